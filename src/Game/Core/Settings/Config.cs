@@ -100,13 +100,7 @@ public sealed record Config
     public bool showAdsOnLoadingScreen { get; init; }
     public string showBanner { get; init; } = "true";
 
-    // Identity, addresses and ad units
+    // Identity
     public string currentGamePrefix { get; init; } = "KV";
     public string currentGameBundleID { get; init; } = "example.velquist.keepersvoyage";
-    public string galleryGamesURL { get; init; } = "";
-    public string googlePlayAdUnitHighestId { get; init; } = "velquist/interstitial-high";
-    public string googlePlayAdUnitLowId { get; init; } = "velquist/interstitial-low";
-    public string googlePlayAdUnitRewardedId { get; init; } = "velquist/rewarded";
-    public string testAdUnitInterstitial { get; init; } = "test/interstitial";
-    public string testAdUnitRewarded { get; init; } = "test/rewarded";
 }

@@ -6,6 +6,7 @@ namespace KeepersVoyage.Game;
 public static partial class GameSettings
 {
     static Config Current => World.State<Config>();
+    static ServiceSettings Addresses => World.Service<ServiceSettings>();
 
     public static int targetFrameRate => Current.targetFrameRate;
     public static int nonplayScenesCount => Current.nonplayScenesCount;
@@ -65,10 +66,10 @@ public static partial class GameSettings
 
     public static string currentGamePrefix => Current.currentGamePrefix;
     public static string currentGameBundleID => Current.currentGameBundleID;
-    public static string galleryGamesURL => Current.galleryGamesURL;
-    public static string googlePlayAdUnitHighestId => Current.googlePlayAdUnitHighestId;
-    public static string googlePlayAdUnitLowId => Current.googlePlayAdUnitLowId;
-    public static string googlePlayAdUnitRewardedId => Current.googlePlayAdUnitRewardedId;
-    public static string testAdUnitInterstitial => Current.testAdUnitInterstitial;
-    public static string testAdUnitRewarded => Current.testAdUnitRewarded;
+    public static string galleryGamesURL => Addresses.GalleryGamesUrl;
+    public static string googlePlayAdUnitHighestId => Addresses.AdUnitHighestId;
+    public static string googlePlayAdUnitLowId => Addresses.AdUnitLowId;
+    public static string googlePlayAdUnitRewardedId => Addresses.AdUnitRewardedId;
+    public static string testAdUnitInterstitial => Addresses.TestAdUnitInterstitial;
+    public static string testAdUnitRewarded => Addresses.TestAdUnitRewarded;
 }

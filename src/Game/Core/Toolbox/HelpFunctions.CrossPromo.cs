@@ -1,0 +1,92 @@
+namespace KeepersVoyage.Game;
+
+// Store links, and which of our other games to recommend.
+public static partial class HelpFunctions
+{
+    const string RecentPromotionsKey = "LastShownGamesID";
+    const int RecentPromotionsKept = 3;
+
+    /// <summary>The title keys of the games that this build knows; the gallery names any other.</summary>
+    static readonly IReadOnlyDictionary<string, string> GameTitles = new Dictionary<string, string>
+    {
+        ["example.velquist.keepersvoyage"] = "Keeper's Voyage",
+    };
+
+    public static string GetGalleryJSONName() => "Gallery-Android.json";
+
+    public static string? GetRateURL() => StoreLink(GameSettings.currentGameBundleID);
+
+    public static string GetPromoURLByID(string currentPromoID)
+    {
+        if (App.GetGalleryGame(currentPromoID)?.GooglePlayLink is { Length: > 0 } link) return link;
+
+        var listing = App.subPlatform == GameSettings.AndroidSubPlatform.GooglePlay ? "&listing=cross-promo" : "";
+        return StoreLink(currentPromoID) + listing;
+    }
+
+    public static bool IsAppInstalled(string bundleID)
+    {
+        QelUtils.QelDebugOut(" ********LaunchOtherApp ");
+        return World.Service<IInstalledApps>().IsInstalled(bundleID);
+    }
+
+    /// <summary>The key of a promoted game's title.</summary>
+    public static string GetCurrentGameName(string currentPromoID)
+    {
+        var key = GameTitles.GetValueOrDefault(currentPromoID, "");
+        var isTranslated = key != "" && LanguageController.Instance.GetString(key) != key;
+        return isTranslated ? key : App.GetGalleryGame(currentPromoID)?.NameKey ?? key;
+    }
+
+    /// <summary>One of the most important games that the player neither has nor was shown lately; empty when the gallery is.</summary>
+    public static string GetGameForCrossPromo()
+    {
+        if (App.galleryGames.Count == 0) return "";
+
+        var recent = GameData.GetString(RecentPromotionsKey, "").Split(',');
+        var foremost = OtherGames()
+            .Where(game => !IsAppInstalled(game.id) && !recent.Contains(game.id))
+            .GroupBy(game => game.priority, game => game.id)
+            .MaxBy(tie => tie.Key)?
+            .ToList();
+
+        var chosen = foremost is null ? App.galleryGames[0].id : foremost[World.Random.Next(foremost.Count)];
+        string[] shown = foremost is null ? [chosen] : [.. recent.TakeLast(RecentPromotionsKept - 1), chosen];
+        GameData.SetString(RecentPromotionsKey, string.Join(',', shown));
+        return chosen;
+    }
+
+    /// <summary>The games to list, most important first and shuffled among equals.</summary>
+    public static List<string> GetGamesForGallery() =>
+    [
+        .. OtherGames()
+            .Where(game => game.priority >= 1)
+            .GroupBy(game => game.priority, game => game.id)
+            .OrderByDescending(tie => tie.Key)
+            .SelectMany(tie => ShuffleList([.. tie], 0)),
+    ];
+
+    public static List<string> ShuffleList(List<string> list, int startIndex)
+    {
+        for (var index = startIndex; index < list.Count; index++)
+            Swap(list, index, World.Random.Next(index, list.Count));
+
+        return list;
+    }
+
+    public static void RequestAds()
+    {
+        App.adsManager.RequestInterstitialAd();
+        App.adsManager.RequestRewardedVideo();
+    }
+
+    static IEnumerable<GalleryGame> OtherGames() => App.galleryGames.Where(game => game.id != GameSettings.currentGameBundleID);
+
+    static string? StoreLink(string packageId) => App.subPlatform switch
+    {
+        GameSettings.AndroidSubPlatform.GooglePlay => "market://details?id=" + packageId,
+        GameSettings.AndroidSubPlatform.SamsungGalaxyApps => "samsungapps://ProductDetail/" + packageId,
+        GameSettings.AndroidSubPlatform.Amazon or GameSettings.AndroidSubPlatform.AmazonUnderground => "amzn://apps/android?p=" + packageId,
+        _ => null,
+    };
+}
