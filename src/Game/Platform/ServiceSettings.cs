@@ -19,6 +19,6 @@ public sealed record ServiceSettings
 
     public IReadOnlyList<string> TestDevices { get; init; } = [];
 
-    /// <summary>The web pages that the menu links to, by name.</summary>
+    /// <summary>The start of a store's deep link, and the start of the web page to open for it in place of the store's own.</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
 }

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text;
+
+namespace KeepersVoyage.Desktop;
+
+/// <summary>Keeps the keys and the latest log lines in memory and writes them to a file in the data folder when something goes wrong.</summary>
+public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalytics analytics) : ICrashReporter
+{
+    const int KeptLines = 500;
+
+    /// <summary>A fault that repeats every frame must not fill the disk.</summary>
+    const int MostReportsPerRun = 5;
+
+    readonly Lock gate = new();
+    readonly Dictionary<string, string> keys = [];
+    readonly Queue<string> lines = [];
+    readonly HashSet<string> reportedFaults = [];
+
+    public bool ReportUncaughtExceptionsAsFatal { get; set; }
+
+    public bool IsCollectionEnabled { get; set; }
+
+    public string ReportFolder => Path.Combine(files.DataFolder, "crashes");
+
+    public IReadOnlyList<string> Lines
+    {
+        get { lock (gate) return [.. lines]; }
+    }
+
+    public void SetCustomKey(string key, string value)
+    {
+        lock (gate) keys[key] = value;
+    }
+
+    public void Log(string line)
+    {
+        lock (gate)
+        {
+            lines.Enqueue(line);
+            if (lines.Count > KeptLines) lines.Dequeue();
+        }
+    }
+
+    /// <summary>Writes a report of an uncaught exception, once collection is on and once for each place that throws.</summary>
+    public void Report(Exception failure)
+    {
+        lock (gate)
+        {
+            if (!IsCollectionEnabled || reportedFaults.Count >= MostReportsPerRun) return;
+            if (reportedFaults.Add(failure.GetType() + failure.StackTrace)) Write(Compose(failure));
+        }
+    }
+
+    string Compose(Exception failure)
+    {
+        var report = new StringBuilder()
+            .AppendLine(ReportUncaughtExceptionsAsFatal ? "Fatal exception" : "Exception")
+            .AppendLine(device.Now.ToString("O", CultureInfo.InvariantCulture))
+            .AppendLine($"Version {GetType().Assembly.GetName().Version} on {device.OperatingSystem}")
+            .AppendLine().AppendLine(failure.ToString());
+
+        AppendSection(report, "Keys", Pairs(keys));
+        AppendSection(report, "User properties", Pairs(analytics.UserProperties));
+        AppendSection(report, "Log", lines);
+        return report.ToString();
+    }
+
+    static IEnumerable<string> Pairs(IEnumerable<KeyValuePair<string, string>> values) => values.Select(pair => $"{pair.Key} = {pair.Value}");
+
+    static void AppendSection(StringBuilder report, string title, IEnumerable<string> entries)
+    {
+        report.AppendLine().AppendLine($"[{title}]");
+        foreach (var entry in entries) report.AppendLine(entry.TrimEnd());
+    }
+
+    void Write(string report)
+    {
+        var time = device.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            files.CreateDirectory(ReportFolder);
+            files.Write(Path.Combine(ReportFolder, $"crash-{time}-{reportedFaults.Count}.txt"), Encoding.UTF8.GetBytes(report));
+        }
+        catch (Exception failure) when (failure.IsFileFault())
+        {
+            Engine.Log.Error($"Cannot write a crash report: {failure.Message}");
+        }
+    }
+}
