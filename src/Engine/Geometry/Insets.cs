@@ -1,0 +1,13 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>A margin on each of four sides.</summary>
+public readonly record struct Insets(float Left, float Bottom, float Right, float Top)
+{
+    public Insets(float all) : this(all, all, all, all) { }
+
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Bottom + Top;
+    public Vector2 Size => new(Horizontal, Vertical);
+}

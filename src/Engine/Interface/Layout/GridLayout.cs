@@ -1,0 +1,30 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>Children in cells of one size, row by row from the top.</summary>
+public sealed class GridLayout : GroupLayout
+{
+    public Vector2 CellSize { get; set; } = new(100);
+    public Vector2 Spacing { get; set; }
+
+    /// <summary>Cells to a row; 0 takes as many as fit.</summary>
+    public int Columns { get; set; }
+
+    protected override void Arrange()
+    {
+        var count = CountChildren();
+        var step = CellSize + Spacing;
+        var columns = Math.Max(1, Math.Min(count, Columns > 0 ? Columns : (int)((Inner.Width + Spacing.X + 0.01f) / step.X)));
+        var extent = new Vector2(columns, Math.Max(1, (count + columns - 1) / columns)) * step - Spacing;
+        if (FitsContent) Node.Height = extent.Y + Padding.Vertical;
+
+        var firstCell = Inner.Min + (Inner.Size - extent) * Align.Point() + new Vector2(0, extent.Y - CellSize.Y);
+        var index = 0;
+        foreach (var child in Node.ChildList)
+        {
+            if (!TakesPart(child)) continue;
+
+            Place(child, firstCell + new Vector2(index % columns, -(index / columns)) * step, CellSize);
+            index++;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace KeepersVoyage.Engine;
+
+/// <summary>A world's view of the content folder. Files never change, so all worlds share the index and what has been decoded.</summary>
+public sealed class ResourceLibrary
+{
+    const long PictureBudget = 56 << 20;
+
+    static readonly string[] TextKinds = [".xml", ".json", ".txt"];
+    static readonly string[] PictureKinds = [".webp", ".png", ".jpg"];
+    static readonly string[] SoundKinds = [".ogg", ".mp3", ".wav"];
+    static readonly string[] AllKinds = [.. TextKinds, .. PictureKinds, .. SoundKinds];
+    static readonly ConcurrentDictionary<string, ILookup<string, string>> Indexes = new();
+    static readonly ConcurrentDictionary<string, AudioClip?> Clips = new();
+    static readonly TextureCache<string> Textures = new(PictureBudget);
+
+    readonly ILookup<string, string> files;
+    readonly Dictionary<string, string?> replaced = [];
+
+    internal ResourceLibrary(string folder) => files = Indexes.GetOrAdd(folder, Index);
+
+    /// <summary>Gives this world another text at a path; null hides whatever is there.</summary>
+    public void Replace(string path, string? text) => replaced[KeyOf(path)] = text;
+
+    internal static string NameOf(string path) => Path.GetFileName(KeyOf(path));
+
+    internal bool Exists(string path) => replaced.TryGetValue(KeyOf(path), out var text) ? text is not null : files.Contains(KeyOf(path));
+
+    internal string? Text(string path) => replaced.TryGetValue(KeyOf(path), out var text) ? text
+        : FileOf(path, TextKinds) is { } file ? File.ReadAllText(file) : null;
+
+    internal Texture? Texture(string path) => FileOf(path, PictureKinds) is { } file ? Textures.GetOrAdd(file, Engine.Texture.Open) : null;
+
+    internal AudioClip? Clip(string path) => FileOf(path, SoundKinds) is { } file ? Clips.GetOrAdd(file, AudioClip.Open) : null;
+
+    internal IEnumerable<string> In(string folder) => files.Select(group => group.Key).Union(replaced.Keys)
+        .Where(key => key.StartsWith(folder + "/", StringComparison.Ordinal) && key.IndexOf('/', folder.Length + 1) < 0 && Exists(key))
+        .Order(StringComparer.Ordinal);
+
+    static ILookup<string, string> Index(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .ToLookup(file => KeyOf(Path.GetRelativePath(folder, file).Replace('\\', '/')));
+
+    static string KeyOf(string path) => IsOneOf(path, AllKinds) ? path[..path.LastIndexOf('.')] : path;
+
+    static bool IsOneOf(string path, string[] kinds) => kinds.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase);
+
+    string? FileOf(string path, string[] kinds) =>
+        replaced.TryGetValue(KeyOf(path), out var text) && text is null ? null : files[KeyOf(path)].FirstOrDefault(file => IsOneOf(file, kinds));
+}

@@ -1,0 +1,22 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>The content folder, by path: "Images/Map/route". An extension is ignored, case counts, and what is missing is null.</summary>
+public static class Resources
+{
+    static ResourceLibrary Library => World.Current.Library;
+
+    public static bool Exists(string path) => Library.Exists(path);
+
+    /// <summary>An XML, JSON or plain text file.</summary>
+    public static string? Text(string path) => Library.Text(path);
+
+    /// <summary>A whole picture, named after its file.</summary>
+    public static Sprite? Sprite(string path) => Texture(path) is { } texture ? new Sprite(ResourceLibrary.NameOf(path), texture) : null;
+
+    public static Texture? Texture(string path) => Library.Texture(path);
+
+    public static AudioClip? Clip(string path) => Library.Clip(path);
+
+    /// <summary>The paths of the resources directly inside a folder, in order.</summary>
+    public static IEnumerable<string> In(string folder) => Library.In(folder);
+}

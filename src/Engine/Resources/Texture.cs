@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace KeepersVoyage.Engine;
+
+/// <summary>A picture that never changes. Texels are counted from the lower left corner. A file is decoded at its first use.</summary>
+public sealed class Texture
+{
+    // The texels live in a pinned array, so that the collector knows what a picture weighs and frees it with its last sprite.
+    readonly Lazy<uint[]> texels;
+    readonly Lazy<SKImage> image;
+
+    Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill)
+    {
+        (Width, Height, IsOpaque) = (width, height, isOpaque);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        texels = new Lazy<uint[]>(() =>
+        {
+            var array = GC.AllocateArray<uint>(width * height, pinned: true);
+            fill(info, AddressOf(array));
+            return array;
+        });
+        image = new Lazy<SKImage>(() => SKImage.FromPixels(info, AddressOf(texels.Value), info.RowBytes));
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    internal bool IsOpaque { get; }
+    internal SKImage Image => image.Value;
+    internal long Bytes => 4L * Width * Height;
+
+    /// <summary>Makes a texture from the colour of each texel.</summary>
+    public static unsafe Texture Create(int width, int height, Func<int, int, Color> colorAt) =>
+        new Texture(width, height, isOpaque: false, (_, address) =>
+        {
+            for (var i = 0; i < width * height; i++) ((uint*)address)[i] = Pack(colorAt(i % width, height - 1 - i / width));
+        }).Loaded();
+
+    /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are none, or it has more texels than allowed.</summary>
+    public static Texture? Decode(byte[] file, long maxTexels = 1 << 26)
+    {
+        using var codec = SKCodec.Create(SKData.CreateCopy(file));
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxTexels) return null;
+
+        var result = SKCodecResult.InvalidInput;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height, codec.Info.IsOpaque, (info, to) => result = codec.GetPixels(info, to));
+        texture.Preload();
+        return result == SKCodecResult.Success ? texture : null;
+    }
+
+    public Color ColorAt(int x, int y)
+    {
+        var texel = TexelAt(x, y);
+        var alpha = texel >> 24;
+        return alpha == 0 ? Color.Clear : new Color(Channel(16), Channel(8), Channel(0), alpha / 255f);
+
+        float Channel(int shift) => (float)(texel >> shift & 0xff) / alpha;
+    }
+
+    public float AlphaAt(int x, int y) => (TexelAt(x, y) >> 24) / 255f;
+
+    /// <summary>A copy of a region; whatever of it lies outside the texture is black.</summary>
+    public Texture Crop(int x, int y, int width, int height) => Paint(width, height, IsOpaque, canvas =>
+    {
+        canvas.Clear(IsOpaque ? SKColors.Black : SKColors.Transparent);
+        canvas.DrawImage(Image, -x, y + height - Height, SKSamplingOptions.Default);
+        GC.KeepAlive(this);
+    });
+
+    public byte[] ToPng()
+    {
+        using var pixels = Image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
+        GC.KeepAlive(this);
+        return data?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
+    }
+
+    internal static Texture? Open(string file)
+    {
+        using var header = SKCodec.Create(file);
+        if (header is null) return null;
+
+        return new Texture(header.Info.Width, header.Info.Height, header.Info.IsOpaque, (info, address) =>
+        {
+            using var codec = SKCodec.Create(file);
+            if (codec?.GetPixels(info, address) != SKCodecResult.Success) Log.Error($"The picture {file} is damaged.");
+        });
+    }
+
+    internal static Texture Paint(int width, int height, bool isOpaque, Action<SKCanvas> paint) => Fill(width, height, isOpaque, (info, address) =>
+    {
+        using var surface = SKSurface.Create(info, address, info.RowBytes);
+        paint(surface.Canvas);
+    });
+
+    internal static Texture Fill(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill) =>
+        new Texture(width, height, isOpaque, fill).Loaded();
+
+    internal void Preload() => _ = texels.Value;
+
+    static nint AddressOf(uint[] pinned) => Marshal.UnsafeAddrOfPinnedArrayElement(pinned, 0);
+
+    static uint Pack(Color color)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return Channel(1) << 24 | Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B);
+
+        uint Channel(float value) => (uint)(Maths.Clamp01(value) * alpha * 255 + 0.5f);
+    }
+
+    Texture Loaded()
+    {
+        Preload();
+        return this;
+    }
+
+    uint TexelAt(int x, int y) => texels.Value[(Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)];
+}

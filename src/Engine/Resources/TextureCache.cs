@@ -1,0 +1,25 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>Keeps the most recently used textures, up to a number of bytes. One that was let go is found again while others hold it.</summary>
+sealed class TextureCache<TKey>(long budget) where TKey : notnull
+{
+    readonly Dictionary<TKey, WeakReference<Texture>> known = [];
+    readonly OrderedDictionary<TKey, Texture> kept = [];
+    readonly Lock gate = new();
+    long bytes;
+
+    public Texture? GetOrAdd(TKey key, Func<TKey, Texture?> load)
+    {
+        lock (gate)
+        {
+            if (kept.Remove(key, out var texture)) bytes -= texture.Bytes;
+            else if (!known.TryGetValue(key, out var weak) || !weak.TryGetTarget(out texture)) texture = load(key);
+            if (texture is null) return null;
+
+            known[key] = new WeakReference<Texture>(texture);
+            kept.Add(key, texture);
+            for (bytes += texture.Bytes; bytes > budget && kept.Count > 1; kept.RemoveAt(0)) bytes -= kept.GetAt(0).Value.Bytes;
+            return texture;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>Holds the open scene's roots and swaps one scene for the next.</summary>
+sealed class SceneHost(World world)
+{
+    ISceneSource? source;
+    SceneLoad? pending;
+
+    public List<Node> Roots { get; } = [];
+    public string ActiveName { get; private set; } = "";
+    public IReadOnlyList<string> Names => source?.Names ?? [];
+    public Action<string>? Loaded { get; set; }
+    public bool IsLoading => pending is { IsDone: false };
+
+    public void Start(ISceneSource scenes)
+    {
+        source = scenes;
+        Open(scenes.Names[0], [.. scenes.Build(scenes.Names[0])]);
+    }
+
+    public SceneLoad Load(string name)
+    {
+        pending?.Cancel();
+        return pending = new SceneLoad(name);
+    }
+
+    public void AdvanceLoading()
+    {
+        if (pending is not { IsDone: false } load) return;
+
+        if (load.Roots is null)
+        {
+            Build(load);
+        }
+        else if (load.MayOpen && load.Pictures.IsCompleted)
+        {
+            pending = null;
+            Open(load.Name, load.Roots);
+            load.Roots = null;
+            load.IsDone = true;
+        }
+    }
+
+    public void DestroyEverything()
+    {
+        foreach (var root in Roots.ToArray()) root.Destroy();
+    }
+
+    static Task DecodePictures(List<Node> roots)
+    {
+        var textures = roots.SelectMany(root => root.GetAllInChildren<Image>(includeInactive: true))
+            .Where(image => image.Node.ActiveSelf).Select(image => image.Sprite?.Texture).OfType<Texture>()
+            .Distinct().OrderByDescending(texture => texture.Width * texture.Height).ToList();
+        return Task.WhenAll(textures.Select(texture => Task.Run(texture.Preload)));
+    }
+
+    void Build(SceneLoad load)
+    {
+        try
+        {
+            if (source is null || !Names.Contains(load.Name)) throw new InvalidOperationException("There is no such scene.");
+
+            load.Roots = [.. source.Build(load.Name)];
+            if (world.Options.PreloadsPictures) load.Pictures = DecodePictures(load.Roots);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(new InvalidOperationException($"The scene \"{load.Name}\" could not be loaded.", exception));
+            load.HasFailed = load.IsDone = true;
+        }
+    }
+
+    void Open(string name, List<Node> roots)
+    {
+        foreach (var old in Roots.Where(root => !root.IsPersistent).ToArray()) old.Destroy();
+        world.LifeCycle.Sweep();
+
+        ActiveName = name;
+        foreach (var root in roots)
+        {
+            root.Link(null);
+            root.RefreshActivity();
+        }
+
+        foreach (var root in roots) root.RunDueHooks();
+        foreach (var handler in Delegate.EnumerateInvocationList(Loaded)) Log.Guard(name, handler);
+    }
+}

@@ -1,0 +1,23 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad(string name)
+{
+    public string Name => name;
+
+    /// <summary>The scene is open, or the load has failed or been given up.</summary>
+    public bool IsDone { get; internal set; }
+
+    /// <summary>The scene could not be built: that was logged, and the old scene is still open.</summary>
+    public bool HasFailed { get; internal set; }
+
+    /// <summary>While this is off, the loaded scene waits at a progress of 0.9.</summary>
+    public bool MayOpen { get; set; } = true;
+
+    public float Progress => IsDone ? 1 : Roots is null ? 0 : Pictures.IsCompleted ? 0.9f : 0.5f;
+
+    internal List<Node>? Roots { get; set; }
+    internal Task Pictures { get; set; } = Task.CompletedTask;
+
+    public void Cancel() => IsDone = true;
+}

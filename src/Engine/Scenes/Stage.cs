@@ -1,0 +1,25 @@
+namespace KeepersVoyage.Engine;
+
+/// <summary>The current world's open scene, and the way to the next.</summary>
+public static class Stage
+{
+    /// <summary>Raised with a scene's name, after its creation hooks and before its start hooks.</summary>
+    public static event Action<string> Loaded
+    {
+        add => Host.Loaded += value;
+        remove => Host.Loaded -= value;
+    }
+
+    public static string ActiveName => Host.ActiveName;
+    public static int ActiveIndex => Host.Names.ToList().IndexOf(ActiveName);
+    public static IReadOnlyList<string> Names => Host.Names;
+    public static IReadOnlyList<Node> Roots => Host.Roots;
+    public static bool IsLoading => Host.IsLoading;
+
+    static SceneHost Host => World.Current.Stage;
+
+    /// <summary>Replaces all but the persistent nodes with the scene, in a later frame. A newer request replaces an older one.</summary>
+    public static SceneLoad Load(string name) => Host.Load(name);
+
+    public static SceneLoad Load(int index) => Load(Names.ElementAtOrDefault(index) ?? $"#{index}");
+}
