@@ -24,8 +24,8 @@ static class Cartouche
     {
         Point[] flocks = [(600, 1330), (1440, 1340), (2570, 1160), (3080, 1010), (1930, 1320)];
         return Each(flocks, flock => Many(4, _ => Vessels.Gull().At(flock + (Jitter(62), Jitter(44)), Rand(.65, 1.05), Jitter(18))))
-            + Each<Point>([(150, 260), (880, 160), (1300, 300), (2060, 215), (2690, 250)], place => Cloud(White).At(place, Rand(.8, 1.1)))
-            + Each<Point>([(3070, 430), (3110, 1690), (2730, 1735)], place => Cloud("#b9b2d6").At(place, 1.15));
+            + Each<Point>([(150, 260), (880, 160), (1300, 300), (2060, 215), (2690, 250)], place => Cloud().At(place, Rand(.8, 1.1)))
+            + Each<Point>([(3070, 430), (3060, 1690), (2730, 1700), (2640, 1380), (3110, 1420)], Fog);
     }
 
     /// <summary>Morning lies on the workshop; dusk gathers round the light that has gone out.</summary>
@@ -39,13 +39,17 @@ static class Cartouche
         static string Frame(double inset) => Oblong(inset, inset, Width - 2 * inset, Height - 2 * inset);
 
         return Group(
-            Stroke(Frame(34), Umbra, 26, .45).Blurred(12), Shape(Frame(-2) + Frame(36), Paper, 0).Grained(.02, .45),
+            Stroke(Frame(34), Umbra, 26, .45).Blurred(12), Shape(Frame(-2) + Frame(36), Paper, 0).Grained(.03, .2),
             Stroke(Frame(27), Walnut, 8, 1, "60 60"), Stroke(Frame(22) + Frame(32) + Frame(37), Walnut, 1.8),
             Each<Point>([(30, 30), (Width - 30, 30), (30, Height - 30), (Width - 30, Height - 30)], corner => Stud(corner, 15)));
     }
 
-    static Art Cloud(Colour colour)
+    static Art Fog(Point place) =>
+        Many(9, _ => Pool(Jitter(130), Jitter(44), Rand(90, 190), Rand(12, 26), "#e4f0f4", .4)).Ragged(.02, 30).At(place);
+
+    static Art Cloud()
     {
+        Colour colour = White;
         Art Billow(int index)
         {
             double x = -110 + index * 220.0 / 7 + Jitter(8), radius = 44 - Abs(x) * .24 + Jitter(6);

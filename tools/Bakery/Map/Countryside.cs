@@ -11,7 +11,7 @@ static class Countryside
     static readonly (Point Foot, double Width, double Height)[] Hills =
     [
         ((2510, 610), 250, 130), ((2230, 700), 190, 74), ((1330, 1200), 150, 52), ((2270, 1110), 150, 50), ((150, 1060), 170, 60),
-        ((760, 640), 190, 70), ((1460, 930), 130, 44), ((2720, 560), 150, 70), ((2050, 560), 150, 60),
+        ((690, 690), 190, 80), ((1460, 930), 130, 44), ((2720, 560), 150, 70), ((2050, 560), 150, 60),
     ];
 
     public static Art Land() => Group(Turf(), Each(Hills, Hill), Tufts(), Flowers()).ClippedTo(Mainland.Top);
@@ -22,9 +22,20 @@ static class Countryside
     {
         var strand = Blob((1722, 1075), (1740, 970), (1850, 905), (1990, 915), (2070, 1000), (2062, 1085), (1990, 1035), (1880, 1020),
             (1790, 1045));
+        var tideline = Curve((1722, 1075), (1790, 1045), (1880, 1020), (1990, 1035), (2062, 1085));
+        var shells = Paths(70, _ => Ring(Rand(1770, 2040), Rand(940, 1015), Rand(1, 2.4), 1.2));
         return Group(
-            Stroke(strand, Waters.Foam, 26, .9).At(0, 4).Ragged(.06, 14), Stroke(strand, "#c9b283", 13).At(0, 2),
-            Shape(strand, Linear(Down, (0, Sand.Shade(.2)), (1, Sand.Shade(-.08))), 0).Grained(.4, .25)).Ragged(.03, 10);
+            Stroke(tideline, Waters.Foam, 30, .9).At(0, 4).Ragged(.06, 14), Stroke(tideline, "#c9b283", 15),
+            Shape(strand, Linear(Down, (0, Sand.Shade(.2)), (1, Sand.Shade(-.08))), 0).Grained(.03, .2, .12)
+                .Edged(0, 12, 7, Meadow, 1).Ragged(.07, 14),
+            Shape(shells, Oak, 0, .5));
+    }
+
+    public static Art Quay()
+    {
+        var course = Curve((600, 1112), (650, 1084), (770, 1060), (900, 1062), (1000, 1092), (1040, 1130));
+        return Stroke(course, Ink, 42, .5).At(0, 5) + Stroke(course, "#8a7c78", 39).At(0, 8) + Stroke(course, Building.Stone.Shade(.3), 38)
+            + Many(4, row => Stroke(course, Walnut, 6, .2, $"{9 + row} 3").At(0, -14 + row * 9));
     }
 
     public static Art Lanes()
@@ -65,13 +76,13 @@ static class Countryside
 
     static Art Turf()
     {
-        Art Patches(int count, double fromX, double toY, params Colour[] colours) => Many(count,
-            _ => Pool(Rand(fromX, Width), Rand(0, toY), Rand(70, 210), Rand(30, 80), Pick(colours), Rand(.35, .7)));
+        Art Patches(int count, double fromX, params Colour[] colours) => Many(count,
+            _ => Pool(Rand(fromX, Width), Rand(430, 1400), Rand(70, 210), Rand(30, 80), Pick(colours), Rand(.35, .7)));
 
         return Group(
-            Wash(0, 0, Width, Height, Between((0, 150), (0, 1250), (0, "#4f7a58"), (.4, "#7ba04e"), (1, Meadow.Shade(.12)))),
-            Patches(190, 0, 1400, "#c3c968", "#5c8a45", "#aabd58", "#4c7a48"),
-            Patches(50, 2050, 1350, "#9a6f9c", "#b08a62", "#84628f")).Ragged(.02, 40).Grained(.03, .25, .07);
+            Wash(0, 0, Width, Height, Between((0, 150), (0, 1250), (0, "#6a7c86"), (.2, "#4f7a58"), (.45, "#7ba04e"), (1, Meadow.Shade(.12)))),
+            Patches(230, 0, "#d8d06e", "#5c8a45", "#bcc25c", "#4c7a48"),
+            Patches(80, 2050, "#9a6f9c", "#b08a62", "#84628f")).Ragged(.02, 40).Grained(.03, .25, .07);
     }
 
     static Art Hill((Point Foot, double Width, double Height) hill)
@@ -89,7 +100,7 @@ static class Countryside
     static Art Tufts() => Each<Colour>(["#436a38", "#dde08c"], colour =>
         Stroke(Paths(2200, _ => $"M{Rand(0, Width):0} {Rand(300, 1380):0}l-3 -5m5 5v-7m2 7l4 -5"), colour, 1.3, .5));
 
-    static Art Flowers() => Many(110, _ =>
+    static Art Flowers() => Many(190, _ =>
     {
         Point bed = (Rand(0, Width), Rand(550, 1350));
         var petals = bed.X > 2050 ? Pick<Colour>("#c48fd0", "#e0a6d4") : Pick<Colour>(White, "#ffdf62", "#ec6a50");

@@ -81,14 +81,14 @@ static class Landmarks
         var inside = Shape(mouth, "#140f2a", 2).Painted(Group(
             Pool(0, 8, 64, 62, "#35d6c8", .85), Shape("M-40 -76l8 30l7 -40l9 26l9 -36l8 34l8 -30l10 34l6 -20v-30h-65Z", "#3b3050", 0),
             Many(9, _ => Circle(Jitter(40), Rand(-44, -8), Rand(1, 2), "#b8fff0"))));
-        return Group(Stroke(mouth, "#a88c78", 9), inside, Pool(0, 22, 90, 26, "#7ff5dc", .8), Cliffs.Boulder(19).At(-66, 14),
+        return Group((Stroke(mouth, Ink, 22, .35) + inside).Ragged(.06, 16), Pool(0, 22, 90, 26, "#7ff5dc", .8), Cliffs.Boulder(19).At(-66, 14),
             Cliffs.Boulder(15).At(68, 16), Stroke("M-36 10q18 7 34 1t36 0", Waters.Foam, 2.5, .9));
     }
 
     public static Art AtticHouse() => Group(
-        Long(56, 32, Limewash, Slate).At(-54, -6), Gabled(72, 88, "#e0aa4a", "#6a4a6e"), Stroke("M-36 -46h72M-36 -88h72", Walnut, 3),
-        Pool(0, -103, 42, 42, Lamplight, .8), Circle(0, -103, 11, Lamplight, 2), Stroke("M-11 -103h22M0 -114v22", Walnut, 1.6),
-        Pennant(Teal).At(0, -132), Woodland.Bush().At(-34, 8), Woodland.Bush().At(42, 6));
+        Long(56, 32, Limewash, Slate).At(-54, -6), Gabled(66, 62, "#e0aa4a", "#6a4a6e"), Stroke("M-33 -24h66M-33 -60h66", Walnut, 2.4),
+        Pool(0, -76, 42, 42, Lamplight, .8), Circle(0, -76, 11, Lamplight, 2), Stroke("M-11 -76h22M0 -87v22", Walnut, 1.6),
+        Pennant(Teal).At(0, -103), Woodland.Bush().At(-34, 8), Woodland.Bush().At(42, 6));
 
     public static Art Observatory() => Group(
         Long(60, 28, Stone, Slate).At(-66, -6), Drum(50, 46, 66, Limewash), Arch(-6, 14, 19, 34, Flat(Navy)),

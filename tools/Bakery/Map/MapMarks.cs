@@ -13,6 +13,7 @@ static class MapMarks
         new("Images/Map/ribbon", 400, 96, () => Ribbon().At(200, 42)),
         new("Images/Map/pointer", 112, 148, () => Pointer().At(54, 136)),
         new("Images/Map/footstep", 32, 32, () => Circle(15, 15, 10, Ball(White), 2.4).WithShadow(1, 2, 1.4, .5)),
+        new("Images/Map/beam", 1024, 256, () => Beam().At(512, 128)),
         new("Images/Map/village", 256, 256, () => VillageMedallion().At(128, 124)),
         new("Images/Map/village_card", 1300, 620, VillageCard),
     ];
@@ -30,9 +31,12 @@ static class MapMarks
     static Art Glow() => Circle(0, 0, 127, Radial((.55, Lamplight), (.72, Lamplight, .6), (1, Lamplight, 0)))
         + Shape("M-7 -70L0 -126L7 -70Z", Cream, 0, .75).Around(16);
 
+    static Art Beam() => Shape("M0 -8L500 -84V84L0 8Z", Linear(Across, (0, Cream, .9), (.4, Lamplight, .4), (1, Lamplight, 0)), 0)
+        .WithMirror().Blurred(7) + Pool(0, 0, 120, 120, Lamplight) + Pool(0, 0, 44, 44, White);
+
     static Art Ribbon() => Group(
         Shape("M140 -18h54l-16 28l16 30h-54Z", Flat(Paper.Shade(-.22)), 2).WithMirror(), Shape("M140 40l26 -12h-26Z", Walnut, 1.5).WithMirror(),
-        Rect(-166, -34, 332, 64, Shades(Paper, Down, (0, .7), (.55, .35), (1, -.06)), 5, 2.2).Grained(.04, .16),
+        Rect(-166, -34, 332, 64, Shades(Paper, Down, (0, .7), (.55, .35), (1, -.06)), 5, 2.2).Grained(.04, .08),
         Stroke("M-158 -27h316M-158 23h316", Oak, 1.4, .55)).WithShadow(1, 4, 3, .55);
 
     static Art Pointer() => Group(
@@ -51,7 +55,7 @@ static class MapMarks
         var street = Many(17, house => (house % 3 == 2 ? Woodland.GreenTree() : Cottage()).At(95 + house * 68, 556, 1.05));
         var clouds = Many(9, _ => Vessels.Gull().At(Rand(120, 1180), Rand(75, 120), Rand(.7, 1.2), Jitter(15)));
         return Group(
-            Shape(sheet, RadialAt(.5, .45, .72, (.4, Paper.Shade(.55)), (1, Paper.Shade(-.12))), 2).Grained(.015, .25)
+            Shape(sheet, RadialAt(.5, .45, .72, (.4, Paper.Shade(.55)), (1, Paper.Shade(-.12))), 2).Grained(.015, .1)
                 .Edged(0, 0, 14, Oak, .9).Ragged(.03, 12).WithShadow(3, 9, 8, .6),
             (street + clouds).Tinted("#b98b55", .45).Faded(.8), Stroke(Oblong(56, 50, 1188, 510), Walnut, 3, .7),
             Each<Point>([(56, 50), (1244, 50), (56, 560), (1244, 560)], corner => Stud(corner, 10)));

@@ -25,13 +25,13 @@ public sealed class MapPictures : PictureSet
         return Group(
             Waters.Sea(), Cliffs.Below(Mainland), Countryside.Land(), Cliffs.Fringe(Mainland), Countryside.Beach(), fields,
             Each(Islets, islet => Cliffs.Below(islet) + Countryside.IsletTop(islet) + Cliffs.Fringe(islet)),
-            Countryside.Lanes(), Landmarks.MarketSquare().At(Settlement.Square), Waters.Fresh(), scatter.Painting,
-            Cartouche.Rose(), Cartouche.Weather(), Cartouche.Light(), Cartouche.Border()).Grained(.45, .14);
+            Countryside.Lanes(), Countryside.Quay(), Landmarks.MarketSquare().At(Settlement.Square), Waters.Fresh(),
+            scatter.Painting, Cartouche.Rose(), Cartouche.Weather(), Cartouche.Light(), Cartouche.Border()).Grained(.45, .14);
     }
 
     static XElement Layout() => new("places", new XAttribute("width", Width), new XAttribute("height", Height),
         Voyage.Select((stop, index) => Place(stop, index == 0 ? [] : Footsteps(Voyage[index - 1].Place, stop))),
-        Detours.Select(stop => Place(stop, [])));
+        Detours.Append(new("Lamp", Lamp)).Select(stop => Place(stop, [])));
 
     static XElement Place(Geography.Stop stop, IEnumerable<Point> footsteps) =>
         new("place", new XAttribute("name", stop.Name), Position(stop.Place), footsteps.Select(step => new XElement("step", Position(step))));

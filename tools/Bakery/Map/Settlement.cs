@@ -51,13 +51,15 @@ static class Settlement
     {
         scatter.Put(Landmarks.Workshop(), (245, 1160), 150, 1.3);
         scatter.Put(Landmarks.CliffSteps(), (1585, 1178), 50, 1.1);
-        scatter.Put(Vessels.Wreck(), (1850, 990), 0, 1.15);
-        scatter.Put(Vessels.RowingBoat(Teal), (2005, 1000));
+        scatter.Put(Vessels.Wreck(), (1885, 995), 0, 1.15);
+        scatter.Put(Vessels.RowingBoat(Teal), (2015, 1005));
         scatter.Put(Landmarks.Library(), (1925, 635), 150, 1.2);
         scatter.Put(Landmarks.CaveMouth(), (2268, 1335), 0, 1.15);
-        scatter.Put(Landmarks.AtticHouse(), (2245, 905), 120, 1.25);
+        scatter.Put(Landmarks.AtticHouse(), (2245, 900), 120, 1.4);
         scatter.Put(Landmarks.Observatory(), (2510, 500), 150, 1.3);
-        scatter.Put(Landmarks.Lighthouse(), (2945, 1265), 140, 1.15);
+        scatter.Put(Landmarks.Lighthouse(), LighthouseFoot, 140, 1.15);
+        scatter.Put(Woodland.Mountain(300, 270), (1535, 335));
+        scatter.Put(Waters.Waterfall(), (1545, 350), 60);
         scatter.Put(Farm.Windmill(), (670, 620), 90, 1.1);
         scatter.Put(Farm.StoneCircle(), (2225, 655), 110);
         scatter.Put(Farm.StoneBridge().Turned(-22), (1708, 838));
@@ -98,6 +100,9 @@ static class Settlement
     static void Pastures(Scatter scatter)
     {
         scatter.Put(Building.Long(74, 32, Building.Falu, Building.Slate), (215, 620), 60);
+        scatter.Put(Building.Long(56, 26, Building.Limewash, Moss), (1150, 1150), 46);
+        scatter.Put(Building.Long(50, 24, Building.Stone, Moss), (2800, 800), 40);
+        scatter.Put(Farm.Fence((-90, -4), (0, 10), (100, 2), (170, -22)), (290, 1316));
         scatter.Put(Farm.Fence((-110, -14), (-40, 4), (40, 2), (130, -44)), (1265, 1248));
         scatter.Put(Farm.Fence((-90, -18), (-10, 4), (90, -12), (150, -60)), (2270, 1158));
         foreach (var pasture in new Point[] { (1255, 1165), (2280, 1075), (130, 1270), (2660, 830) })
@@ -122,14 +127,17 @@ static class Settlement
 
     static void Woods(Scatter scatter)
     {
-        foreach (var x in Steps(0, 2900, 290)) scatter.Sow((x, 400 + 30 * Sin(x / 260)), 230, 125, 210, 13, Woodland.Spruce);
+        foreach (var x in Steps(0, 2900, 290)) scatter.Sow((x, 410 + 45 * Sin(x / 170)), 190, Rand(70, 150), 150, 14, Woodland.UplandTree);
+        scatter.Sow((1500, 200), 1700, 130, 500, 12, () => Woodland.Spruce().Scaled(.6));
         scatter.Sow((2780, 560), 190, 190, 150, 14, Woodland.Spruce);
         scatter.Sow((3050, 130), 200, 130, 140, 14, Woodland.Spruce);
         scatter.Sow((1760, 690), 130, 120, 90, 17, Woodland.AutumnTree);
         scatter.Sow((2110, 700), 130, 150, 80, 17, () => Chance(.7) ? Woodland.AutumnTree() : Woodland.Spruce());
         scatter.Sow((1540, 900), 120, 100, 40, 17, Woodland.AnyTree);
         scatter.Sow((60, 1020), 170, 130, 90, 16, Woodland.AnyTree);
+        scatter.Sow((440, 850), 110, 120, 26, 18, Woodland.AppleTree);
+        scatter.Sow((2620, 780), 90, 60, 16, 16, Woodland.UplandTree);
         scatter.Sow((1300, 850), 1400, 480, 190, 22, Woodland.AnyTree);
-        scatter.Sow((1500, 900), 1600, 520, 330, 14, Woodland.Bush);
+        scatter.Sow((1500, 900), 1600, 520, 520, 14, Woodland.Bush);
     }
 }

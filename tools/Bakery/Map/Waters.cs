@@ -22,8 +22,14 @@ static class Waters
         var glints = Paths(70, _ => $"M{Pick(course) + (Jitter(8), Jitter(8))}h{Rand(4, 11):0}")
             + Paths(26, _ => $"M{Rand(1570, 1730):0} {Rand(450, 525):0}h{Rand(10, 30):0}");
         var water = Channel("#4fa6b4", 1).Painted(Pool(1660, 490, 130, 60, "#2a6f98")).Edged(2, 6, 3, "#1d4660", .7);
-        return Group(Channel("#55703a", 22).Faded(.5), Channel("#d9c68e", 11), water).Ragged(.04, 9) + Stroke(glints, Foam, 1.6, .65);
+        var banked = Group(Channel("#55703a", 22).Faded(.5), Channel("#d9c68e", 11), water).Ragged(.04, 9) + Stroke(glints, Foam, 1.6, .65);
+        return banked.MaskedBy(Wash(1400, 300, 500, 790, Between((0, 1030), (0, 1075), (0, White), (1, White, 0))));
     }
+
+    public static Art Waterfall() => Group(
+        Shape("M-7 -118q7 -4 14 0q7 50 13 118h-38q3 -70 11 -118Z", Linear(Down, (0, "#7cc4d2"), (.5, "#cdeeee"), (1, White)), 1),
+        Stroke(Paths(16, _ => $"M{Jitter(9):0} {Rand(-108, -30):0}l{Jitter(2):0} 24"), "#4a9ab4", 1.3, .7),
+        Cliffs.Boulder(17).At(-32, 4), Cliffs.Boulder(14).At(32, 2), Pool(0, 0, 52, 24, White, .95));
 
     /// <summary>Rings of foam round something that floats or stands in the water.</summary>
     public static Art Wake(double radius) => Group(

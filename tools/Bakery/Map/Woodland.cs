@@ -3,7 +3,7 @@ namespace KeepersVoyage.Bakery.Map;
 /// <summary>Trees and mountains, each standing on its origin.</summary>
 static class Woodland
 {
-    static readonly Colour[] Needles = ["#2f6650", "#3b7554", "#2b5a52", "#4a8050"];
+    static readonly Colour[] Needles = ["#2f6650", "#3b7554", "#2b5a52", "#4a8050", "#356a66", "#648c48"];
     static readonly Colour[] Greens = ["#6a9c42", "#568c44", "#86a944"], Autumn = ["#e0a634", "#d47a30", "#c2562f", "#e8c24a"];
 
     public static Art Spruce()
@@ -24,6 +24,8 @@ static class Woodland
 
     public static Art AutumnTree() => Broadleaf(Pick(Autumn));
 
+    public static Art UplandTree() => Chance(.07) ? AutumnTree() : Spruce();
+
     public static Art AnyTree() => Pick<Func<Art>>(Spruce, GreenTree, GreenTree, AutumnTree)();
 
     public static Art AppleTree() => Broadleaf(Greens[0]).Painted(Many(9, _ => Circle(Jitter(16), Rand(-48, -22), 2.3, "#e0452f"))).Scaled(.8);
@@ -43,7 +45,7 @@ static class Woodland
         var body = Polygon([.. left.Reverse(), .. right, (half * .12, 40)]);
         var lee = Polygon([.. ridge.Reverse(), .. right]);
         var snowline = Trace(16, t => (Lerp(-half, half, t), -height * (.56 + (Round(t * 16) % 2) * .13 + Jitter(.05))));
-        var rock = Shape(body, Linear(Down, (0, "#c9b5b0"), (.55, "#a3948f"), (.85, "#6f8a62"), (1, "#587f54")), 0).Painted(Group(
+        var rock = Shape(body, Linear(Down, (0, "#c9b5b0"), (.55, "#a3948f"), (.85, "#7c8a78"), (1, "#62806a")), 0).Painted(Group(
             height > 170 ? Shape(Polygon([.. snowline, (half, -height), (-half, -height)]), "#fff8ec", 0).Ragged(.07, 18) : Art.None,
             Each(left[1..^1], crag => Spur(crag, height, "#5a5580", .3)),
             Shape(lee, "#3c3f78", 0, .52),
