@@ -9,6 +9,7 @@ sealed class SceneHost(World world)
     public List<Node> Roots { get; } = [];
     public string ActiveName { get; private set; } = "";
     public IReadOnlyList<string> Names => source?.Names ?? [];
+    public Action? Closed { get; set; }
     public Action<string>? Loaded { get; set; }
     public bool IsLoading => pending is { IsDone: false };
 
@@ -74,6 +75,7 @@ sealed class SceneHost(World world)
     {
         foreach (var old in Roots.Where(root => !root.IsPersistent).ToArray()) old.Destroy();
         world.LifeCycle.Sweep();
+        foreach (var handler in Delegate.EnumerateInvocationList(Closed)) Log.Guard(handler);
 
         ActiveName = name;
         foreach (var root in roots)

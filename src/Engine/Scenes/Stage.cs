@@ -10,6 +10,13 @@ public static class Stage
         remove => Host.Loaded -= value;
     }
 
+    /// <summary>Raised when a scene is gone, before any hook of the next one runs.</summary>
+    public static event Action Closed
+    {
+        add => Host.Closed += value;
+        remove => Host.Closed -= value;
+    }
+
     public static string ActiveName => Host.ActiveName;
     public static int ActiveIndex => Host.Names.ToList().IndexOf(ActiveName);
     public static IReadOnlyList<string> Names => Host.Names;

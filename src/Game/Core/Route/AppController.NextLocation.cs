@@ -21,7 +21,7 @@ public partial class AppController
     public string GetRandomLocation()
     {
         var others = LevelsData.Keys.Where(name => name != HelpFunctions.GetSceneName()).ToList();
-        return others.Count > 0 ? others[World.Random.Next(others.Count)] : LevelsData.Keys.FirstOrDefault("");
+        return others.Count > 0 ? Dice.Pick(others) : LevelsData.Keys.FirstOrDefault("");
     }
 
     /// <summary>The first puzzle or differences location that is open on the map and has never been finished, or empty text.</summary>

@@ -23,6 +23,9 @@ public sealed record Config
     public IReadOnlyList<GameType> availableTypes { get; init; } =
         [GameType.DarkMode, GameType.FindObject, GameType.Difference, GameType.Puzzle];
 
+    /// <summary>Whether a game controller drives the interface.</summary>
+    public bool useJoystick { get; init; }
+
     public bool useAssetBundles { get; init; }
 
     /// <summary>Whether every scene change goes through the loading screen.</summary>

@@ -14,6 +14,7 @@ public static partial class GameSettings
     public static bool openAllModes => Current.openAllModes;
     public static GameType defaultGameType => Current.defaultGameType;
     public static IReadOnlyList<GameType> availableTypes => Current.availableTypes;
+    public static bool useJoystick => Current.useJoystick;
     public static bool useAssetBundles => Current.useAssetBundles;
     public static bool useLoadingScreen => Current.useLoadingScreen;
     public static bool showPrescriptBeforeScene => Current.showPrescriptBeforeScene;

@@ -6,12 +6,6 @@ public static partial class HelpFunctions
     const string RecentPromotionsKey = "LastShownGamesID";
     const int RecentPromotionsKept = 3;
 
-    /// <summary>The title keys of the games that this build knows; the gallery names any other.</summary>
-    static readonly IReadOnlyDictionary<string, string> GameTitles = new Dictionary<string, string>
-    {
-        ["example.velquist.keepersvoyage"] = "Keeper's Voyage",
-    };
-
     public static string GetGalleryJSONName() => "Gallery-Android.json";
 
     public static string? GetRateURL() => StoreLink(GameSettings.currentGameBundleID);
@@ -33,7 +27,7 @@ public static partial class HelpFunctions
     /// <summary>The key of a promoted game's title.</summary>
     public static string GetCurrentGameName(string currentPromoID)
     {
-        var key = GameTitles.GetValueOrDefault(currentPromoID, "");
+        var key = BuiltInTitleKey(currentPromoID);
         var isTranslated = key != "" && LanguageController.Instance.GetString(key) != key;
         return isTranslated ? key : App.GetGalleryGame(currentPromoID)?.NameKey ?? key;
     }
@@ -44,13 +38,13 @@ public static partial class HelpFunctions
         if (App.galleryGames.Count == 0) return "";
 
         var recent = GameData.GetString(RecentPromotionsKey, "").Split(',');
-        var foremost = OtherGames()
+        var foremost = Promotable()
             .Where(game => !IsAppInstalled(game.id) && !recent.Contains(game.id))
             .GroupBy(game => game.priority, game => game.id)
             .MaxBy(tie => tie.Key)?
             .ToList();
 
-        var chosen = foremost is null ? App.galleryGames[0].id : foremost[World.Random.Next(foremost.Count)];
+        var chosen = foremost is null ? App.galleryGames[0].id : Dice.Pick(foremost);
         string[] shown = foremost is null ? [chosen] : [.. recent.TakeLast(RecentPromotionsKept - 1), chosen];
         GameData.SetString(RecentPromotionsKey, string.Join(',', shown));
         return chosen;
@@ -59,7 +53,7 @@ public static partial class HelpFunctions
     /// <summary>The games to list, most important first and shuffled among equals.</summary>
     public static List<string> GetGamesForGallery() =>
     [
-        .. OtherGames()
+        .. Promotable()
             .Where(game => game.priority >= 1)
             .GroupBy(game => game.priority, game => game.id)
             .OrderByDescending(tie => tie.Key)
@@ -69,7 +63,7 @@ public static partial class HelpFunctions
     public static List<string> ShuffleList(List<string> list, int startIndex)
     {
         for (var index = startIndex; index < list.Count; index++)
-            Swap(list, index, World.Random.Next(index, list.Count));
+            Swap(list, index, Dice.Range(index, list.Count));
 
         return list;
     }
@@ -80,7 +74,11 @@ public static partial class HelpFunctions
         App.adsManager.RequestRewardedVideo();
     }
 
-    static IEnumerable<GalleryGame> OtherGames() => App.galleryGames.Where(game => game.id != GameSettings.currentGameBundleID);
+    static string BuiltInTitleKey(string packageId) => packageId == GameSettings.currentGameBundleID
+        ? "qel_name_" + GameSettings.currentGamePrefix
+        : OtherGames.All.FirstOrDefault(game => game.Id == packageId)?.NameKey ?? "";
+
+    static IEnumerable<GalleryGame> Promotable() => App.galleryGames.Where(game => game.id != GameSettings.currentGameBundleID);
 
     static string? StoreLink(string packageId) => App.subPlatform switch
     {

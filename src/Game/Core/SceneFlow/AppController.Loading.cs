@@ -1,0 +1,117 @@
+namespace KeepersVoyage.Game;
+
+// The load itself: straight to the target, or by way of the loading screen.
+public partial class AppController
+{
+    const float IndicatorSeconds = 0.1f;
+    const float BundleRestSeconds = 0.5f;
+
+    /// <summary>The loading screen is on its way to a scene, rather than telling a story.</summary>
+    public bool showLoadscreen;
+
+    static LoadingSceneTransition? Bundles => GameSettings.useAssetBundles ? LoadingSceneTransition.Instance : null;
+
+    static bool WantsLoadingScreen => GameSettings.useLoadingScreen && !HelpFunctions.IsLoadingScreen();
+
+    IEnumerable<Wait> SafeApplicationLoadLevel(int levelNum)
+    {
+        ShowActivity(true);
+        yield return Wait.Seconds(IndicatorSeconds);
+
+        QelUtils.QelDebugWarning($"AppCtrl: LoadLevel: {levelNum} scene:{LocationAtScene(levelNum)}");
+        yield return Wait.For(WayTo(levelNum));
+    }
+
+    IEnumerable<Wait> WayTo(int levelNum)
+    {
+        if (WantsLoadingScreen && !GameSettings.useAssetBundles) return Finish(LoadByLoadingScreen());
+        if (levelNum == HelpFunctions.MapIndex || levelNum == HelpFunctions.GetSceneCountInGame()) return LoadMap();
+        if (StoryPlaysBefore(levelNum)) return Finish(LoadStoryBefore(levelNum));
+        if (Bundles is { } bundles) return LoadFromBundles(bundles, levelNum);
+
+        return Finish(Stage.Load(levelNum));
+    }
+
+    SceneLoad LoadByLoadingScreen()
+    {
+        showLoadscreen = true;
+        return Stage.Load(HelpFunctions.LoadScreenName);
+    }
+
+    IEnumerable<Wait> LoadMap()
+    {
+        var bundles = Bundles;
+        bundles?.PauseSequences(true);
+        if (bundles is not null) yield return Wait.Frame;
+
+        yield return Wait.For(Finish(WantsLoadingScreen ? LoadByLoadingScreen() : Stage.Load(HelpFunctions.MapName)));
+        if (bundles is null) yield break;
+
+        yield return Wait.Seconds(BundleRestSeconds);
+        bundles.PauseSequences(false);
+    }
+
+    SceneLoad LoadStoryBefore(int levelNum)
+    {
+        if (!IsLockedBonus(LocationAtScene(levelNum))) LastPlayedLevel = levelNum;
+        if (levelNum < HelpFunctions.LoadScreenIndex) Bundles?.PrepareSceneAssets(levelNum);
+        return Stage.Load(HelpFunctions.LoadScreenName);
+    }
+
+    IEnumerable<Wait> LoadFromBundles(LoadingSceneTransition bundles, int levelNum)
+    {
+        if (!GameSettings.showPrescriptBeforeScene) bundles.PrepareSceneAssets(levelNum);
+        if (GameSettings.useLoadingScreen) return Finish(LoadByLoadingScreen());
+
+        bundles.LoadNextScene();
+        loadSceneInProgress = false;
+        return [];
+    }
+
+    IEnumerable<Wait> Finish(SceneLoad load)
+    {
+        yield return Wait.Until(() => load.IsDone);
+
+        if (load.HasFailed) StayInScene();
+        loadSceneInProgress = false;
+    }
+
+    void StayInScene()
+    {
+        ShowActivity(false);
+        showLoadscreen = false;
+        levelToLoad = HelpFunctions.GetSceneIndex();
+        AudioManager.ChangeMusic(musicBeforeMove, MusicFadeSeconds);
+    }
+
+    /// <summary>The bonus pictures follow the route's last location in the catalogue; the next start must not walk into one unearned.</summary>
+    bool IsLockedBonus(string location) => hasRoute && location != "" && GetFirstRouteByLocation(location) is null && !IsUnlocked(location);
+
+    bool StoryPlaysBefore(int levelNum) =>
+        HelpFunctions.CheckForExist("Images/Map/FinalScript")
+        && ((GameSettings.showPrescriptBeforeScene && HasOpeningStory(levelNum)) || IsFinalStoryDue(levelNum));
+
+    bool IsFinalStoryDue(int levelNum)
+    {
+        if (GameData.HasKey("finalScriptShown")) return false;
+        if (hasRoute) return IsRouteEnded && HelpFunctions.GetBoolConfig("showFinalScript");
+
+        var here = HelpFunctions.GetSceneIndex();
+        return here == HelpFunctions.LastLocationIndex && levelNum != here;
+    }
+
+    bool HasOpeningStory(int levelNum)
+    {
+        if (MapEntryAt(levelNum - HelpFunctions.FirstLocationIndex).Attr("script") is { } script)
+        {
+            QelUtils.QelDebugOut(script);
+            return true;
+        }
+
+        var location = LocationAtScene(levelNum);
+        if (SceneElementOf(location) is not { } scene) return false;
+        if (hasRoute) return location == GetLocationOnRoute() && scene.Attributes().Any(story => story.Name.LocalName == "pre_script_" + CurrentStep);
+
+        return levelNum != LastPlayedGameLevel && (scene.Attr("pre_script") is not null || scene.Document.First("pre_script") is not null);
+    }
+}

@@ -1,0 +1,34 @@
+namespace KeepersVoyage.Game;
+
+// Which music goes with which scene.
+public partial class AppController
+{
+    const float MusicFadeSeconds = 2;
+    const float FinaleFadeSeconds = 1;
+
+    AudioClip? musicBeforeMove;
+
+    public AudioClip? GetMenuBackgroundMusic() =>
+        xmlGamemap.First("sounds").Attr("defaultback") is { } sound ? HelpFunctions.LoadAsset<AudioClip>(MusicPath(sound)) : null;
+
+    /// <summary>The location's music. When that is playing already, as in a replay, the map's takes a turn.</summary>
+    public AudioClip? GetMusicForLevel(int levelNum)
+    {
+        if (MapEntryAt(levelNum - HelpFunctions.FirstLocationIndex).Attr("sound") is not { } sound) return GetMenuBackgroundMusic();
+        if (AudioManager.BackgroundSource.Clip?.Name == Path.GetFileNameWithoutExtension(sound)) return GetMenuBackgroundMusic();
+
+        var path = MusicPath(sound);
+        GameData.SetString(AudioManager.MusicClipKey, path);
+        QelUtils.QelDebugOut("load music from", path);
+        return HelpFunctions.LoadAsset<AudioClip>(path);
+    }
+
+    static string MusicPath(string sound) => "Sounds/" + Path.GetFileNameWithoutExtension(sound);
+
+    void ChangeMusicFor(int levelNum)
+    {
+        musicBeforeMove = AudioManager.BackgroundSource.Clip;
+        if (levelNum < HelpFunctions.LoadScreenIndex) AudioManager.ChangeMusic(GetMusicForLevel(levelNum), MusicFadeSeconds);
+        else AudioManager.ChangeMusic(HelpFunctions.LoadAsset<AudioClip>("Sounds/finalscript"), FinaleFadeSeconds);
+    }
+}
