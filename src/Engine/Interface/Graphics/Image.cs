@@ -60,7 +60,7 @@ public sealed class Image : Graphic
             var (x, y) = (cell % 3, cell / 3);
             var from = Rect.Between(new Vector2(fromX[x], fromY[y]), new Vector2(fromX[x + 1], fromY[y + 1]));
             var to = Rect.Between(new Vector2(toX[x], toY[y]), new Vector2(toX[x + 1], toY[y + 1]));
-            if (!from.IsEmpty && !to.IsEmpty) list.AddImage(sprite.Texture, from, to, brush, isSlice: true);
+            if (!from.IsEmpty && !to.IsEmpty) list.AddImage(sprite.Texture, from, to, brush);
         }
     }
 

@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace KeepersVoyage.Engine;
+
+/// <summary>Plays a recorded frame on a canvas. One painter serves one thread at a time.</summary>
+sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposable
+{
+    static readonly SKColor Background = new(0x16, 0x0e, 0x1c);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint masked = new() { BlendMode = SKBlendMode.SrcIn };
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        masked.Dispose();
+    }
+
+    public void Paint(List<DrawOp> ops, Rect area)
+    {
+        canvas.Save();
+        canvas.ClipRect(ToSkia(area));
+        var first = LastThatHides(ops, area);
+        if (first < 0) canvas.Clear(Background);
+        for (var i = Math.Max(first, 0); i < ops.Count; i++)
+        {
+            if (ops[i].Bounds.Overlaps(area)) Paint(ops[i]);
+        }
+
+        canvas.Restore();
+    }
+
+    public void DrawImage(in DrawOp op)
+    {
+        var brush = op.Brush;
+        var copy = copies?.Of(op);
+        if (copy is not null && brush.Material == Material.Grey) brush = brush with { Material = Material.Plain };
+
+        using var filter = op.Texture is null ? null : ColorFilters.For(brush);
+        Prepare(op.Texture is null ? ColorFilters.Apply(brush) : Color.White.WithAlpha(brush.Color.A), brush, filter);
+        paint.IsAntialias = !op.IsUpright;
+        if (brush.Sweep < 1) ClipToSweep(op.Box, brush.Sweep);
+
+        if (op.Texture is null) canvas.DrawRect(ToSkia(op.Box), paint);
+        else if (copy is not null) canvas.DrawImage(copy.Image, ScaledCopies.Corner(op).X, ScaledCopies.Corner(op).Y, SKSamplingOptions.Default, paint);
+        else canvas.DrawImage(op.Texture.Image, ToSkia(op.Source), ToSkia(op.Box), SamplingFor(op), paint);
+    }
+
+    static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
+
+    static SKSamplingOptions SamplingFor(in DrawOp op) =>
+        op.Box.Height * new Vector2(op.Brush.Matrix.M21, op.Brush.Matrix.M22).Length() < op.Source.Height * 0.49f ? Shrinking : Smooth;
+
+    static int LastThatHides(List<DrawOp> ops, Rect area)
+    {
+        var masks = 0;
+        for (var i = ops.Count - 1; i >= 0; i--)
+        {
+            masks += ops[i].Kind switch { DrawKind.EndMask => 1, DrawKind.BeginMask => -1, _ => 0 };
+            if (masks == 0 && ops[i].Hides(area)) return i;
+        }
+
+        return -1;
+    }
+
+    void Paint(in DrawOp op)
+    {
+        switch (op.Kind)
+        {
+            case DrawKind.BeginMask:
+                canvas.Save();
+                canvas.ClipRect(ToSkia(op.Bounds));
+                canvas.SaveLayer();
+                break;
+            case DrawKind.BeginMasked:
+                canvas.SaveLayer(masked);
+                break;
+            case DrawKind.EndMask:
+                canvas.RestoreToCount(canvas.SaveCount - 3);
+                break;
+            default:
+                PaintInPlace(op);
+                break;
+        }
+    }
+
+    void PaintInPlace(in DrawOp op)
+    {
+        var m = op.Brush.Matrix;
+        canvas.Save();
+        canvas.ClipRect(ToSkia(op.Bounds));
+        if (!m.IsIdentity) canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (op.Text is { } text) DrawText(text, op.Brush);
+        else DrawImage(op);
+        canvas.Restore();
+    }
+
+    void DrawText(TextBlock text, Brush brush)
+    {
+        foreach (var run in text.Runs)
+        {
+            var color = run.Color is { } own && brush.Material != Material.Silhouette ? own.WithAlpha(own.A * brush.Color.A) : brush.Color;
+            Prepare(ColorFilters.Apply(brush with { Color = color }), brush, null);
+            paint.IsAntialias = true;
+            canvas.DrawText(run.Glyphs, 0, 0, paint);
+        }
+    }
+
+    void Prepare(Color color, Brush brush, SKColorFilter? filter)
+    {
+        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A).Clamp();
+        paint.ColorFilter = filter;
+        paint.BlendMode = brush.Material == Material.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.Style = brush.Rim > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        paint.StrokeWidth = brush.Rim * 2;
+    }
+
+    void ClipToSweep(Rect box, float sweep)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.Center.X, box.Center.Y);
+        builder.ArcTo(ToSkia(Rect.Around(box.Center, box.Size * 2)), -90, 360 * sweep, false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}

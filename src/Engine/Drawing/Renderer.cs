@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace KeepersVoyage.Engine;
+
+/// <summary>Draws a world: records each frame, and paints only what differs from the last.</summary>
+public sealed class Renderer(World world)
+{
+    readonly List<Rect> damage = [];
+    readonly ScaledCopies copies = new();
+    DisplayList shown = new();
+    DisplayList next = new();
+    bool isLost = true;
+
+    /// <summary>What <see cref="Record"/> found changed, in pixels from the top left corner.</summary>
+    public IReadOnlyList<Rect> Changed => damage;
+
+    /// <summary>A picture of the whole screen as it is now.</summary>
+    public static Texture Screenshot(World world) =>
+        Photograph(world.Canvases.InDrawingOrder(), (int)world.Display.Size.X, (int)world.Display.Size.Y);
+
+    /// <summary>Says that the picture painted so far is gone.</summary>
+    public void Invalidate() => isLost = true;
+
+    /// <summary>Records the frame and answers whether it needs painting.</summary>
+    public bool Record()
+    {
+        Recorder.Record(world.Canvases.InDrawingOrder(), world.Display.Size, next);
+        damage.Clear();
+        if (isLost || next.Size != shown.Size) damage.Add(new Rect(Vector2.Zero, next.Size));
+        else Damage.Between(shown.Ops, next.Ops, damage);
+
+        (shown, next, isLost) = (next, shown, false);
+        return damage.Count > 0;
+    }
+
+    /// <summary>Paints the changes into memory that still holds the last frame.</summary>
+    public void Paint(PixelBuffer buffer)
+    {
+        copies.Update(shown.Ops);
+        Paint(buffer, shown, damage, copies);
+    }
+
+    /// <summary>Paints the whole frame, for a canvas that keeps nothing between frames.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        using var painter = new OpPainter(canvas);
+        painter.Paint(shown.Ops, new Rect(Vector2.Zero, shown.Size));
+    }
+
+    internal static Texture Photograph(List<Canvas> canvases, int width, int height)
+    {
+        foreach (var canvas in canvases) Layout.Update(canvas.Node);
+
+        var list = new DisplayList();
+        Recorder.Record(canvases, new Vector2(width, height), list);
+        return Texture.Fill(width, height, isOpaque: true, (info, address) =>
+            Paint(new PixelBuffer(address, width, height, info.RowBytes), list, [new Rect(0, 0, width, height)], null));
+    }
+
+    static void Paint(PixelBuffer buffer, DisplayList list, List<Rect> areas, ScaledCopies? copies) => Bands.Paint(buffer, areas, (canvas, band) =>
+    {
+        using var painter = new OpPainter(canvas, copies);
+        painter.Paint(list.Ops, band);
+    });
+}
