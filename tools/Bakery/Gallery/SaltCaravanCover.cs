@@ -18,8 +18,8 @@ static class SaltCaravanCover
         Stroke("M160 243Q186 276 220 258M300 235Q326 272 360 262M440 239Q462 284 484 286", Dusk, 1.2),
         Guide().At(494, 330),
         Dune(Hills(440, 404, 372, 392, 372, 350), "#c8683c", "#5c2838"),
-        Palm().At(668, 440, 1.15),
-        Palm().At(716, 452, .85, 14),
+        Palm().At(676, 462, .72),
+        Palm().At(706, 466, .5, 14),
         Many(4, index => Bird(470 + index * 26, 110 + Jitter(22), Rand(.6, 1), Dusk)));
 
     static Art Dune(string outline, Colour lit, Colour shaded) => Land(outline, lit, shaded)

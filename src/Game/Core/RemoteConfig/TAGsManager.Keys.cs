@@ -37,13 +37,13 @@ public sealed partial class TAGsManager
     /// <summary>Reserved: it has no default and resolves only when the server sends it.</summary>
     public const string feature_collectibleItemsAchievements = nameof(feature_collectibleItemsAchievements);
 
-    static RemoteSetting[] BuiltInSettings(ServiceSettings services) =>
+    static RemoteSetting[] BuiltInSettings() =>
     [
         RemoteSetting.Int(feature_ScenesBetweenADs, 1),
         RemoteSetting.Int(feature_SecondsBetweenADs, 0),
         RemoteSetting.Int(feature_TimeBetwenAds, 0),
         RemoteSetting.Switch(useTestAds, false),
-        RemoteSetting.Text(ADsTestDeviceIDs, string.Join(',', services.TestDevices)),
+        RemoteSetting.Text(ADsTestDeviceIDs, string.Join(',', World.Service<ServiceSettings>().TestDevices)),
         RemoteSetting.Int(feature_OpensBetweenStartCrossPromo, 0),
         RemoteSetting.Int(feature_ScenesBetweenRateDialog, 7),
         RemoteSetting.Int(sceneToReviewPrompt, 6),
@@ -61,7 +61,7 @@ public sealed partial class TAGsManager
         RemoteSetting.Text(daysBetweenPushes, "1,2,5,10,15,20,28,35,49,63,77"),
         RemoteSetting.Int(adsLimitRam, 1792),
         RemoteSetting.Int(counterToSkipBeforeLandscapeAds, 0),
-        RemoteSetting.Text(galleryGamesURL, services.GalleryGamesUrl),
+        RemoteSetting.Text(galleryGamesURL, GameSettings.galleryGamesURL),
         RemoteSetting.Switch(showPromo, GameSettings.showCrossPromo),
         RemoteSetting.Switch(skipMapOnLaunch, GameSettings.skipMapOnLaunch),
         RemoteSetting.Switch(showFinalScript, GameSettings.showFinalScript),
