@@ -21,8 +21,6 @@ public sealed class DesktopDevice(IShell shell) : IDevice, IClipboard
 
     public bool IsNetworkReachable => shell.IsOnline;
 
-    public DateTimeOffset Now => DateTimeOffset.Now;
-
     /// <summary>Without the encoding and modifier that a POSIX locale may carry ("de_DE.UTF-8@euro").</summary>
     public string CultureName => shell.Locale.Split('.', '@')[0];
 

@@ -55,7 +55,7 @@ public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalyti
     {
         var report = new StringBuilder()
             .AppendLine(ReportUncaughtExceptionsAsFatal ? "Fatal exception" : "Exception")
-            .AppendLine(device.Now.ToString("O", CultureInfo.InvariantCulture))
+            .AppendLine(DateTimeOffset.Now.ToString("O", CultureInfo.InvariantCulture))
             .AppendLine($"Version {GetType().Assembly.GetName().Version} on {device.OperatingSystem}")
             .AppendLine().AppendLine(failure.ToString());
 
@@ -75,7 +75,7 @@ public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalyti
 
     void Write(string report)
     {
-        var time = device.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var time = DateTimeOffset.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         try
         {
             files.CreateDirectory(ReportFolder);

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace KeepersVoyage.Desktop;
 
 /// <summary>Keeps the schedule of reminders in a file. Nothing delivers them while the game is closed.</summary>
-public sealed class FileNotifications(IFiles files, IDevice device) : INotifications
+public sealed class FileNotifications(IFiles files, World world) : INotifications, IDisposable
 {
     public sealed record Scheduled(int Id, string Channel, Notification Notification);
 
@@ -22,6 +22,7 @@ public sealed class FileNotifications(IFiles files, IDevice device) : INotificat
     };
 
     readonly KeptFile file = new(files, "notifications.json");
+    bool hasChanged;
 
     public IReadOnlyList<Scheduled> Pending => Content.Scheduled;
 
@@ -36,15 +37,15 @@ public sealed class FileNotifications(IFiles files, IDevice device) : INotificat
     public int Schedule(Notification notification, string channelId)
     {
         Content.Scheduled.Add(new Scheduled(++Content.LastId, channelId, notification));
-        Write();
+        Changed();
         return Content.LastId;
     }
 
-    public bool IsScheduled(int id) => Content.Scheduled.Any(entry => entry.Id == id && entry.Notification.FireTime > device.Now.DateTime);
+    public bool IsScheduled(int id) => Content.Scheduled.Any(entry => entry.Id == id && entry.Notification.FireTime > Clock.UtcNow.LocalDateTime);
 
     public void Cancel(int id)
     {
-        if (Content.Scheduled.RemoveAll(entry => entry.Id == id) > 0) Write();
+        if (Content.Scheduled.RemoveAll(entry => entry.Id == id) > 0) Changed();
     }
 
     public void CancelAll()
@@ -52,8 +53,21 @@ public sealed class FileNotifications(IFiles files, IDevice device) : INotificat
         if (Content.Scheduled.Count == 0) return;
 
         Content.Scheduled.Clear();
-        Write();
+        Changed();
     }
 
-    void Write() => file.Write(JsonSerializer.SerializeToUtf8Bytes(Content, Json));
+    public void Dispose() => Flush();
+
+    /// <summary>A whole schedule arrives within one frame, and is written once.</summary>
+    void Changed()
+    {
+        if (!hasChanged) world.Post(Flush);
+        hasChanged = true;
+    }
+
+    void Flush()
+    {
+        if (hasChanged) file.Write(JsonSerializer.SerializeToUtf8Bytes(Content, Json));
+        hasChanged = false;
+    }
 }

@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Desktop;
 
 /// <summary>The preferences, in the save's own format beside it. They change rarely, so every change is written at once.</summary>
-public sealed class FilePreferences(IFiles files, IDevice device) : IPreferences
+public sealed class FilePreferences(IFiles files) : IPreferences
 {
     readonly KeptFile file = new(files, "preferences.json");
     bool hasUnwrittenChanges;
@@ -53,6 +53,6 @@ public sealed class FilePreferences(IFiles files, IDevice device) : IPreferences
     void Write()
     {
         var known = Values.Where(entry => entry.Value is not null).ToDictionary();
-        hasUnwrittenChanges = !file.Write(SaveFormat.Write(known, (int)device.Now.ToUnixTimeSeconds()));
+        hasUnwrittenChanges = !file.Write(SaveFormat.Write(known, HelpFunctions.GetNowTimestamp()));
     }
 }

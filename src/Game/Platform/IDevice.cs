@@ -22,7 +22,4 @@ public interface IDevice
 
     /// <summary>The English name of the user's language, such as "German" or "ChineseSimplified".</summary>
     string SystemLanguage { get; }
-
-    /// <summary>The calendar's time, in the local zone.</summary>
-    DateTimeOffset Now { get; }
 }

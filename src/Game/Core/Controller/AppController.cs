@@ -25,14 +25,20 @@ public sealed partial class AppController : Component
     public void UpdateMetaData()
     {
         var analytics = World.Service<IAnalytics>();
-        analytics.SetUserProperty("currentSceneName", HelpFunctions.GetSceneName());
-        analytics.SetUserProperty("currentRouteName", CurrentStep);
-        analytics.SetUserProperty("levelToLoad", HelpFunctions.GetSceneName(levelToLoad));
-        analytics.SetUserProperty("loadSceneInProgress", loadSceneInProgress.ToString());
-        analytics.SetUserProperty("adsInProcess", adsManager.adsInProcess.ToString());
-        analytics.SetUserProperty("requestIntInProcess", adsManager.isRequestInterstitialInProcess.ToString());
-        analytics.SetUserProperty("requestRewVideoInProcess", adsManager.isRequestRewardedVideoInProcess.ToString());
+        foreach (var (name, value) in MetaData()) analytics.SetUserProperty(name, value);
     }
+
+    /// <summary>Where the game stands, as analytics and crash reports are told.</summary>
+    public (string Name, string Value)[] MetaData() =>
+    [
+        ("currentSceneName", HelpFunctions.GetSceneName()),
+        ("currentRouteName", CurrentStep),
+        ("levelToLoad", HelpFunctions.GetSceneName(levelToLoad)),
+        ("loadSceneInProgress", loadSceneInProgress.ToString()),
+        ("adsInProcess", adsManager.adsInProcess.ToString()),
+        ("requestIntInProcess", adsManager.isRequestInterstitialInProcess.ToString()),
+        ("requestRewVideoInProcess", adsManager.isRequestRewardedVideoInProcess.ToString()),
+    ];
 
     public bool ShouldOpenAllLevels() => openAllLevels || HelpFunctions.GetStringConfig("openAllScenes") == "YES";
 

@@ -39,7 +39,7 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
         try
         {
             gameData.Extend(SaveFormat.ReadValues(files.Read(SaveFilePath)));
-            gameData.SetString("lastUpdateDatetime", World.Service<IDevice>().Now.UtcDateTime.ToString("u", CultureInfo.InvariantCulture));
+            gameData.SetString("lastUpdateDatetime", Clock.UtcNow.ToString("u", CultureInfo.InvariantCulture));
             fileIsUnread = false;
         }
         catch (Exception failure) when (failure.IsFileFault() || failure is InvalidDataException)

@@ -48,7 +48,7 @@ public static partial class HelpFunctions
     public static void CopyToClipboard(string str) => World.Service<IClipboard>().SetText(str);
 
     /// <summary>Whole seconds since 1970, UTC.</summary>
-    public static int GetNowTimestamp() => (int)World.Service<IDevice>().Now.ToUnixTimeSeconds();
+    public static int GetNowTimestamp() => (int)Clock.UtcNow.ToUnixTimeSeconds();
 
     static int NoNumber(string key)
     {
