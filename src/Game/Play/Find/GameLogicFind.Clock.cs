@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace KeepersVoyage.Game;
+
+// Play time, and the level clock of the reward stand's timed challenges.
+public partial class GameLogicFind
+{
+    const string CountdownKey = "timer";
+
+    /// <summary>Countdown mode: the score text shows the clock.</summary>
+    public bool isTimer;
+
+    public bool stopTimer;
+    public float timeSpend;
+
+    /// <summary>The length of the level clock, in seconds.</summary>
+    public int time;
+
+    float secondsLeft;
+
+    public int min => (int)secondsLeft / 60;
+    public float sec => secondsLeft - 60 * min;
+
+    bool IsBeingPlayed => isPrescriptEnds && !pauseScoreTimer;
+
+    void SetLevelClock()
+    {
+        var countdown = GameData.GetInt(CountdownKey, 0);
+        secondsLeft = time = countdown != 0 ? countdown : AppController.GetTimeoutForLevel(Location).DefaultIfEmpty().Max();
+        if (countdown != 0) StartCountdown();
+    }
+
+    void StartCountdown()
+    {
+        isTimer = true;
+        GameData.SetInt(CountdownKey, 0);
+        score.Node.SetActive(true);
+        ShowClock();
+        ShowHolder();
+        multi.Node.SetActive(false);
+        timerBar?.Node.SetActive(false);
+        Node.Find("TimerTextBack")?.SetActive(false);
+    }
+
+    void CountPlayTime()
+    {
+        if (isEndGame) return;
+
+        if (selectedItemsCount == 0)
+        {
+            multi.Text = "";
+            isEndGame = true;
+        }
+        else if (IsBeingPlayed)
+        {
+            timeSpend += Clock.Delta;
+        }
+    }
+
+    void RunLevelClock()
+    {
+        if (!IsBeingPlayed || stopTimer) return;
+
+        // The clock rests while the last entry leaves the panel, or a find in the last second would come too late.
+        if (selectedItemsCount != 0) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
+        if (isTimer) ShowClock();
+        if (secondsLeft <= 0) RunOutOfTime();
+        else if (isNullItems) RecordBeatenTimeouts();
+    }
+
+    void RunOutOfTime()
+    {
+        if (isTimer) score.Color = Color.Red;
+        stopTimer = true;
+    }
+
+    void RecordBeatenTimeouts()
+    {
+        foreach (var timeout in AppController.GetTimeoutForLevel(Location))
+        {
+            if (timeSpend < timeout) GameData.SetInt("FindInTime" + Location + Numbers.ToText(timeout), 1);
+        }
+
+        isTimer = false;
+        stopTimer = true;
+    }
+
+    void ShowClock()
+    {
+        var (minutes, seconds) = Math.DivRem((int)MathF.Ceiling(secondsLeft), 60);
+        score.Text = string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
+    }
+}

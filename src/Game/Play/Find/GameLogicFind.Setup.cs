@@ -1,0 +1,81 @@
+using GameType = KeepersVoyage.Game.GameLogicController.GameType;
+
+namespace KeepersVoyage.Game;
+
+// The set-up of one play: how many items, how many decoys, and the choice itself.
+public partial class GameLogicFind
+{
+    protected const string ItemTableKey = "adjustMaxItemsToFind";
+    const string DecoyTableKey = "adjustInactiveLimit";
+
+    /// <summary>The number of items by the number of the play; see <see cref="PassTable"/>.</summary>
+    public string adjustMaxItemsToFind = "";
+
+    public bool logicInitialized;
+
+    /// <summary>The first call sets the play up; later ones, after a change of the screen, only lay the task panel out again.</summary>
+    public void InitGameLogic()
+    {
+        QelUtils.QelDebugOut("GameLogicFind : InitGameLogicFind()");
+        if (logicInitialized)
+        {
+            Panel.ArrangeWords();
+            return;
+        }
+
+        ReadTuning();
+        countClick = IdleCombo;
+        SetLevelClock();
+        logicInitialized = true;
+        if (cancelStandardLogic) LeaveTheChoiceToRules();
+        else CreateSelectedItemsList();
+    }
+
+    public virtual int GetValueForPass(int pass, string input) => PassTable.ValueFor(pass, input);
+
+    /// <summary>The first of these remote values that is not empty, or empty text.</summary>
+    protected static string FirstRemoteText(params string?[] keys) =>
+        keys.OfType<string>().Select(HelpFunctions.GetStringConfig).FirstOrDefault(text => !string.IsNullOrEmpty(text)) ?? "";
+
+    static string RemoteItemTable() => FirstRemoteText(
+        (GameSettings.haveModes, App.gameType) switch
+        {
+            (true, GameType.FindObjectByImage) => ItemTableKey + "_Silhouettes",
+            (true, GameType.DarkMode) => ItemTableKey + "_Night",
+            _ => null,
+        },
+        ItemTableKey);
+
+    static string RemoteDecoyTable() => FirstRemoteText(
+        GameSettings.haveModes && App.gameType == GameType.Difference ? DecoyTableKey + "_Differences" : null,
+        DecoyTableKey);
+
+    /// <summary>The number of this play as the tuning tables count it; null where they do not apply.</summary>
+    static int? TunedPass()
+    {
+        if (!GameSettings.haveModes) return CompletedPlays + 1;
+
+        return App.gameType is GameType.FindObject or GameType.FindObjectByImage or GameType.Difference or GameType.DarkMode
+            ? Math.Max(0, HelpFunctions.GetPassCountForLevel(Location, App.gameType)) + 1
+            : null;
+    }
+
+    void ReadTuning()
+    {
+        var parameters = App.GetLevelParameters(Location);
+        itemsToFind = parameters?.ItemsToFind ?? -1;
+        drawInactive = parameters?.DrawInactive ?? true;
+        drawInactiveLimit = parameters?.DrawInactiveLimit ?? 0;
+        if (TunedPass() is not { } pass) return;
+
+        if (adjustMaxItemsToFind.Length > 0) itemsToFind = GetValueForPass(pass, adjustMaxItemsToFind);
+        if (drawInactiveLimit < 1 && RemoteDecoyTable() is { Length: > 0 } decoys) drawInactiveLimit = GetValueForPass(pass, decoys);
+    }
+
+    void LeaveTheChoiceToRules()
+    {
+        AddItemsForRoute();
+        RemoveInactiveItems();
+        HelpFunctions.IgnoreClicking(true);
+    }
+}

@@ -1,0 +1,122 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Notices that a location is won and closes it, once: with the win dialog or, on a bridge, by moving on.</summary>
+public sealed class EndGame : Component
+{
+    const float WinDelay = 3;
+    const float WinDelayAfterStory = 1;
+    const float StandSkipDelay = 2;
+    const int MapScene = 1;
+
+    public Node dialog = Wired<Node>();
+    public Node? steamDialog;
+    public Node? bonusDialog;
+    public Node? stand;
+
+    /// <summary>Cleared when a rule takes the ending over.</summary>
+    public bool readyToShowEndscreen = true;
+
+    public bool atStand;
+    public bool stop;
+    public bool levelEnded;
+
+    public bool ShowsDialog => dialog.Live()?.ActiveSelf == true || steamDialog.Live()?.ActiveSelf == true;
+
+    static AppController App => AppController.Instance;
+
+    static bool EverythingIsFound =>
+        GameLogicFind.Instance is { isNullItems: true }
+        || GameLogicFindPair.Instance is { isNullItems: true }
+        || GameLogicDifference.Instance is { selectedItemsCount: 0 };
+
+    public IEnumerable<Wait> SheduleOpenWinScreen()
+    {
+        stop = true;
+        HelpFunctions.LockScreen(true);
+        if (GameButtonsPanel.Instance?.prescriptPanel.Live() is { ActiveSelf: true } story)
+        {
+            yield return Wait.Until(() => story.Live() is not { ActiveSelf: true });
+            yield return Wait.Seconds(WinDelayAfterStory);
+        }
+        else
+        {
+            yield return Wait.Seconds(WinDelay);
+        }
+
+        DialogTrue();
+    }
+
+    public void DialogTrue()
+    {
+        if (levelEnded) return;
+
+        levelEnded = true;
+        HelpFunctions.IgnoreClicking(true);
+        GameLogicFind.Live?.SavePlayedItemsToPrefs();
+        GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didSceneCompleted);
+        QelUtils.QelDebugWarning("EndGame: LevelEnded");
+
+        if (App.FoundStandItem >= 1 && stand is not null) OpenStand(stand);
+        else if (App.ShowEndscreen(HelpFunctions.GetSceneName())) Win();
+        else CrossBridge();
+    }
+
+    public void OpenWinscreen()
+    {
+        KeyInputManager.Instance.CloseActiveDialog(true);
+        KeyInputManager.Instance.ActivateDialog(dialog);
+        EndScreenController.Instance?.ScoreAndStarsCalculation();
+        App.PlayedLevelsRateCount++;
+        App.CheckRateDialog();
+    }
+
+    public IEnumerable<Wait> EnableSkipStand()
+    {
+        yield return Wait.Seconds(StandSkipDelay);
+        atStand = true;
+    }
+
+    protected override void OnCreate()
+    {
+        steamDialog ??= dialog;
+        if (App.bonusLevelPlayed && bonusDialog is not null) dialog = bonusDialog;
+    }
+
+    protected override void OnFrame()
+    {
+        if (atStand && stand is not null && Input.Pressed("Fire1")) SkipStand(stand);
+        if (!stop && readyToShowEndscreen && EverythingIsFound) Run(SheduleOpenWinScreen());
+    }
+
+    void OpenStand(Node panel)
+    {
+        Run(EnableSkipStand());
+        KeyInputManager.Instance.ActivateDialog(panel);
+    }
+
+    void SkipStand(Node panel)
+    {
+        atStand = false;
+        panel.SetActive(false);
+        OpenWinscreen();
+    }
+
+    void Win()
+    {
+        if (GameLogicFind.Live is { countBlackScreen: 0 }) App.AchivLevelsWithoutBlackScreen++;
+        if (GameButtonsPanel.Instance is { countHint: 0 }) App.AchivLevelsWithoutHint++;
+        OpenWinscreen();
+    }
+
+    static void CrossBridge()
+    {
+        HelpFunctions.SetStarsForLevel(HelpFunctions.GetSceneName(), GameSettings.starsMax);
+        if (App.MaxPlayedLevel < App.LastPlayedLevel + 1) App.MaxPlayedLevel = App.LastPlayedLevel + 1;
+
+        var skipsMap = App.IsSkipMap;
+        var routeHasEnded = App.CheckOnRoute && !App.SetCurrentStep();
+        if (routeHasEnded) App.MoveToLevel(HelpFunctions.GetSceneCountInGame() - 1);
+        else if (skipsMap) App.MoveToLevel(HelpFunctions.GetSceneIndex() + 1, levelName: App.GetLocationOnRoute());
+        else App.MoveToLevel(MapScene);
+    }
+}
