@@ -1,0 +1,93 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Fits the map to the screen, zooms it by pinch or wheel, and pans it by keys and at the screen's edges.</summary>
+public sealed partial class MapZoom : Component, IGestureHandler
+{
+    const float WheelFactor = 1.1f, PinchRate = 0.5f, ArrivalDistance = 5;
+
+    public float horizontalSpeed = 1000, verticalSpeed = 1000;
+    public float currentScale = 1;
+    public bool useScale = true;
+    public float touchDelta = 16;
+    public float minScale = 1, maxScale = 2;
+
+    bool isMoving, firstMove = true;
+    Vector2 targetPosition;
+
+    public Gesture Handles => Gesture.Scroll;
+
+    static Node? stand => MainMenuObjectHolder.Instance?.standPanel;
+    static Node? menu => MainMenuObjectHolder.Instance?.menuPanel;
+
+    Node thisRT => Node;
+
+    /// <summary>Only the scene's first request moves the map at once; later ones are for a gamepad, and ease in.</summary>
+    public void MoveTo(Vector2 newTarget)
+    {
+        isMoving = true;
+        targetPosition = newTarget * currentScale;
+    }
+
+    public void AdjustZooming(object? source = null, ScreenSizeEventArgs? args = null)
+    {
+        var covering = Screen.Size.X / Screen.Size.Y / (thisRT.Width / thisRT.Height);
+        minScale = useScale ? Math.Max(GameSettings.startMapScale, covering) : GameSettings.startMapScale;
+        maxScale = useScale ? 2 * minScale : minScale;
+        ScaleAbout(Vector2.Zero, useScale ? minScale * GameSettings.mobileMapScaleMultiplier : minScale);
+    }
+
+    public void Handle(Gesture gesture, PointerEvent pointer) => Zoom(pointer.Position, currentScale * MathF.Pow(WheelFactor, pointer.Wheel));
+
+    // A bunch centres the map when it is created, and needs the scale by then.
+    protected override void OnCreate() => AdjustZooming();
+
+    protected override void OnStart() => GUIParameters.Instance.Follow(this, AdjustZooming);
+
+    protected override void OnFrame()
+    {
+        if (isMoving && firstMove) Arrive();
+
+        if (!(Input.MousePresent || HelpFunctions.IsUsingJoystick()) || stand is { ActiveInHierarchy: true })
+        {
+            Pinch();
+            return;
+        }
+
+        thisRT.AnchoredPosition -= new Vector2(horizontalSpeed * Input.Axis("Horizontal"), verticalSpeed * Input.Axis("Vertical")) * Clock.Delta;
+        if (WantsEdgeScroll && !moveDelayed && !HelpFunctions.IsUsingJoystick()) Run(CursorMoveDelay());
+        if (isMoving) EaseToTarget();
+    }
+
+    void Pinch()
+    {
+        if (Input.Touches is not [{ Phase: TouchPhase.Moved } one, { Phase: TouchPhase.Moved } other]) return;
+
+        Vector2 oneBefore = one.Position - one.Delta, otherBefore = other.Position - other.Delta;
+        if (oneBefore.LengthSquared() <= touchDelta && otherBefore.LengthSquared() <= touchDelta) return;
+
+        var spread = Vector2.Distance(one.Position, other.Position) - Vector2.Distance(oneBefore, otherBefore);
+        Zoom((one.Position + other.Position) / 2, currentScale + spread * PinchRate * Maths.Clamp01(Clock.Delta));
+    }
+
+    void Zoom(Vector2 screenPoint, float scale) =>
+        ScaleAbout(thisRT.Parent?.ToLocal(screenPoint) ?? screenPoint, Math.Clamp(scale, minScale, maxScale));
+
+    void ScaleAbout(Vector2 fixedPoint, float scale)
+    {
+        thisRT.AnchoredPosition = fixedPoint + (thisRT.AnchoredPosition - fixedPoint) * (scale / currentScale);
+        thisRT.SetScale(currentScale = scale);
+    }
+
+    void EaseToTarget()
+    {
+        if (moveDelayed || !HelpFunctions.IsUsingJoystick()) isMoving = false;
+        else if (Math.Abs(thisRT.AnchoredPosition.X - targetPosition.X) <= ArrivalDistance) Arrive();
+        else thisRT.AnchoredPosition = Vector2.Lerp(thisRT.AnchoredPosition, targetPosition, Maths.Clamp01(Clock.Delta));
+    }
+
+    void Arrive()
+    {
+        thisRT.AnchoredPosition = targetPosition;
+        isMoving = firstMove = false;
+    }
+}

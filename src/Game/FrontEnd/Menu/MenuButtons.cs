@@ -1,0 +1,138 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>What the buttons of the map's menus do: here, starting play and opening and closing panels.</summary>
+public sealed partial class MenuButtons : Component
+{
+    const int PressesToOpenAll = 10;
+    const float BonusBubbleSeconds = 3;
+
+    static AppController App => AppController.Instance;
+    static MainMenuObjectHolder? Holder => MainMenuObjectHolder.Instance;
+
+    static bool IsMenuStoryDue => !App.IsSkipMap && MainMenuObjectHolder.OpensWithMenu;
+
+    static SetupLoadscreenSceneManager? Story => Holder?.prescriptCanvas?.GetInChildren<SetupLoadscreenSceneManager>(includeInactive: true);
+
+    public void PlayButton()
+    {
+        Click();
+        if (!CloseMenu()) Play(App.GetLocationOnRoute());
+    }
+
+    /// <returns>Whether a story or the choice of mode has taken over from a plain start.</returns>
+    public bool CloseMenu()
+    {
+        if (IsMenuStoryDue && Holder?.menuPanel is not null && !string.IsNullOrEmpty(Story?.filepath))
+        {
+            HideMenu();
+            StartStory();
+            return true;
+        }
+
+        if (!GameSettings.haveModes) return false;
+
+        HideMenu();
+        ChooseModeOrPlay(App.GetLocationOnRoute());
+        return true;
+    }
+
+    public void PlayPuzzleButton()
+    {
+        Click();
+        Play(App.GetPuzzleLocation());
+    }
+
+    public void OpenPanel(Node panel)
+    {
+        Click();
+        CountHiddenGesture();
+        if (panel.Name == "LaunchCrossPromoPanel" && HelpFunctions.IsUsingJoystick() && HelpFunctions.IsMenu())
+            Holder?.menuCanvas?.SetActive(false);
+
+        KeyInputManager.Instance.ActivateDialog(panel);
+    }
+
+    public void BackButton(Node dialog) => KeyInputManager.Instance.DeactivateDialog(dialog);
+
+    public void CloseMenuButton(Node dialog)
+    {
+        if (IsMenuStoryDue) StartStory();
+        BackButton(dialog);
+    }
+
+    public void ClearPlayerPrefs(Node dialog)
+    {
+        GameData.ClearGameData();
+        World.Service<IPreferences>().DeleteAll();
+        App.ResetProgress();
+        Node.Find("SelectLevels")?.GetAllInChildren<SelectLevel>().ForEach(button => button.UpdateLevelState());
+        Node.Find("MenuCanvas")?.GetAllInChildren<PopupInfoBubbleManager>().ForEach(bubble => bubble.CloseBubble());
+        GameData.SetString("progressCleared", "true");
+        BackButton(dialog);
+        App.MoveToLevel(1);
+    }
+
+    public void ExitButton() => World.Current.RequestQuit();
+
+    protected override void OnStart()
+    {
+        if (Name == "PlayPuzzleButton") AnnounceBonusOrHide();
+        if (Name == "NextSizeButton") ShowSize();
+    }
+
+    static void Click() => App.AudioManager.PlayMenuButton();
+
+    static void Play(string location)
+    {
+        App.gameType = GameSettings.defaultGameType;
+        App.MoveToLevel(App.GetNextLocation(), levelName: location);
+    }
+
+    static void HideMenu()
+    {
+        if (Holder?.menuPanel is not { } menu) return;
+
+        // Left on the stack, the hidden menu would go on taking the keys.
+        if (KeyInputManager.Instance.currentActiveDialog == menu) KeyInputManager.Instance.CloseActiveDialog(hide: false);
+        menu.SetActive(false);
+    }
+
+    static void StartStory()
+    {
+        if (Story is not { } story || string.IsNullOrEmpty(story.filepath)) return;
+
+        // The story belongs to the first closing of the menu; after it, Play plays.
+        App.firstOpenMenu = false;
+        Holder?.prescriptCanvas?.SetActive(true);
+        story.SetupLoadscreen();
+    }
+
+    static void ChooseModeOrPlay(string location)
+    {
+        if (!PlayModes.AreOfferedFor(location) || Holder?.modePanel?.Get<ChooseModePanel>() is not { } panel) Play(location);
+        else if (App.GetRouteByStep(App.CurrentStep) is { } step) panel.OpenPanelForLocation(step.location, GameSettings.defaultGameType);
+        else if (location == "") panel.OpenPanelForLocation(HelpFunctions.GetSceneName(2), GameLogicController.GameType.FindObject);
+        else panel.OpenPanelForLocation(location, GameSettings.defaultGameType);
+    }
+
+    static void CountHiddenGesture()
+    {
+        if (++App.trickCounter < PressesToOpenAll) return;
+
+        QelUtils.QelDebugWarning("All levels are opened now");
+        App.openAllLevels = true;
+    }
+
+    void AnnounceBonusOrHide()
+    {
+        if (App.HaveNewUnlockedPuzzleLocation())
+        {
+            App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", BonusBubbleSeconds,
+                PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, -1, true);
+        }
+        else
+        {
+            Node.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Scrolls a column so that the entry which a gamepad has selected is in view.</summary>
+public sealed class StandLocationHelper : Component, IGestureHandler
+{
+    public Gesture Handles => Gesture.Select;
+
+    public void Handle(Gesture gesture, PointerEvent pointer)
+    {
+        if (!HelpFunctions.IsUsingJoystick()) return;
+
+        var entry = new[] { Node.Parent?.Parent, Node.Parent }.FirstOrDefault(node => node?.Parent?.Get<ColumnLayout>() is not null);
+        if (entry?.Parent is { } column)
+            column.AnchoredPosition = new Vector2(0, Math.Min(column.Height, -entry.Height / 2 - entry.AnchoredPosition.Y));
+    }
+}
