@@ -1,0 +1,6 @@
+namespace KeepersVoyage.Desktop;
+
+static class Program
+{
+    static void Main() => Console.WriteLine(LaunchOptions.Usage);
+}

@@ -1,0 +1,26 @@
+namespace KeepersVoyage.Workbench;
+
+static class Program
+{
+    static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Commands =
+    [
+        ("shots", "DIR [--size WxH] [--language NAME] [--only SERIES,...]   a PNG of every screen", ShotsCommand.Run),
+    ];
+
+    static int Main(string[] words)
+    {
+        try
+        {
+            if (Commands.FirstOrDefault(command => command.Name == words.FirstOrDefault()).Run is { } run) return run(new Arguments(words));
+
+            Console.Error.WriteLine("./workbench bake NAME [--draft] | props [GROUP] | list   paint and compose content");
+            foreach (var (name, usage, _) in Commands) Console.Error.WriteLine($"./workbench {name} {usage}");
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine($"workbench: {fault.Message}");
+        }
+
+        return 2;
+    }
+}
