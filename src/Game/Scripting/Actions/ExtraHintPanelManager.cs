@@ -1,0 +1,61 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>A line of advice from the rules, which slides up from behind the bottom bar by its own height.</summary>
+public sealed class ExtraHintPanelManager : Component
+{
+    const float SlideTime = 2;
+
+    bool isUp;
+
+    /// <summary>How many hints have been set, so that an older hint's timer can tell that it has been overtaken.</summary>
+    public int HintsShown { get; private set; }
+
+    float RestingHeight => isUp ? Node.Height : 0;
+
+    public void SetExtraHint(string hint)
+    {
+        HintsShown++;
+        SetText(HelpFunctions.GetText(hint, HelpFunctions.GetVarFromGamemap("#markedTextColor")));
+        Slide(show: true, instantClose: false);
+    }
+
+    public void ClearExtraHint(bool instantClose)
+    {
+        SetText("");
+        Slide(show: false, instantClose);
+    }
+
+    public IEnumerable<Wait> ShowHint(bool show, bool instantClose)
+    {
+        isUp = show;
+        if (!instantClose)
+        {
+            yield return Wait.Frame;
+            for (var elapsedTime = 0f; elapsedTime < SlideTime; elapsedTime += Clock.Delta)
+            {
+                SetPosition(0, float.Lerp(Node.AnchoredPosition.Y, RestingHeight, elapsedTime / SlideTime));
+                yield return Wait.Frame;
+            }
+        }
+
+        SetPosition(0, RestingHeight);
+    }
+
+    public void SetPosition(float x, float y) => Node.AnchoredPosition = new Vector2(x, y);
+
+    protected override void OnStart() =>
+        // The bar's layout drops the panel whenever the window changes, so a hint that is showing rises again.
+        GUIParameters.Instance.Follow(this, (_, _) => Slide(isUp, instantClose: false));
+
+    protected override void OnDisable() => SetPosition(0, RestingHeight);
+
+    void Slide(bool show, bool instantClose)
+    {
+        isUp = show;
+        StopRoutines();
+        if (Node.ActiveInHierarchy) Run(ShowHint(show, instantClose));
+        else SetPosition(0, RestingHeight);
+    }
+
+    void SetText(string text) => Node.GetInChildren<Label>(includeInactive: true)?.Text = text;
+}

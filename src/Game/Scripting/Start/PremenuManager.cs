@@ -1,0 +1,81 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Runs the start scene: it may offer the maker's other games, and then goes on into the location last played.</summary>
+public sealed class PremenuManager : Component
+{
+    const float SkipDelay = 2;
+    const float IndicatorTime = 0.1f;
+    const int FirstLocation = 2;
+
+    public Node? activityIndicator;
+    public Node? crossPromoPanel;
+
+    /// <summary>The start story, which is held back until the promotion panel is out of the way.</summary>
+    public Node? storyCanvas;
+    public bool press;
+    public bool readyToSkip;
+
+    bool hasBegun;
+
+    public static PremenuManager? Instance => Singleton.Get<PremenuManager>();
+
+    public void StartPremenuAnimation()
+    {
+        if (hasBegun) return;
+
+        hasBegun = true;
+        if (StartScreen.OpenPromotionOrCountStart(crossPromoPanel))
+        {
+            StartScreen.RestartCount();
+            return;
+        }
+
+        After(SkipDelay, () => readyToSkip = true);
+        BeginWaiting();
+    }
+
+    /// <summary>The player's tap or key.</summary>
+    public void StartLoadNextScene()
+    {
+        if (!readyToSkip || StartScreen.IsPressingButton) return;
+
+        press = true;
+        GoOn();
+    }
+
+    public void SetReadyToSkip(bool ready)
+    {
+        readyToSkip = ready;
+        BeginWaiting();
+    }
+
+    /// <summary>Leaves for the location last played, without asking whether a tap could yet.</summary>
+    public void GoOn()
+    {
+        activityIndicator?.SetActive(true);
+        After(IndicatorTime, () =>
+        {
+            var app = AppController.Instance;
+            if (app.LastPlayedLevel < FirstLocation) app.LastPlayedLevel = FirstLocation;
+            app.MoveToLevel(app.LastPlayedLevel);
+        });
+    }
+
+    protected override void OnStart()
+    {
+        if (Instance is null) Singleton.Set(this);
+        if (GameBootstrapper.Instance is null or { IsAwakened: true }) StartPremenuAnimation();
+    }
+
+    protected override void OnQuit()
+    {
+        QelUtils.QelDebugOut("PremenuManager: quit");
+        StopRoutines();
+    }
+
+    void BeginWaiting()
+    {
+        storyCanvas?.SetActive(true);
+        After(GameSettings.timeBeforeClosePremenu, GoOn);
+    }
+}

@@ -1,0 +1,128 @@
+namespace KeepersVoyage.Game;
+
+public sealed partial class LoadSceneAnimationController
+{
+    const int MapScene = 1;
+    const int SecondLocation = 3;
+    const float MusicFadeTime = 1;
+
+    public bool loadSceneInProgress;
+
+    public IEnumerable<Wait> OpenLevelOrHidePrescriptTask()
+    {
+        if (loadSceneInProgress) yield break;
+
+        QelUtils.QelDebugOut("Story ended");
+        App.prescriptInProgress = false;
+        if (!App.showLoadscreen && (HelpFunctions.IsPreMenu() || HelpFunctions.IsLoadingScreen())) activityIndicator?.SetActive(true);
+        yield return Wait.Frame;
+
+        if (HelpFunctions.IsPreMenu()) LeaveStartScene();
+        else if (HelpFunctions.IsLoadingScreen()) LeaveLoadingScene();
+        else if (HelpFunctions.IsMenu()) ReturnToMap();
+        else if (HelpFunctions.IsPlayLevel()) ReturnToPlay();
+        else MoveToMap();
+    }
+
+    public void MoveToMap() => App.MoveToLevel(MapScene);
+
+    public void MoveToMenu()
+    {
+        App.firstOpenMenu = true;
+        MoveToMap();
+    }
+
+    public IEnumerable<Wait> LoadSceneAssync(int index)
+    {
+        loadSceneInProgress = true;
+        QelUtils.QelDebugWarning($"LoadSceneInProgress: {HelpFunctions.GetSceneName(index)}");
+        if (GameSettings.useAssetBundles && index != MapScene)
+        {
+            LoadingSceneTransition.Instance?.LoadNextScene();
+            yield break;
+        }
+
+        var load = Stage.Load(HelpFunctions.GetSceneName(index));
+        while (!load.IsDone)
+        {
+            if (GameSettings.useLoadingScreen && App.showLoadscreen) UpdateProgressBar(load.Progress);
+            yield return Wait.Frame;
+        }
+
+        // A scene that opens takes this routine with it, so only a load that failed comes this far.
+        loadSceneInProgress = false;
+        if (index != MapScene) MoveToMap();
+    }
+
+    public void UpdateProgressBar(float progress)
+    {
+        loadingPanel?.SetActive(true);
+        progressBar?.Get<Image>()?.FillAmount = progress;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (loadSceneInProgress) App.showLoadscreen = false;
+    }
+
+    void LeaveStartScene()
+    {
+        if (PremenuManager.Instance is { IsRunning: true } controller) controller.GoOn();
+        else if (!App.IsSkipMap) MoveToMap();
+        else App.MoveToLevel(NextLocation(), levelName: App.GetLocationOnRoute());
+
+        static int NextLocation()
+        {
+            if (App.MaxPlayedLevel >= SecondLocation) return App.GetNextLocation();
+
+            QelUtils.QelDebugOut("Load first level");
+            return App.MaxPlayedLevel;
+        }
+    }
+
+    void LeaveLoadingScene()
+    {
+        var isPromptDue = App.hasRoute && App.CurrentStep == "routeEnded" && GameData.GetInt("isLastDialogShown") != 1;
+        if (!isPromptDue && App.levelToLoad != HelpFunctions.GetSceneIndex())
+        {
+            Run(LoadSceneAssync(App.levelToLoad));
+            return;
+        }
+
+        BringBackMapMusic();
+        MoveToMap();
+
+        // The download prompt opens in place of a load, and nothing is busy behind it.
+        activityIndicator?.SetActive(App.loadSceneInProgress);
+    }
+
+    static void BringBackMapMusic()
+    {
+        var (source, music) = (App.AudioManager.BackgroundSource, App.GetMenuBackgroundMusic());
+        if (source.Clip == music) return;
+
+        source.Clip = music;
+        App.AudioManager.fadeIn(source, MusicFadeTime, 0);
+    }
+
+    void ReturnToMap()
+    {
+        ReportEnd();
+        Node.Parent?.SetActive(false);
+        HideGamepadCursor(true);
+        if (HelpFunctions.IsUsingJoystick()) MainMenuObjectHolder.Instance?.menuCanvas?.Get<UISelectionFixer>()?.SetCustomButtonSelected();
+    }
+
+    void ReturnToPlay()
+    {
+        HideGamepadCursor(false);
+        Get<BorderResiser>()?.DeactivateBorders();
+        ReportEnd();
+        LocationStory.LetPlayBegin();
+        HelpFunctions.PauseGame(false);
+        LocationStory.LetZoomTutorialBegin();
+        Node.Parent?.SetActive(false);
+    }
+
+    void ReportEnd() => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, scriptName == "" ? "_preScript" : scriptName);
+}
