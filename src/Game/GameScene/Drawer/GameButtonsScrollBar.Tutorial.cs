@@ -1,0 +1,40 @@
+using static KeepersVoyage.Game.PopupInfoBubbleManager;
+
+namespace KeepersVoyage.Game;
+
+// The one time that the drawer opens by itself and explains its entries.
+public sealed partial class GameButtonsScrollBar
+{
+    const float TutorialLockSeconds = 0.5f;
+
+    public Node? mapInfo, timeJumpInfo;
+    public bool readyToSkip;
+
+    static bool TutorialIsDue =>
+        HelpFunctions.GetSceneIndex() == GameSettings.drawerTutorialLevel && !GameData.HasKey(DrawerLesson.ShownKey);
+
+    protected override void OnFrame()
+    {
+        if (!readyToSkip || !Input.Pressed("Fire1")) return;
+
+        readyToSkip = false;
+        GameData.SetInt(DrawerLesson.ShownKey, 1);
+        DrawerLesson.End();
+        Bubble.Close(mapInfo);
+        Bubble.Close(timeJumpInfo);
+    }
+
+    IEnumerable<Wait> MapInfoTask()
+    {
+        yield return Wait.For(DrawerLesson.Begin());
+
+        mapInfo = Bubble.Show(
+            Node.Find("PopupMenuPanel/Map"), "Click here to overview your roadmap", "MapInfo", BubbleArrowPosition.left);
+        timeJumpInfo = Bubble.Show(
+            Node.Find("PopupMenuPanel/TimeJump"), "Pass through any location to the next challenge with a single tap", "TimeJumpInfo",
+            BubbleArrowPosition.left);
+
+        yield return Wait.Seconds(TutorialLockSeconds);
+        readyToSkip = true;
+    }
+}

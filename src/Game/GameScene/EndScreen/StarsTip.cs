@@ -1,0 +1,28 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Tells the player how many stars this location still has to give before the next one opens.</summary>
+static class StarsTip
+{
+    const float ShownSeconds = 10;
+    const int AnchorStar = 2;
+
+    public static bool IsDue => !App.LevelAvailableByStars(NextLocation);
+
+    public static string Text => Missing == 1
+        ? Wording.Of("You need one more star to open the next level")
+        : Wording.Of("You need %d more stars to open the next level", Numbers.ToText(Missing));
+
+    static AppController App => AppController.Instance;
+
+    static string NextLocation => App.GetLevelNameByIndex(HelpFunctions.GetLocationIndex() + 1);
+
+    static int Held => Math.Max(0, (int)HelpFunctions.GetStarsForLevel(HelpFunctions.GetSceneName()));
+
+    static int Missing => Math.Max(0, App.GetRequiredStarsForLevel(NextLocation) - Held);
+
+    public static void TintNextButton(Color tint) => Node.Find("Next")?.Get<Image>()?.Color = tint;
+
+    public static void Show() => Bubble.Show(
+        EndScreenController.Instance?.stars.ElementAtOrDefault(AnchorStar)?.Node, Text, "GetMoreStarsBubble",
+        PopupInfoBubbleManager.BubbleArrowPosition.centerTop, ShownSeconds);
+}

@@ -1,0 +1,106 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Explains the end screen, one bubble for each click.</summary>
+public sealed class InfoPanelManager : Component
+{
+    public const string ShownKey = "endscreenInfoPanelShown";
+
+    const string StarsTipKey = "showWinscreenStarsTipOneTime";
+    const float PauseSeconds = 0.3f;
+
+    public readonly List<Node> infoBubbles = [];
+    public readonly List<Node> infoObjects = [];
+    public Node? ScoreText, Replay, Next, HelpButton, contentPanel1, contentPanel2;
+    public int bubbleIndex;
+    public bool animationInProcess;
+
+    readonly List<(string Name, string Text)> lessons = [];
+
+    public int infoCount => infoObjects.Count;
+
+    public void StartTeaching()
+    {
+        QelUtils.QelDebugWarning("InfoPanelManager : StartTeaching");
+        infoBubbles.Clear();
+        Run(OpenBubble());
+    }
+
+    public void NextBubble()
+    {
+        if (animationInProcess) return;
+
+        bubbleIndex++;
+        Run(bubbleIndex >= infoCount ? ClosePanel() : OpenBubble());
+    }
+
+    protected override void OnEnable()
+    {
+        if (infoObjects.Count == 0) GetButtonRefs();
+    }
+
+    protected override void OnDisable() => animationInProcess = false;
+
+    void GetButtonRefs()
+    {
+        ScoreText = Teach(Shown("ScorePanel") ?? Element("ScoreText"), "ScoreInfo", "winscreen_help_score");
+        Replay = Teach(Shown("Replay"), "ReplayInfo", "winscreen_help_replay");
+        Next = Teach(Shown("Next"), "NextInfo", "winscreen_help_nextlevel");
+        HelpButton = Teach(Shown("HelpButton"), "InfoInfo", "winscreen_help_helpagain");
+
+        var slots = Shown("StandInLinePanel")?.Child("ViewportPanel/ContentPanel")?.Children.ElementAtOrDefault(0)?.Children ?? [];
+        contentPanel1 = Teach(slots.ElementAtOrDefault(0), "FirstAchievementInfo", "winscreen_help_gotreward");
+        contentPanel2 = Teach(slots.ElementAtOrDefault(1), "SecondAchievementInfo", "winscreen_help_unlockreward");
+    }
+
+    Node? Element(string name) => Node.Parent?.SelfAndDescendants(includeInactive: true).FirstOrDefault(node => node.Name == name);
+
+    Node? Shown(string name) => Element(name) is { ActiveInHierarchy: true } element ? element : null;
+
+    Node? Teach(Node? element, string bubbleName, string text)
+    {
+        if (element is null) return null;
+
+        infoObjects.Add(element);
+        lessons.Add((bubbleName, text));
+        return element;
+    }
+
+    IEnumerable<Wait> OpenBubble()
+    {
+        QelUtils.QelDebugWarning($"Teaching: Open Bubble: {bubbleIndex}");
+        yield return Wait.For(CloseShownBubble());
+
+        var (name, text) = lessons.ElementAtOrDefault(bubbleIndex);
+        if (Bubble.Show(infoObjects.ElementAtOrDefault(bubbleIndex), text, name) is { } bubble) infoBubbles.Add(bubble);
+        else QelUtils.QelDebugWarning("Fail add currentBubble");
+    }
+
+    IEnumerable<Wait> ClosePanel()
+    {
+        yield return Wait.For(CloseShownBubble());
+
+        QelUtils.QelDebugWarning("InfoPanelManager : Finish Teaching");
+        bubbleIndex = 0;
+        infoBubbles.Clear();
+        ShowStarsTipOnce();
+        KeyInputManager.Instance.DeactivateDialog(Node);
+        GameData.SetInt(ShownKey, 1);
+    }
+
+    IEnumerable<Wait> CloseShownBubble()
+    {
+        animationInProcess = true;
+        yield return Wait.Seconds(PauseSeconds);
+        Bubble.Close(infoBubbles.LastOrDefault());
+        animationInProcess = false;
+    }
+
+    static void ShowStarsTipOnce()
+    {
+        if (!StarsTip.IsDue || GameData.HasKey(StarsTipKey)) return;
+
+        StarsTip.TintNextButton(Color.White.WithAlpha(0.5f));
+        StarsTip.Show();
+        GameData.SetInt(StarsTipKey, 1);
+    }
+}

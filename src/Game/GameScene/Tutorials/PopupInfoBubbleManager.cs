@@ -1,0 +1,112 @@
+using static KeepersVoyage.Game.PopupInfoBubbleManager.BubbleArrowPosition;
+
+namespace KeepersVoyage.Game;
+
+/// <summary>A help bubble whose arrow points at a target, and stays on it when the target moves or the window changes.</summary>
+public sealed class PopupInfoBubbleManager : Component
+{
+    /// <summary>The scale that leaves a bubble the size of its template.</summary>
+    public const float OwnSize = -1;
+
+    const float UnrollSeconds = 0.5f;
+    const float HighestReach = 0.8f;
+
+    static readonly Vector2 Above = new(0.5f, 1), Below = new(0.5f, 0);
+
+    public Sprite? centerBottomSprite, centerTopSprite, leftSprite, rightSprite;
+    public Sprite? leftBottomSprite, rightBottomSprite, leftTopSprite, rightTopSprite;
+
+    /// <summary>The bubble's width as a share of the canvas's height.</summary>
+    public float bubbleSizeMultiplier;
+
+    public Vector2 centerBottomPivot = new(0.5f, 0), centerTopPivot = new(0.5f, 1), leftPivot = new(0, 0.5f), rightPivot = new(1, 0.5f);
+    public Vector2 leftBottomPivot = new(0.091f, 0), rightBottomPivot = new(0.909f, 0);
+    public Vector2 leftTopPivot = new(0.091f, 1), rightTopPivot = new(0.909f, 1);
+
+    /// <summary>The text's box as left, bottom, right and top.</summary>
+    public Vector4 textBottomPosition = new(0.1f, 0.1f, 0.9f, 0.65f), textTopPosition = new(0.1f, 0.35f, 0.9f, 0.9f);
+    public Vector4 textLeftPosition = new(0.075f, 0.225f, 0.875f, 0.775f), textRightPosition = new(0.125f, 0.225f, 0.925f, 0.775f);
+
+    public float localScale = 1;
+    public Node? thisText;
+
+    Node? target;
+    BubbleArrowPosition arrow;
+
+    /// <summary>The side of the bubble on which its arrow sits.</summary>
+    public enum BubbleArrowPosition { centerBottom, centerTop, left, right, leftBottom, rightBottom, leftTop, rightTop, auto }
+
+    public void CreatePopupBubble(
+        Node targetObject, string popupText, float hideTimeInSecond, BubbleArrowPosition position, float scale, bool setParentToCanvas)
+    {
+        if (scale != OwnSize) bubbleSizeMultiplier = scale;
+        (target, arrow) = (targetObject, position);
+
+        var label = Node.GetInChildren<Label>();
+        label?.Text = LanguageController.Instance.GetString(popupText);
+        thisText = label?.Node;
+
+        if (setParentToCanvas && targetObject.GetInParents<Canvas>() is { } canvas) Node.SetParent(canvas.Node, keepPlace: false);
+        PointAt(targetObject);
+        Unroll();
+        if (hideTimeInSecond != 0) Run(HideBubble(hideTimeInSecond));
+    }
+
+    public IEnumerable<Wait> HideBubble(float time)
+    {
+        yield return Wait.Seconds(time);
+        CloseBubble();
+    }
+
+    public void CloseBubble() => Node.Destroy();
+
+    protected override void OnFrame()
+    {
+        if (target.Live() is { ActiveInHierarchy: true } shown) PointAt(shown);
+    }
+
+    void PointAt(Node spot)
+    {
+        if (Node.GetInParents<Canvas>() is not { } canvas) return;
+
+        var image = Require<Image>();
+        var picture = image.Sprite?.Size ?? Node.Size;
+        var width = canvas.Node.Height * bubbleSizeMultiplier;
+        Node.Size = new Vector2(width, width * picture.Y / picture.X);
+
+        var box = spot.ScreenRect;
+        var (pivot, attachment, text, sprite) = ShapeFor(arrow is >= centerBottom and < auto ? arrow : ArrowThatFits(box, canvas));
+        Node.Pivot = pivot;
+        Node.Position = box.Min + box.Size * attachment;
+        thisText?.Anchored(text.X, text.Y, text.Z, text.W);
+        image.Sprite = sprite ?? image.Sprite;
+    }
+
+    BubbleArrowPosition ArrowThatFits(Rect targetOnScreen, Canvas canvas)
+    {
+        var (size, screen) = (Node.Size * canvas.ScaleFactor, canvas.Area);
+        var goesBelow = targetOnScreen.Top + size.Y > screen.Y + screen.Height * HighestReach;
+
+        if (targetOnScreen.Center.X - size.X / 2 < screen.X) return goesBelow ? leftTop : leftBottom;
+        if (targetOnScreen.Center.X + size.X / 2 > screen.Right) return goesBelow ? rightTop : rightBottom;
+        return goesBelow ? centerTop : centerBottom;
+    }
+
+    (Vector2 Pivot, Vector2 Attachment, Vector4 Text, Sprite? Sprite) ShapeFor(BubbleArrowPosition position) => position switch
+    {
+        centerTop => (centerTopPivot, Below, textBottomPosition, centerTopSprite),
+        left => (leftPivot, new Vector2(1, 0.5f), textRightPosition, leftSprite),
+        right => (rightPivot, new Vector2(0, 0.5f), textLeftPosition, rightSprite),
+        leftBottom => (leftBottomPivot, Above, textTopPosition, leftBottomSprite),
+        rightBottom => (rightBottomPivot, Above, textTopPosition, rightBottomSprite),
+        leftTop => (leftTopPivot, Below, textBottomPosition, leftTopSprite),
+        rightTop => (rightTopPivot, Below, textBottomPosition, rightTopSprite),
+        _ => (centerBottomPivot, Above, textTopPosition, centerBottomSprite),
+    };
+
+    void Unroll()
+    {
+        Node.Scale = new Vector2(localScale, 0);
+        Tween.Scale(Node, localScale, UnrollSeconds);
+    }
+}
