@@ -28,6 +28,7 @@ public sealed class SkinPictures : PictureSet
         Centred("star_empty", 256, Emblems.EmptyStar),
         Centred("lock", 160, Emblems.Padlock),
         Centred("spinner", 192, Emblems.Wheel),
+        Centred("app_icon", 128, () => Fittings.Porthole(Navy) + Icons.Finish(Icons.Glyphs["home"]()).At(0, -2, .72)),
         Centred("glow", 256, () => Pool(0, 0, 50, 50, "#ffffff")),
         Centred("spark", 96, Emblems.Spark),
         .. Icons.Glyphs.Select(icon => Centred($"Icons/{icon.Key}", 128, () => Icons.Finish(icon.Value()))),

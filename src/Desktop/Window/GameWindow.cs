@@ -1,0 +1,99 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace KeepersVoyage.Desktop;
+
+/// <summary>The native window.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Keeper's Voyage";
+
+    readonly IPresenter presenter;
+    bool showsPointer = true;
+    bool takesText;
+
+    public GameWindow(Vector2 size, bool fullScreen)
+    {
+        presenter = (IPresenter?)GpuPresenter.TryOpen(size) ?? new SurfacePresenter(size);
+        SDL_SetWindowMinimumSize(Handle, (int)LaunchOptions.SmallestSize.X, (int)LaunchOptions.SmallestSize.Y);
+        SDL_SetWindowFullscreen(Handle, fullScreen);
+        SDL_ShowWindow(Handle);
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pixels of the picture to a unit of the pointer's positions.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    SDL_Window* Handle => presenter.Window;
+
+    public static void ConnectToDisplay()
+    {
+        // Left to itself SDL would settle for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
+
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
+
+    /// <summary>Tells the world how the window is now.</summary>
+    public void Describe(Display display)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        display.Size = new Vector2(Math.Max(1, width), Math.Max(1, height));
+        display.Density = Display.StandardDensity * Math.Max(1, SDL_GetWindowDisplayScale(Handle));
+        display.IsFullScreen = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+        var monitor = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle));
+        if (monitor is not null) display.MonitorSize = new Vector2(monitor->w, monitor->h) * monitor->pixel_density;
+    }
+
+    /// <summary>Does what the world has asked of the window.</summary>
+    public void Obey(Display display, bool wantsText)
+    {
+        if (showsPointer != display.ShowsPointer) _ = (showsPointer = display.ShowsPointer) ? SDL_ShowCursor() : SDL_HideCursor();
+        if (takesText != wantsText) _ = (takesText = wantsText) ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        if (display.Request is not { } request) return;
+
+        display.Request = null;
+        SDL_SetWindowFullscreen(Handle, request.FullScreen);
+        if (request is { FullScreen: false, Size: { } size }) SDL_SetWindowSize(Handle, (int)(size.X / PixelDensity), (int)(size.Y / PixelDensity));
+    }
+
+    public void Present(Renderer renderer, Vector2 size) => presenter.Present(renderer, (int)size.X, (int)size.Y);
+
+    public void ShowIcon(Texture? icon)
+    {
+        if (icon is null) return;
+
+        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        for (var i = 0; i < icon.Width * icon.Height; i++)
+        {
+            var (x, y) = (i % icon.Width, i / icon.Width);
+            var color = icon.ColorAt(x, icon.Height - 1 - y);
+            SDL_WriteSurfacePixelFloat(surface, x, y, color.R, color.G, color.B, color.A);
+        }
+
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_Quit();
+    }
+
+    /// <summary>A hidden window; null when the system refuses it.</summary>
+    internal static SDL_Window* Create(Vector2 size, SDL_WindowFlags kind = default) => SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
+        kind | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+}

@@ -1,0 +1,46 @@
+# What ./play, ./test and ./workbench share. Sourced, not run.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-noto-core fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+window_test_packages=(xvfb xdotool x11-apps)
+sound_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools)
+
+if ! command -v dotnet >/dev/null; then
+  echo "The .NET 10 SDK is needed, and no dotnet command was found." >&2
+  exit 1
+fi
+
+# The programs are started directly, and must find a runtime that is installed in an unusual place.
+export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
+
+# Installs the Debian packages that are missing, or says how to. Other systems have fonts and libraries of their own.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  if ((EUID == 0)); then
+    echo "Installing ${missing[*]}" >&2
+    apt-get update -qq >&2
+    DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+  else
+    echo "Some system packages are missing. This installs them: sudo apt-get install ${missing[*]}" >&2
+  fi
+}
+
+# Builds a project unless nothing has changed since the last time, and prints the path of its program.
+built() {
+  local project=$1 program=$2
+  local folder=$root/artifacts/bin/$(basename "$project")/release
+  local stamp=$folder/.built
+  if [[ ! -e $stamp || -n $(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then
+    dotnet build "$root/$project" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2 || return
+    touch "$stamp"
+  fi
+  echo "$folder/$program"
+}
