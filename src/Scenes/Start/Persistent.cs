@@ -7,12 +7,32 @@ static partial class Persistent
     public static IEnumerable<Node> Build() =>
     [
         Controller(),
-        new Node("AnalyticsManager", new AnalyticsManager()),
-        new Node("LanguageController", new LanguageController()),
         new Node("KeyInputManager", new KeyInputManager()),
-        new Node("GamePlayManager", new GamePlayManager()),
     ];
 
-    static Node Controller() =>
-        new("AppController", new AppController(), new QelPlayer(), new GUIParameters(), new TAGsManager(), new AudioManager(), new ADsManager());
+    static Node Controller()
+    {
+        var controller = new AppController();
+        var audio = new AudioManager();
+
+        return new Node("AppController",
+            controller, new QelPlayer(), new GUIParameters(), new TAGsManager(), audio, new ADsManager(),
+            Sources(audio),
+            new Node("AnalyticsManager", new AnalyticsManager()),
+            new Node("LanguageController", new LanguageController()),
+            new Node("NotificationManager", new NotificationManager()),
+            new Node("GamePlayManager", new GamePlayManager()));
+    }
+
+    static Node Sources(AudioManager audio) => new("Sounds",
+        audio.BackgroundSource = new AudioSource { Loops = true },
+        audio.MenuButonSource = Effect("menu_button"),
+        audio.HintSource = Effect("hint"),
+        audio.PenaltySource = Effect("penalty"),
+        audio.FoundSource = Effect("found"),
+        audio.ClickSource = Effect("click"),
+        audio.RotateSource = Effect("rotate"),
+        audio.PuzzlePlacedSource = Effect("puzzle_placed"));
+
+    static AudioSource Effect(string clip) => new(Resources.Clip("Sounds/" + clip));
 }
