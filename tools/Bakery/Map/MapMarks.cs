@@ -1,14 +1,14 @@
+using KeepersVoyage.Bakery.Skin;
 using static KeepersVoyage.Bakery.Map.Building;
 
 namespace KeepersVoyage.Bakery.Map;
 
 /// <summary>The medallions, ribbons and pointers that the game lays on the chart.</summary>
-static class MapMarks
+public sealed class MapMarks : PictureSet
 {
-    public static IEnumerable<Sprite> All() =>
+    protected override IEnumerable<Sprite> Sprites() =>
     [
         new("Images/Map/medallion", 256, 256, () => Medallion().At(128, 124)),
-        new("Images/Map/medallion_mask", 200, 200, () => Circle(100, 100, 99, Flat(Teal))),
         new("Images/Map/glow", 256, 256, () => Glow().At(128, 128)),
         new("Images/Map/ribbon", 400, 96, () => Ribbon().At(200, 42)),
         new("Images/Map/pointer", 112, 148, () => Pointer().At(54, 136)),
@@ -16,7 +16,11 @@ static class MapMarks
         new("Images/Map/beam", 1024, 256, () => Beam().At(512, 128)),
         new("Images/Map/village", 256, 256, () => VillageMedallion().At(128, 124)),
         new("Images/Map/village_card", 1300, 620, VillageCard),
+        .. Enumerable.Range(1, 3).Select(earned => new Sprite($"Images/Map/stars_{earned}", 264, 116, () => Stars(earned).At(132, 58))),
     ];
+
+    static Art Stars(int earned) => Each([0, 2, 1], place => (place < earned ? Emblems.Star() : Emblems.EmptyStar())
+        .At((place - 1) * 82, place == 1 ? 6 : -10, place == 1 ? 1 : .88));
 
     static Art Medallion()
     {

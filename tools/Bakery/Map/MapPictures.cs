@@ -3,7 +3,7 @@ using static KeepersVoyage.Bakery.Map.Geography;
 
 namespace KeepersVoyage.Bakery.Map;
 
-/// <summary>The chart of the coast, the marks that the game lays on it, and the file that says where each location stands.</summary>
+/// <summary>The chart of the coast, and the file that says where each location stands.</summary>
 public sealed class MapPictures : PictureSet
 {
     const double FootstepSpacing = 30;
@@ -14,8 +14,7 @@ public sealed class MapPictures : PictureSet
         if (!draft) Layout().Save(Folders.Content("Images/Map/places.xml"));
     }
 
-    protected override IEnumerable<Sprite> Sprites() =>
-        [new("Images/Map/chart", Width, Height, Chart) { Quality = 88 }, .. MapMarks.All()];
+    protected override IEnumerable<Sprite> Sprites() => [new("Images/Map/chart", Width, Height, Chart) { Quality = 88 }];
 
     static Art Chart()
     {

@@ -4,7 +4,6 @@ namespace KeepersVoyage.Game;
 public sealed class VolumeSetter : Component
 {
     const float Silent = 0.01f;
-    const float Full = 0.99f;
 
     public Node OffGO = Wired<Node>();
 
@@ -17,8 +16,7 @@ public sealed class VolumeSetter : Component
             _ => null,
         };
 
-        if (volume >= Full) Show(isOn: true);
-        else if (volume <= Silent) Show(isOn: false);
+        if (volume is not null) Show(isOn: volume > Silent);
     }
 
     protected override void OnCreate() => SetOffGO();

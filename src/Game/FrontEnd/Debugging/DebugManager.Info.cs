@@ -45,8 +45,8 @@ public sealed partial class DebugManager
         ShowAds(App.ADsManager);
         if (LoadingSceneTransition.Instance is not { } transition) return;
 
-        Write(loadingSceneStateText, $"{transition.currentState}");
-        Write(currentAssetBundleNameText, transition.currentAssetBundleName);
+        Write(loadingSceneStateText, $"{transition.loadingSceneState}");
+        Write(currentAssetBundleNameText, transition.currentlyLoadingAssetBundleName);
     }
 
     void ShowVersions()

@@ -48,7 +48,7 @@ public sealed class BunchButtonManager : Component
         MovePictureToBunchImage();
         if (!isBunchButton) return;
 
-        if (App.hasRoute && App.CurrentStep != "routeEnded" && names.Contains(App.GetMapPointerLocation())) Mark();
+        if (App.hasRoute && !App.IsRouteEnded && names.Contains(App.GetMapPointerLocation())) Mark();
         backImageSprite ??= Get<Image>()?.Sprite;
         isHidden = GameData.GetString("showImageOnMap" + Name) switch { "true" => false, "false" => true, _ => isHidden };
         Get<Image>()?.Enabled = !isHidden;

@@ -57,7 +57,7 @@ public sealed partial class MenuButtons
     static void ShowSize()
     {
         Node.Find("OptionsPanel")?.SetScale(App.GetUIScale());
-        if (App.UISize != GameSettings.UISize.Null && Node.Find("SizeText") is { } text) LiveText.Show(text, $"{App.UISize} size");
+        if (App.UISize != GameSettings.UISize.Null) Node.Find("SizeText")?.ShowText($"{App.UISize} size");
     }
 
     void ApplyVolumes()

@@ -69,7 +69,7 @@ public sealed partial class MenuButtons : Component
         Node.Find("MenuCanvas")?.GetAllInChildren<PopupInfoBubbleManager>().ForEach(bubble => bubble.CloseBubble());
         GameData.SetString("progressCleared", "true");
         BackButton(dialog);
-        App.MoveToLevel(1);
+        App.MoveToLevel(HelpFunctions.MapIndex);
     }
 
     public void ExitButton() => World.Current.RequestQuit();
@@ -111,7 +111,7 @@ public sealed partial class MenuButtons : Component
     {
         if (!PlayModes.AreOfferedFor(location) || Holder?.modePanel?.Get<ChooseModePanel>() is not { } panel) Play(location);
         else if (App.GetRouteByStep(App.CurrentStep) is { } step) panel.OpenPanelForLocation(step.location, GameSettings.defaultGameType);
-        else if (location == "") panel.OpenPanelForLocation(HelpFunctions.GetSceneName(2), GameLogicController.GameType.FindObject);
+        else if (location == "") panel.OpenPanelForLocation(App.GetLevelNameByIndex(0), GameLogicController.GameType.FindObject);
         else panel.OpenPanelForLocation(location, GameSettings.defaultGameType);
     }
 

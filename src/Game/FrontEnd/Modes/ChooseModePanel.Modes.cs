@@ -99,6 +99,6 @@ public sealed partial class ChooseModePanel
     {
         App.AudioManager.PlayMenuButton();
         App.gameType = GameSettings.defaultGameType;
-        App.MoveToLevel(currentLevelIndex + 2, levelName: currentLevelName);
+        App.MoveToLevel(currentLevelIndex + HelpFunctions.FirstLocationIndex, levelName: currentLevelName);
     }
 }

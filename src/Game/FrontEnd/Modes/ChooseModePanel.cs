@@ -39,7 +39,7 @@ public sealed partial class ChooseModePanel : Component
     {
         App.AudioManager.PlayMenuButton();
         AnalyticsManager.Instance.LogEventAssync("OpenMapFromPrescreen");
-        App.MoveToLevel(1, tryToShowAds: true);
+        App.MoveToLevel(HelpFunctions.MapIndex, tryToShowAds: true);
     }
 
     public void OnInputChanged(bool usingGamepad) => ShowPlayButton();

@@ -36,7 +36,7 @@ public sealed class ModeButtonController : Component
         if (loadingInProcess || Node.GetInParents<ChooseModePanel>() is not { } panel) return;
 
         loadingInProcess = true;
-        app.MoveToLevel(panel.currentLevelIndex + 2, levelName: panel.currentLevelName);
+        app.MoveToLevel(panel.currentLevelIndex + HelpFunctions.FirstLocationIndex, levelName: panel.currentLevelName);
     }
 
     void Show(bool isCurrent)

@@ -1,0 +1,27 @@
+using System.Xml.Linq;
+
+namespace KeepersVoyage.Scenes;
+
+/// <summary>Where the painter put things on the chart, measured from its middle.</summary>
+sealed class ChartPlaces
+{
+    readonly XElement? places = XmlResource.Load("Images/Map/places")?.Root;
+
+    public Vector2 Size => new(places.Float("width", 0), places.Float("height", 0));
+
+    public IEnumerable<string> Names => places.All("place").Select(place => place.Text("name"));
+
+    public static Sprite Piece(string name) => Skin.Load($"Images/Map/{name}");
+
+    /// <summary>A location's small picture; null for one that has none.</summary>
+    public static Sprite? Preview(string location) => Resources.Sprite($"Images/{AppController.GetFolderNameForLevel(location)}/preview");
+
+    public Vector2 Of(string name) => PositionOf(Place(name));
+
+    /// <summary>The footsteps that lead to a place from the one before it.</summary>
+    public IEnumerable<Vector2> WayTo(string name) => Place(name).All("step").Select(PositionOf);
+
+    XElement? Place(string name) => places.All("place").FirstOrDefault(place => place.Text("name") == name);
+
+    Vector2 PositionOf(XElement? element) => new(element.Float("x", 0) - Size.X / 2, Size.Y / 2 - element.Float("y", 0));
+}

@@ -1,0 +1,84 @@
+namespace KeepersVoyage.Scenes;
+
+/// <summary>A place's button on the chart: a porthole with its picture, over a ribbon with its name.</summary>
+static class Medallion
+{
+    const float Side = 164, WindowSide = 124;
+
+    static readonly Lettering Name = Lettering.Heading with { Size = 25 };
+    static readonly Lettering Figure = Lettering.Light with { Size = 19 };
+
+    public static Node ForLocation(string location, bool isInBunch)
+    {
+        var level = new SelectLevel
+        {
+            currentLevelName = location,
+            currentLevelKeyName = AppController.Instance.GetLevelNameKeyForLevel(location),
+            isScrollMap = false,
+            levelInBunch = isInBunch,
+            oneStar = ChartPlaces.Piece("stars_1"),
+            twoStar = ChartPlaces.Piece("stars_2"),
+            threeStar = ChartPlaces.Piece("stars_3"),
+        };
+        var view = SquareOf(ChartPlaces.Preview(location));
+        var isOnRoute = AppController.Instance.GetFirstRouteByLocation(location) is not null;
+        return new Node(location, level, new Button(level.OpenSelectedLevel), new ControlLook { Swell = 0.06f },
+            Marker().Keep(out level.whiteBackground),
+            Picture("Window", Skin.Disc, new SpriteMask(),
+                View("Faded", view, Material.Grey, Color.Hex(0xb09c8c)),
+                View("View", view, default, Color.White).Keep(out level.backImage)).At(0, 2).Sized(WindowSide),
+            Surface("Frame", ChartPlaces.Piece("medallion")).Sized(Side),
+            Picture("Lock", Skin.Lock).Sized(72).Keep(out level.lockImage),
+            isOnRoute ? Badge(Readout("Index", Figure, out _).Keep(out level.indexText)).At(-58, 54) : null,
+            Counts(level),
+            Ribbon(Readout("Name", Name, out _).Keep(out level.nameText)),
+            (GameSettings.useNewStarsLogic ? Gauges(level) : Picture("Stars", null)).At(0, -50).Sized(132, 58).Keep(out level.starsImage))
+            .Sized(230, 280);
+    }
+
+    public static Node ForBunch(string name, BunchButtonManager bunch, bool isOpen) =>
+        new Node(name, bunch, new Button(() => OpenWithClick(bunch)), new ControlLook { Swell = 0.06f },
+            Marker().Keep(out bunch.currentLocationPointer),
+            Surface("Frame", ChartPlaces.Piece("village")).Sized(Side * 1.1f),
+            isOpen ? null : Picture("Lock", Skin.Lock).At(52, -36).Sized(58),
+            Ribbon(Text("Name", name, Name))).Sized(Side);
+
+    static void OpenWithClick(BunchButtonManager bunch)
+    {
+        AppController.Instance.AudioManager.PlayMenuButton();
+        bunch.OpenBunch();
+    }
+
+    static Sprite? SquareOf(Sprite? picture) =>
+        picture is null ? null : picture with { Rect = Rect.Around(picture.Rect.Center, new Vector2(picture.Rect.Height * 0.8f)) };
+
+    static Node View(string name, Sprite? sprite, Material material, Color tint) =>
+        new Node(name, new Image(sprite) { Material = material, Color = sprite is null ? tint * Skin.SeaGlass : tint }).Stretch();
+
+    static Node Marker()
+    {
+        var bobbing = new Animator
+        {
+            Entry = pin => [Tween.MoveAnchored(pin, pin.AnchoredPosition + new Vector2(0, 12), 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true)],
+        };
+        return new Node("Marker",
+            Picture("Glow", ChartPlaces.Piece("glow")).Sized(250),
+            Picture("Pointer", ChartPlaces.Piece("pointer"), bobbing).At(0, 108).Sized(62, 82)).Hidden();
+    }
+
+    static Node Ribbon(Node text) =>
+        Surface("Ribbon", ChartPlaces.Piece("ribbon"), text.Stretch(new Insets(26, 13, 26, 6))).At(0, -96).Sized(236, 57);
+
+    static Node Badge(Node figure) => Picture("Badge", Skin.Porthole(Finish.Wood), figure.Stretch(new Insets(7, 9, 7, 7))).Sized(50);
+
+    static Node Gauges(SelectLevel level) => new("Stars", new RowLayout(), StarRow.Build(44, level.stars));
+
+    static Node Counts(SelectLevel level) => new Node("Tallies", new RowLayout { Spacing = 4 },
+        Tally("CountPanel", Skin.Icon("search"), out level.countText).Keep(out level.countTextPanel),
+        Picture("AllFound", Skin.Well, Icon("check", 24)).Sized(44, 32).Hidden().Keep(out level.allFound),
+        Tally("Collectibles", Skin.Icon("heart"), out level.collectiblesCountText)).At(0, -130).Sized(230, 32);
+
+    static Node Tally(string name, Sprite icon, out Node? figure) => Picture(name, Skin.Well,
+        Picture("Icon", icon).At(Align.Left, 6).Sized(22),
+        Readout("Figure", Figure with { Size = 17 }, out _).Stretch(new Insets(28, 3, 6, 4)).Keep(out figure)).Sized(94, 32);
+}
