@@ -8,6 +8,9 @@ static class LevelParts
 
     public static bool IsPuzzle => GameLogicPuzzle.Instance is not null || GameLogicJigsawPuzzle.Instance is not null;
 
+    /// <summary>Neither a story nor a dialog is in the player's way.</summary>
+    public static bool IsPlaying => !HelpFunctions.isGamePaused() && HelpFunctions.isPrescriptEnd();
+
     public static GUIPanelResizer? Hud => GameButtonsPanel.Instance?.Get<GUIPanelResizer>();
 
     public static TextPanelWorker? TaskPanel => Hud?.TextPanel?.Get<TextPanelWorker>();

@@ -1,7 +1,61 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>The title screen.</summary>
+/// <summary>The title screen: the painting, the game's name, the start story, and the ways on.</summary>
 static partial class StartScene
 {
-    public static IEnumerable<Node> Build() => [Overlay("DialogCanvas", Layers.Dialogs)];
+    /// <summary>The buttons have faded in by the time that the scene may be left.</summary>
+    const float ButtonsDelay = 1.5f;
+
+    static readonly Lettering GameName = new(Font.SerifBold, 92, Skin.Cream) { HasRim = true };
+
+    public static IEnumerable<Node> Build()
+    {
+        var player = new LoadSceneAnimationController { activityIndicator = BusyIndicator() };
+        var premenu = new PremenuManager { activityIndicator = player.activityIndicator, storyCanvas = StoryCanvas.Build(player).Hidden() };
+        var dialogs = Overlay("DialogCanvas", Layers.Dialogs);
+        return
+        [
+            new Node("Main Camera", new Camera(), premenu),
+            Overlay("TitleCanvas", Layers.Picture, Painting(), Name()),
+            premenu.storyCanvas,
+            Overlay("StartButtons", Layers.Story + 1, Buttons(premenu, player)),
+            dialogs,
+            Overlay("BusyCanvas", Layers.Busy, player.activityIndicator),
+        ];
+    }
+
+    static Node Painting() => Resources.Sprite("Images/Story/title") is { } title
+        ? Backdrop("Title", title).With(Mist(0.3f, 0.3f, 150, 17), Mist(0.72f, 0.22f, -190, 23))
+        : Veil("Title", Skin.Night);
+
+    static Node Mist(float x, float y, float drift, float seconds) =>
+        new Node("Mist",
+            new Image(Skin.Load("Images/Story/mist")) { Alpha = 0.3f, CatchesPointer = false },
+            new Animator { Entry = mist => [Tween.MoveAnchored(mist, new Vector2(drift, 0), seconds).Eased(Ease.InOutSine).Looped(backAndForth: true)] })
+        .Anchored(x - 0.3f, y - 0.12f, x + 0.3f, y + 0.12f);
+
+    static Node Name() => new Node("GameName", FadeIn(0.2f, 1.2f))
+        .With(
+            Text("Text", "qel_name_" + GameSettings.currentGamePrefix, GameName)
+                .With(new Shadow { Color = Skin.Night.WithAlpha(0.6f), Offset = new Vector2(0, -6) }).Stretch(),
+            Picture("Rule", Skin.Divider).At(Align.Bottom, 0, -12))
+        .At(Align.Top, 0, -50).Sized(860, 140);
+
+    static Node Buttons(PremenuManager premenu, LoadSceneAnimationController player) =>
+        Row(64, 18,
+            TextButton("StartButton", "Play", Clicking(premenu.StartLoadNextScene), icon: "play").Sized(250, 64),
+            TextButton("StartMenuButton", "Menu", Clicking(player.MoveToMenu), Finish.Wood, "menu").Sized(250, 64))
+        .With(FadeIn(ButtonsDelay, 0.5f)).At(Align.Bottom, 0, 112).Sized(520, 64);
+
+    static Action Clicking(Action action) => () =>
+    {
+        AppController.Instance.AudioManager.PlayMenuButton();
+        action();
+    };
+
+    static Part[] FadeIn(float delay, float seconds) =>
+    [
+        new CanvasGroup { Alpha = 0 },
+        new Animator { Entry = node => [Tween.Fade(node.Require<CanvasGroup>(), 1, seconds).Delayed(delay)] },
+    ];
 }

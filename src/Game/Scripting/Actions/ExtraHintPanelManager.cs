@@ -43,10 +43,6 @@ public sealed class ExtraHintPanelManager : Component
 
     public void SetPosition(float x, float y) => Node.AnchoredPosition = new Vector2(x, y);
 
-    protected override void OnStart() =>
-        // The bar's layout drops the panel whenever the window changes, so a hint that is showing rises again.
-        GUIParameters.Instance.Follow(this, (_, _) => Slide(isUp, instantClose: false));
-
     protected override void OnDisable() => SetPosition(0, RestingHeight);
 
     void Slide(bool show, bool instantClose)

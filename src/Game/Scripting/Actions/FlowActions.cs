@@ -3,7 +3,6 @@ namespace KeepersVoyage.Game;
 /// <summary>The actions that end a location, lead to another, call rules and change the music.</summary>
 static class FlowActions
 {
-    const int MapScene = 1;
     const float MusicFadeTime = 2;
 
     static AppController App => AppController.Instance;
@@ -24,8 +23,8 @@ static class FlowActions
         if (App.LastPlayedLevel + 1 > App.MaxPlayedLevel) App.MaxPlayedLevel = App.LastPlayedLevel + 1;
 
         var leavesRoute = !App.CheckOnRoute || (App.route.ElementAtOrDefault(App.CurrentStepIndex + 1) is { } next && next.location != location);
-        if (leavesRoute || App.SetCurrentStep()) App.MoveToLevel(MapScene, levelName: location);
-        else App.MoveToLevel(HelpFunctions.GetSceneCountInGame() - 1);
+        if (leavesRoute || App.SetCurrentStep()) App.MoveToLevel(HelpFunctions.MapIndex, levelName: location);
+        else App.MoveToLevel(HelpFunctions.LoadScreenIndex);
     }
 
     public static void SetUnlocked(string? location, bool unlocked) => GameData.SetInt($"location_{location}_unlocked", unlocked ? 1 : 0);
@@ -50,7 +49,6 @@ static class FlowActions
 
         QelUtils.QelDebugOut($"load music form {path}");
         GameData.SetString("BackgroundSourceClip", path);
-        source.Clip = clip;
-        App.AudioManager.fadeIn(source, MusicFadeTime, 0);
+        App.AudioManager.ChangeMusic(clip, MusicFadeTime);
     }
 }

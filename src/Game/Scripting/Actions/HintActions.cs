@@ -5,7 +5,7 @@ static class HintActions
 {
     const float MapBubbleScale = 0.35f;
 
-    static bool IsPlaying => !HelpFunctions.isGamePaused() && HelpFunctions.isPrescriptEnd();
+    static bool IsPlaying => LevelParts.IsPlaying;
 
     /// <summary>Shows a hint once the player is free to read it; without a duration it stays.</summary>
     public static IEnumerable<Wait> ShowExtraHint(string text, float duration)

@@ -21,7 +21,7 @@ static class StoryActions
         if (GameButtonsPanel.Instance?.prescriptPanel is not { } panel) return;
         if (panel.GetInChildren<SetupLoadscreenSceneManager>(includeInactive: true) is not { } builder) return;
 
-        var folder = AppController.Instance.GetFolderNameForLevel(Stage.ActiveName);
+        var folder = AppController.GetFolderNameForLevel(Stage.ActiveName);
         if (FindScript(actionId, folder) is not { } path)
         {
             QelUtils.QelDebugOut($"ERROR::action, can't find objectId: {actionId}");

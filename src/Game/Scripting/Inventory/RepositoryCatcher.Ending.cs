@@ -36,7 +36,7 @@ public sealed partial class RepositoryCatcher
     public IEnumerable<Wait> StandardEnd()
     {
         endGame = true;
-        if (AppController.Instance.ShowAutoWellDoneForLevel(Stage.ActiveName)) LevelParts.TaskPanel?.DisplayText(true, WellDone);
+        if (AppController.ShowAutoWellDoneForLevel(Stage.ActiveName)) LevelParts.TaskPanel?.DisplayText(true, WellDone);
         yield return Wait.Seconds(EndDelay);
         SetScoreAndEndGame();
     }
@@ -57,7 +57,7 @@ public sealed partial class RepositoryCatcher
     protected override void OnFrame()
     {
         if (!Input.MousePresent && Input.Touches is [{ Phase: TouchPhase.Ended }, ..]) OnMouseUp();
-        if (!endGame && time is not null && !HelpFunctions.isGamePaused()) Tick(time);
+        if (!endGame && time is not null && LevelParts.IsPlaying) Tick(time);
     }
 
     /// <summary>A key counts once it has arrived, not while it is still gliding there.</summary>

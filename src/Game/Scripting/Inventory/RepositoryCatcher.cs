@@ -93,7 +93,7 @@ public sealed partial class RepositoryCatcher : Component
 
         var image = key.Require<Image>();
         key.startImage = isHashed ? barPicture : Load($"{InventoryTable.PictureFolder}/{repoID}") ?? barPicture ?? image.Sprite;
-        image.Sprite = key.startImage;
+        image.ShowSprite(key.startImage);
 
         static Sprite? Load(string? path) => path is null ? null : HelpFunctions.LoadAsset<Sprite>(path);
     }

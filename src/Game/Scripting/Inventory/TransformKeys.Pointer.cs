@@ -85,7 +85,11 @@ public sealed partial class TransformKeys : IGestureHandler
         var inReach = bar.KeySlots.Where(slot => slot.IsOpen && DistanceTo(slot) < picture.ScreenRect.Height * DropReach).ToList();
         return (inReach.FindLast(slot => slot.waitID.Contains(repoID)) ?? inReach.MinBy(DistanceTo))?.Node;
 
-        float DistanceTo(PlaceKeysController slot) => HelpFunctions.DistanceFromPointToRect(point, slot.Node.ScreenRect);
+        float DistanceTo(PlaceKeysController slot)
+        {
+            var box = slot.Node.ScreenRect;
+            return HelpFunctions.DistanceFromPointToRect(point, new Vector4(box.X, box.Right, box.Top, box.Y));
+        }
     }
 
     static void CloseTutorial() => Node.Find(RepositoryCatcher.TutorialBubble)?.Get<PopupInfoBubbleManager>()?.CloseBubble();

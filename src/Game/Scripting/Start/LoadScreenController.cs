@@ -6,8 +6,6 @@ public sealed class LoadScreenController : Component
     const float SkipDelay = 2;
     const float ReadingTime = 20;
     const float IndicatorTime = 0.1f;
-    const int MapScene = 1;
-    const int FirstLocation = 2;
 
     public Node storyText = Wired<Node>();
     public Node activityIndicator = Wired<Node>();
@@ -27,14 +25,14 @@ public sealed class LoadScreenController : Component
         PlayClick();
         StopRoutines();
         activityIndicator.SetActive(true);
-        if (IsJourneysEnd) App.MoveToLevel(MapScene);
+        if (IsJourneysEnd) App.MoveToLevel(HelpFunctions.MapIndex);
         else Stage.Load(App.levelToLoad);
     }
 
     public void SetStoryText()
     {
         var isOnTheWay = App.levelToLoad + 1 < HelpFunctions.GetSceneCountInGame();
-        var key = isOnTheWay ? $"Level{Numbers.ToText(App.levelToLoad - FirstLocation)}text" : "common_message_end";
+        var key = isOnTheWay ? $"Level{Numbers.ToText(App.levelToLoad - HelpFunctions.FirstLocationIndex)}text" : "common_message_end";
         storyText.Require<Label>().Text = LanguageController.Instance.GetString(key);
     }
 
@@ -58,6 +56,6 @@ public sealed class LoadScreenController : Component
         yield return Wait.Seconds(ReadingTime);
         activityIndicator.SetActive(true);
         yield return Wait.Seconds(IndicatorTime);
-        Stage.Load(IsJourneysEnd ? MapScene : App.levelToLoad);
+        Stage.Load(IsJourneysEnd ? HelpFunctions.MapIndex : App.levelToLoad);
     }
 }

@@ -5,7 +5,6 @@ public sealed class PremenuManager : Component
 {
     const float SkipDelay = 2;
     const float IndicatorTime = 0.1f;
-    const int FirstLocation = 2;
 
     public Node? activityIndicator;
     public Node? crossPromoPanel;
@@ -56,7 +55,7 @@ public sealed class PremenuManager : Component
         After(IndicatorTime, () =>
         {
             var app = AppController.Instance;
-            if (app.LastPlayedLevel < FirstLocation) app.LastPlayedLevel = FirstLocation;
+            if (app.LastPlayedLevel < HelpFunctions.FirstLocationIndex) app.LastPlayedLevel = HelpFunctions.FirstLocationIndex;
             app.MoveToLevel(app.LastPlayedLevel);
         });
     }

@@ -2,7 +2,6 @@ namespace KeepersVoyage.Game;
 
 public sealed partial class LoadSceneAnimationController
 {
-    const int MapScene = 1;
     const int SecondLocation = 3;
     const float MusicFadeTime = 1;
 
@@ -24,7 +23,7 @@ public sealed partial class LoadSceneAnimationController
         else MoveToMap();
     }
 
-    public void MoveToMap() => App.MoveToLevel(MapScene);
+    public void MoveToMap() => App.MoveToLevel(HelpFunctions.MapIndex);
 
     public void MoveToMenu()
     {
@@ -36,7 +35,7 @@ public sealed partial class LoadSceneAnimationController
     {
         loadSceneInProgress = true;
         QelUtils.QelDebugWarning($"LoadSceneInProgress: {HelpFunctions.GetSceneName(index)}");
-        if (GameSettings.useAssetBundles && index != MapScene)
+        if (GameSettings.useAssetBundles && index != HelpFunctions.MapIndex)
         {
             LoadingSceneTransition.Instance?.LoadNextScene();
             yield break;
@@ -51,7 +50,7 @@ public sealed partial class LoadSceneAnimationController
 
         // A scene that opens takes this routine with it, so only a load that failed comes this far.
         loadSceneInProgress = false;
-        if (index != MapScene) MoveToMap();
+        if (index != HelpFunctions.MapIndex) MoveToMap();
     }
 
     public void UpdateProgressBar(float progress)
@@ -82,27 +81,18 @@ public sealed partial class LoadSceneAnimationController
 
     void LeaveLoadingScene()
     {
-        var isPromptDue = App.hasRoute && App.CurrentStep == "routeEnded" && GameData.GetInt("isLastDialogShown") != 1;
+        var isPromptDue = App.hasRoute && App.IsRouteEnded && GameData.GetInt("isLastDialogShown") != 1;
         if (!isPromptDue && App.levelToLoad != HelpFunctions.GetSceneIndex())
         {
             Run(LoadSceneAssync(App.levelToLoad));
             return;
         }
 
-        BringBackMapMusic();
+        App.AudioManager.ChangeMusic(App.GetMenuBackgroundMusic(), MusicFadeTime);
         MoveToMap();
 
         // The download prompt opens in place of a load, and nothing is busy behind it.
         activityIndicator?.SetActive(App.loadSceneInProgress);
-    }
-
-    static void BringBackMapMusic()
-    {
-        var (source, music) = (App.AudioManager.BackgroundSource, App.GetMenuBackgroundMusic());
-        if (source.Clip == music) return;
-
-        source.Clip = music;
-        App.AudioManager.fadeIn(source, MusicFadeTime, 0);
     }
 
     void ReturnToMap()

@@ -10,7 +10,6 @@ public sealed partial class SetupLoadscreenSceneManager
     const string FinalScript = "Images/Map/FinalScript";
     const string FirstLaunchKey = "FirstLaunchLoadscreen";
     const string FinalShownKey = "finalScriptShown";
-    const int FirstLocationScene = 2;
 
     /// <summary>The game map.</summary>
     public XDocument? xmlDoc;
@@ -20,7 +19,7 @@ public sealed partial class SetupLoadscreenSceneManager
 
     static AppController App => AppController.Instance;
 
-    static bool RouteEnded => App.CurrentStep == "routeEnded";
+    static bool RouteEnded => App.IsRouteEnded;
 
     static string MapStoryKey => "ShowOnMapPrescript_" + App.CurrentStep;
 
@@ -32,11 +31,11 @@ public sealed partial class SetupLoadscreenSceneManager
     /// <summary>The story of the location being entered, or of the loading screen before it; empty when there is none.</summary>
     public string GetFilepathPrescriptInScene()
     {
-        var index = (HelpFunctions.IsPlayLevel() ? HelpFunctions.GetSceneIndex() : App.levelToLoad) - FirstLocationScene;
+        var index = (HelpFunctions.IsPlayLevel() ? HelpFunctions.GetSceneIndex() : App.levelToLoad) - HelpFunctions.FirstLocationIndex;
         var name = App.GetLevelNameByIndex(index);
         if (name == "") return App.showLoadscreen ? LoadingScript : "";
 
-        folderName = App.GetFolderNameForLevel(name) + "/";
+        folderName = AppController.GetFolderNameForLevel(name) + "/";
         var script = xmlDoc.All("location").ElementAtOrDefault(index).Attr("script");
         if (!App.showLoadscreen && NamedInGameMap(script, name) is { } named) return named;
 
