@@ -101,6 +101,7 @@ public partial class GameLogicFind
         itemsToFind = selectedItemsCount = selectedItems.Count;
         QelUtils.QelDebugOut($"selectedItems.count = {selectedItemsCount}");
         playedItemsNames = HelpFunctions.GetElementsImageNames(selectedItems);
+        WidenFocusTo(selectedItems);
         ShowFoundCount();
         HelpFunctions.RandomizeList(selectedItems);
     }

@@ -1,0 +1,45 @@
+namespace KeepersVoyage.Scenes;
+
+/// <summary>What a find mode shows over the picture: the score with its combo, and the blackout. In the units of the bar's canvas.</summary>
+static class ScoreBoard
+{
+    /// <summary>The skin is made for a canvas 1280 units wide.</summary>
+    const float SkinDensity = 2 * 1280 / 800f;
+
+    /// <summary>It comes with the first find, where the points fly to, and lets every tap through.</summary>
+    public static Node Holder(GameLogicFind logic) => new Node("ScoreHolder", new CanvasGroup { CatchesPointer = false },
+        Picture("Plaque", Skin.Plaque with { Density = SkinDensity }).Stretch(),
+        Picture("TimerTextBack", Skin.Groove with { Density = 6 }).At(Align.Bottom, 0, -7).Sized(100, 8),
+        new Node("ComboBar", new Image(Skin.GrooveFill with { Density = 6 }).Keep(out logic.timerBar)).At(Align.Bottom, 0, -7).Sized(100, 8),
+        Readout("ScoreText", Lettering.Light with { Size = 19 }, out logic.score).With(new Bump(logic.score)).Stretch(new Insets(18, 3)),
+        Readout("MultiText", Lettering.Title with { Size = 24, Align = Align.Right }, out logic.multi).With(new Bump(logic.multi))
+            .At(Align.Left, -58, 0).Sized(56, 36))
+        .At(Align.TopRight, -14, -6).Sized(132, 36).Hidden();
+
+    public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f), new CanvasGroup(), new Animator { Entry = FallAndLift },
+        Icon("hourglass", 44).At(0, 62),
+        Text("Advice", "Too many guesses", Lettering.Title with { Size = 24 }).At(0, 18).Sized(600, 36),
+        Text("Detail", "Take a breath, then look closely.", Lettering.Light with { Size = 16 }).At(0, -12).Sized(600, 26)).Hidden();
+
+    static IEnumerable<Tween> FallAndLift(Node veil)
+    {
+        const float Seconds = 3, FallTime = 0.25f, LiftTime = 0.4f;
+        var group = veil.Require<CanvasGroup>();
+        group.Alpha = 0;
+        yield return Tween.Progress(veil, Seconds, t => group.Alpha = Math.Min(t * Seconds / FallTime, (1 - t) * Seconds / LiftTime)).Eased(Ease.Linear);
+    }
+
+    /// <summary>Makes a number jump when a find has raised it.</summary>
+    sealed class Bump(Label number) : Component
+    {
+        int seenScore;
+
+        protected override void OnFrame()
+        {
+            if (AppController.Instance.scoreValue == seenScore) return;
+
+            seenScore = AppController.Instance.scoreValue;
+            Tween.Progress(Node, 0.35f, t => number.Node.Emphasis = float.Lerp(1.4f, 1, t));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace KeepersVoyage.Bakery.Play;
+
+/// <summary>What the find modes draw over a painting: the ring of a found difference, a ripple, and the dark with its lamplight.</summary>
+public sealed class PlayPictures : PictureSet
+{
+    const int DarkSide = 1024;
+
+    /// <summary>The share of the dark's half-width that the lamp reaches. The game's lantern scales the picture by the same figure.</summary>
+    const double Reach = 1 / 8.0;
+
+    const string Night = "#060a1e";
+
+    protected override IEnumerable<Sprite> Sprites() =>
+    [
+        Centred("circle", 256, Circled),
+        Centred("ripple", 256, () => Stroke(Ring(0, 0, 112), White, 7).Blurred(2.5) + Stroke(Ring(0, 0, 104), White, 18, .3).Blurred(6)),
+        new("Images/Play/dark", DarkSide, DarkSide, Dark) { Quality = 100 },
+    ];
+
+    static Sprite Centred(string name, int side, Func<Art> draw) => new($"Images/Play/{name}", side, side, () => draw().At(side / 2.0, side / 2.0));
+
+    static Art Circled() => Group(
+        Stroke(Ring(0, 0, 112), Umbra, 19, .75).Blurred(2.5),
+        Stroke(Ring(0, 0, 112), "#ffc23d", 12),
+        Stroke(Ring(0, 0, 113), "#fff4c4", 4));
+
+    static Art Dark() => Wash(0, 0, DarkSide, DarkSide, Radial(
+        (0, "#ffb84d", .2),
+        (Reach * .42, "#ffa033", .2),
+        (Reach * .62, "#7a4520", .3),
+        (Reach * .8, "#1c1424", .58),
+        (Reach, Night, .76),
+        (Reach * 1.6, Night, .8),
+        (1, Night, .8)));
+}
