@@ -22,7 +22,7 @@ static class MapScene
                 Opener("MenuButton", "menu", holder.menuPanel),
                 Opener("OptionsButton", "options", options),
                 Opener("RewardsButton", "rewards", holder.standPanel)),
-            Corner(Align.TopRight, -14, -12, GalleryPanel.OpenButton(gallery), ViewSwitch(views)),
+            Corner(Align.TopRight, -14, -12, GalleryPanel.OpenButton("CornerButton", gallery), ViewSwitch(views)),
             Corner(Align.BottomRight, -18, 12,
                 MenuButton.Wide("PlayPuzzleButton", "Bonus", menu => menu.PlayPuzzleButton(), Finish.Wood, "swap").Sized(220, 64),
                 MenuButton.Wide("PlayButton", "Play", menu => menu.PlayButton(), icon: "play").Sized(240, 72))).Stretch();
