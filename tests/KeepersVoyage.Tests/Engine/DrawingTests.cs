@@ -1,0 +1,102 @@
+namespace KeepersVoyage.Tests;
+
+public sealed class DrawingTests
+{
+    static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Masks_show_their_children_only_inside_their_shape()
+    {
+        using var rig = new Rig();
+        var leftHalf = new Sprite("half", Texture.Create(8, 8, (x, _) => x < 4 ? Color.White : Color.Clear));
+        rig.Add(new Node("Canvas", new Canvas(), Sheet(Blue).Stretch(),
+            new Node("Shape", new Image(leftHalf), new SpriteMask(), Sheet(Color.Red).Sized(400)).At(Align.BottomLeft).Sized(100),
+            new Node("Window", new RectMask(), Sheet(Color.Red).Sized(400)).At(Align.TopRight).Sized(100)));
+
+        var shot = rig.Screenshot();
+
+        Assert.Equal([Color.Red, Blue, Blue], [shot.ColorAt(20, 50), shot.ColorAt(80, 50), shot.ColorAt(20, 150)]);
+        Assert.Equal([Color.Red, Blue], [shot.ColorAt(1200, 700), shot.ColorAt(1170, 700)]);
+    }
+
+    [Fact]
+    public void A_camera_draws_its_own_canvases_the_right_way_up_at_any_size()
+    {
+        using var rig = new Rig();
+        var camera = rig.Add(new Node("Camera")).Add(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1) });
+        var redBelow = new Sprite("flag", Texture.Create(8, 8, (_, y) => y < 4 ? Color.Red : Blue));
+        rig.Add(new Node("Canvas", new Canvas { Camera = camera }, new Node("Flag", new Image(redBelow)).Stretch().Keep(out var flag)));
+        rig.Add(new Node("Overlay", new Canvas(), Sheet(Color.White).Stretch()));
+
+        var picture = camera.Render(300, 200);
+
+        Assert.Equal([Color.Red, Blue], [picture.ColorAt(5, 5), picture.ColorAt(295, 195)]);
+        Assert.Equal(new Rect(640, 0, 640, 720), flag.ScreenRect);
+    }
+
+    [Fact]
+    public unsafe void Painting_only_the_changes_gives_the_same_picture_as_painting_everything()
+    {
+        using var rig = new Rig(size: new Vector2(800, 450));
+        var nodes = Enumerable.Range(0, 12).Select(RandomNode).ToList();
+        rig.Add(new Node("Canvas", new Canvas()).With(nodes));
+        var renderer = new Renderer(rig.World);
+        var pixels = new uint[800 * 450];
+
+        fixed (uint* address = pixels)
+        {
+            for (var frame = 0; frame < 150; frame++)
+            {
+                Disturb(Dice.Pick(nodes));
+                rig.Frames();
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 800, 450, 800 * 4));
+            }
+        }
+
+        var whole = rig.Screenshot();
+        var wrong = pixels.Index().Count(pixel =>
+            Math.Abs((pixel.Item >> 8 & 0xff) / 255f - whole.ColorAt(pixel.Index % 800, 449 - pixel.Index / 800).G) > 0.1f);
+        Assert.InRange(wrong, 0, 20);
+    }
+
+    [Fact]
+    public void A_still_frame_paints_nothing_and_allocates_nothing()
+    {
+        using var rig = new Rig();
+        rig.Add(new Node("Canvas", new Canvas(), new ColumnLayout()).With(Enumerable.Range(0, 12).Select(RandomNode)));
+        var renderer = new Renderer(rig.World);
+        new Hands(rig).MoveTo(new Vector2(640, 360));
+        for (var frame = 0; frame < 3; frame++) Advance();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var changed = Advance();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(changed);
+
+        bool Advance()
+        {
+            rig.World.Step(Rig.FrameSeconds);
+            return renderer.Record();
+        }
+    }
+
+    static Node Sheet(Color color) => new("Sheet", new Image { Color = color });
+
+    static Node RandomNode(int index)
+    {
+        var stripes = new Sprite("stripes", Texture.Create(40, 40, (x, y) => new Color(0.5f, (x + y + index) % 10 / 10f, 0.5f, x < 30 ? 1 : 0.4f)));
+        Part look = index % 3 == 0 ? new Label("Fjord gull") { FontSize = 30 } : new Image(stripes);
+        return new Node("Node", look, index % 4 == 0 ? new Outline { Width = 3 } : null)
+            .At(Dice.Range(-300f, 300f), Dice.Range(-150f, 150f)).Sized(Dice.Range(60f, 240f));
+    }
+
+    static void Disturb(Node node) => Dice.Pick<Action>(
+    [
+        () => node.AnchoredPosition += new Vector2(Dice.Range(-20f, 20f), Dice.Range(-20f, 20f)),
+        () => node.Angle = Dice.Pick([0f, 0f, 33f]),
+        () => node.SetActive(Dice.Range(0, 4) > 0),
+        () => node.Require<Graphic>().Alpha = Dice.Range(0.3f, 1f),
+        node.BringToFront,
+    ])();
+}
