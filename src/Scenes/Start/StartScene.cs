@@ -11,15 +11,20 @@ static partial class StartScene
     public static IEnumerable<Node> Build()
     {
         var player = new LoadSceneAnimationController { activityIndicator = BusyIndicator() };
-        var premenu = new PremenuManager { activityIndicator = player.activityIndicator, storyCanvas = StoryCanvas.Build(player).Hidden() };
-        var dialogs = Overlay("DialogCanvas", Layers.Dialogs);
+        var premenu = new PremenuManager
+        {
+            activityIndicator = player.activityIndicator,
+            crossPromoPanel = player.crossPromoPanel = LaunchPromoPanel.Build(),
+            storyCanvas = StoryCanvas.Build(player).Hidden(),
+        };
         return
         [
-            new Node("Main Camera", new Camera(), premenu),
+            .. StartGate.Build(),
+            new Node("Main Camera", new Camera(), premenu).Tagged(Camera.MainTag),
             Overlay("TitleCanvas", Layers.Picture, Painting(), Name()),
             premenu.storyCanvas,
             Overlay("StartButtons", Layers.Story + 1, Buttons(premenu, player)),
-            dialogs,
+            Overlay("DialogCanvas", Layers.Dialogs, premenu.crossPromoPanel),
             Overlay("BusyCanvas", Layers.Busy, player.activityIndicator),
         ];
     }
