@@ -77,6 +77,13 @@ public static partial class HelpFunctions
     public static bool FindInTime(string levelName, int timeout) =>
         GameData.GetInt(LocationRecord.IntKey("FindInTime", levelName, timeout > 0 ? Numbers.ToText(timeout) : ""), 0) == 1;
 
+    /// <summary>Notes each of the location's time-outs that a play of so many seconds has beaten.</summary>
+    public static void RecordFindInTime(string levelName, float seconds)
+    {
+        foreach (var timeout in AppController.GetTimeoutForLevel(levelName).Where(timeout => seconds < timeout))
+            GameData.SetInt("FindInTime" + levelName + Numbers.ToText(timeout), 1);
+    }
+
     static void KeepBestStars(string levelName, float stars)
     {
         var best = GetStarsForLevel(levelName);

@@ -76,11 +76,7 @@ public partial class GameLogicFind
 
     void RecordBeatenTimeouts()
     {
-        foreach (var timeout in AppController.GetTimeoutForLevel(Location))
-        {
-            if (timeSpend < timeout) GameData.SetInt("FindInTime" + Location + Numbers.ToText(timeout), 1);
-        }
-
+        HelpFunctions.RecordFindInTime(Location, timeSpend);
         isTimer = false;
         stopTimer = true;
     }

@@ -1,0 +1,51 @@
+namespace KeepersVoyage.Game;
+
+/// <summary>Fits a puzzle's board into the room above the bar, again whenever that room changes.</summary>
+public sealed class PuzzleResiser : Layout
+{
+    /// <summary>The most that the frame may take of the room, either way.</summary>
+    const float FrameShare = 0.91f;
+
+    /// <summary>The screen's height over the board's.</summary>
+    public float kZoom = 1.1f;
+
+    /// <summary>The board's size before any fit.</summary>
+    public float width, height;
+
+    public float zoomWidth, zoomHeight;
+
+    Vector2 fittedRoom;
+
+    public Node rect => Node;
+
+    public void ResetSize()
+    {
+        if (PuzzleMode.Live is not { } puzzle || rect.Parent is not { } room) return;
+        if (width == 0) (width, height) = (rect.Width, rect.Height);
+
+        fittedRoom = room.Size;
+        (zoomWidth, zoomHeight) = (room.Width / width, room.Height / height);
+        var byWidth = puzzle is GameLogicPuzzle { isAutopuzzle: false } ? height >= width : zoomWidth >= zoomHeight;
+        var factor = Math.Min((byWidth ? zoomWidth : zoomHeight) * height / rect.Height, GrowthLeftFor(puzzle.puzzleBack));
+
+        var size = rect.Size * factor;
+        rect.At(Align.Center).Sized(size.X, size.Y);
+        kZoom = Screen.Height / size.Y;
+        puzzle.Rescale(factor);
+        (puzzle as GameLogicJigsawPuzzle)?.GatherInto(room.ScreenRect);
+    }
+
+    protected override void OnStart()
+    {
+        if (PuzzleMode.Live is null) Destroy();
+    }
+
+    protected override void Arrange()
+    {
+        if (rect.Parent is { } room && room.Size != fittedRoom) ResetSize();
+    }
+
+    /// <summary>The pieces were cut for the window as it was; in one of another shape, the frame matters more than filling the room.</summary>
+    float GrowthLeftFor(Node? frame) =>
+        frame is null ? float.MaxValue : FrameShare * Math.Min(fittedRoom.X / frame.Width, fittedRoom.Y / frame.Height);
+}

@@ -1,0 +1,58 @@
+namespace KeepersVoyage.Game;
+
+// Scrolling while the pointer rests near an edge of the picture.
+public sealed partial class ZoomCanvas
+{
+    const float EdgeRestSeconds = 0.5f;
+
+    /// <summary>Shares of the screen: the depth of the zones, and the ends of the lower one, which leave the bar's buttons alone.</summary>
+    const float SideZone = 0.03f, LevelZone = 0.05f, LowerZoneInset = 0.18f;
+
+    /// <summary>Canvas units a second.</summary>
+    public float sensitivityX = 400, sensitivityY = 400;
+
+    public bool moveDelayed, moveTop, moveBottom, moveLeft, moveRight;
+
+    public float bottomPanelHeight => (1 - GUIParameters.Instance.minZoom) * currentHeight;
+    public float top => (1 - LevelZone) * currentHeight;
+    public float bottom => bottomPanelHeight + LevelZone * currentHeight;
+    public float left => SideZone * currentWidth;
+    public float right => (1 - SideZone) * currentWidth;
+    public float horizontalMove => moveLeft ? sensitivityX : moveRight ? -sensitivityX : 0;
+    public float verticallMove => moveBottom ? sensitivityY : moveTop ? -sensitivityY : 0;
+
+    bool IsAtEdge => moveTop || moveBottom || moveLeft || moveRight;
+
+    public IEnumerable<Wait> CursorMoveDelay()
+    {
+        moveDelayed = true;
+        yield return Wait.Seconds(EdgeRestSeconds);
+        while (IsAtEdge)
+        {
+            scrollContent.AnchoredPosition += new Vector2(horizontalMove, verticallMove) * Clock.Delta;
+            yield return Wait.Frame;
+        }
+
+        moveDelayed = false;
+    }
+
+    void WatchEdges()
+    {
+        var cursor = HelpFunctions.IsUsingJoystick() ? input : null;
+        var pointer = cursor?.Position ?? Input.Pointer;
+        if (Input.Held(Key.Pointer)) App.mouseDownPosition = pointer;
+        if (Input.Held(Key.Pointer) || (cursor is null && !Input.PointerInside) || pointer.Y <= bottomPanelHeight)
+        {
+            LeaveEdges();
+            return;
+        }
+
+        moveBottom = pointer.Y <= bottom && pointer.X / currentWidth is > LowerZoneInset and < 1 - LowerZoneInset;
+        moveTop = pointer.Y >= top;
+        moveLeft = pointer.X <= left;
+        moveRight = pointer.X >= right;
+        if (IsAtEdge && !moveDelayed) Run(CursorMoveDelay());
+    }
+
+    void LeaveEdges() => moveTop = moveBottom = moveLeft = moveRight = false;
+}

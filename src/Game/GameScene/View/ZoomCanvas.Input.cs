@@ -1,0 +1,106 @@
+namespace KeepersVoyage.Game;
+
+// The wheel, the pinch and the arrow keys. Dragging is the scroll view's own.
+public sealed partial class ZoomCanvas
+{
+    const float ZoomPerNotch = 1.15f;
+
+    /// <summary>The share of the wheel's remaining notches that takes effect in each frame.</summary>
+    const float WheelEasing = 0.45f;
+
+    const float LastOfNotch = 0.02f;
+    const float PinchRate = 0.5f;
+
+    /// <summary>Canvas units a second, with an axis fully over.</summary>
+    public float horizontalSpeed = 1500, verticalSpeed = 1500;
+
+    /// <summary>Two fingers that were both this near the screen's origin, squared, have no former place to measure from.</summary>
+    public int touchDelta = 16;
+
+    /// <summary>The gamepad's cursor, where there is one.</summary>
+    public Node? input;
+
+    float wheelToGo;
+    Vector2 wheelPoint;
+
+    static AppController App => AppController.Instance;
+
+    static bool UsesPointer =>
+        !App.gamepadButtonsBlocked && (Input.MousePresent || (HelpFunctions.IsUsingJoystick() && !XboxCursorManager.IsCursorHidden()));
+
+    protected override void OnFrame()
+    {
+        if (KeyInputManager.Instance.isDialogOpened || fixScroll)
+        {
+            LeaveEdges();
+        }
+        else if (UsesPointer)
+        {
+            WatchEdges();
+            PanWithAxes();
+            ZoomWithWheel();
+        }
+        else
+        {
+            LeaveEdges();
+            CountFingerTravel();
+            Pinch();
+        }
+
+        if (!scrollIsEnabled && Input.Touches.Count == 0) SetScrollEnabled(true);
+    }
+
+    static void CountFingerTravel()
+    {
+        if (Input.Touches.Count == 0) return;
+
+        var fingers = Input.Touches.Take(2).ToList();
+        if (fingers.Exists(finger => finger.Phase == TouchPhase.Began)) App.summaryTouchMoving = 0;
+        else App.summaryTouchMoving += fingers.Sum(finger => finger.Delta.Length());
+    }
+
+    void PanWithAxes()
+    {
+        if (endScreen is { ActiveInHierarchy: true }) return;
+
+        scrollContent.AnchoredPosition -= new Vector2(horizontalSpeed * Input.Axis("Horizontal"), verticalSpeed * Input.Axis("Vertical")) * Clock.Delta;
+    }
+
+    void ZoomWithWheel()
+    {
+        // Over either of two copies of the picture, the wheel zooms both about the same spot.
+        if (Input.Wheel != 0 && Input.HitAt(Input.Pointer)?.GetInParents<ZoomCanvas>() is { } pointedAt)
+        {
+            wheelToGo += Input.Wheel;
+            wheelPoint = Input.Pointer - pointedAt.Node.ScreenRect.Min + Node.ScreenRect.Min;
+        }
+
+        if (wheelToGo == 0) return;
+
+        var notches = Math.Abs(wheelToGo) < LastOfNotch ? wheelToGo : wheelToGo * WheelEasing;
+        wheelToGo -= notches;
+        var spot = scrollContent.ToLocal(wheelPoint);
+        ZoomByHand(Zoom * MathF.Pow(ZoomPerNotch, notches));
+        scrollContent.AnchoredPosition += (wheelPoint - scrollContent.ToScreen(spot)) / Zoom;
+    }
+
+    void Pinch()
+    {
+        if (Input.Touches is not [var first, var second]) return;
+
+        SetScrollEnabled(false);
+        if (first.Phase != TouchPhase.Moved || second.Phase != TouchPhase.Moved) return;
+
+        var (firstBefore, secondBefore) = (first.Position - first.Delta, second.Position - second.Delta);
+        if (firstBefore.LengthSquared() <= touchDelta && secondBefore.LengthSquared() <= touchDelta) return;
+
+        var spread = Vector2.Distance(first.Position, second.Position) - Vector2.Distance(firstBefore, secondBefore);
+        ZoomByHand(Zoom + spread * PinchRate * Maths.Clamp01(Clock.Delta));
+    }
+
+    void ZoomByHand(float zoom)
+    {
+        zoomingOut?.Stop();
+        Zoom = Maths.Limit(zoom, minScale, GUIParameters.maxZoom);
+    }
+}

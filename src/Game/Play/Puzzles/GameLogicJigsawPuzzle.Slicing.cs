@@ -1,0 +1,114 @@
+namespace KeepersVoyage.Game;
+
+// Cutting the picture into interlocking pieces.
+public sealed partial class GameLogicJigsawPuzzle
+{
+    /// <summary>Shares of a piece's square: how far neighbours stand apart, and the room for a tab at each side.</summary>
+    const float Step = 0.647f, TabRoom = 0.18f;
+
+    const int Joints = 4;
+
+    /// <summary>
+    /// The edges of each piece, by row and column: X left, Y bottom, Z right, W top. 0 is straight; a code and its negative interlock.
+    /// </summary>
+    public Vector4[,] puzzleConnectionMatrix = new Vector4[0, 0];
+
+    /// <summary>The shape of each edge, at its code + 4.</summary>
+    public List<Sprite> maskSpritesLeft = [], maskSpritesRight = [], maskSpritesTop = [], maskSpritesBottom = [];
+
+    public Template puzzleSlotTemplate = Wired<Template>();
+    public bool showBlackScreen = true;
+
+    static int PieceCount => AppController.Instance.puzzleCount is > 0 and var chosen ? chosen : GameSettings.puzzlePiecesCount;
+
+    public void SlicePuzzle()
+    {
+        if (textureUnscaledSize == Vector2.Zero) textureUnscaledSize = puzzleFonSize;
+
+        var room = puzzleFonSize * (Vector2.One - 2 * Margins);
+        var side = CalculateSquareSideLength(room.X, room.Y, PieceCount, Step);
+        FillConnectionMatrix();
+        levelSize = rects[passCount].Size;
+
+        var body = Rect.Around(levelSize / 2, (new Vector2(columnCount - 1, rowCount - 1) * Step + new Vector2(1 - 2 * TabRoom)) * side);
+        var cells = Cells(body.Min - new Vector2(TabRoom * side), side).ToList();
+        if (showBlackScreen) MakePlate("blackscreen").Stretch().Require<Image>().Color = Color.Black.WithAlpha(GameSettings.colorMultiplier);
+        PutUpFrame(body, side);
+        cells.ForEach(cell => MakeSlot(cell.Square));
+        cells.ForEach(cell => Cut(cell.Square, cell.Edges));
+
+        Run(HideFullImage());
+        DrawOverTheScreen();
+    }
+
+    public float CalculateSquareSideLength(float rectWidth, float rectHeight, int squareCount, float overlapMultiplier)
+    {
+        (rowCount, columnCount, var side) = PuzzleGrid.OfOverlapping(new Vector2(rectWidth, rectHeight), squareCount, overlapMultiplier);
+        return side;
+    }
+
+    public void FillConnectionMatrix()
+    {
+        var edges = puzzleConnectionMatrix = new Vector4[rowCount, columnCount];
+        for (var row = 0; row < rowCount; row++)
+        {
+            for (var column = 0; column < columnCount; column++)
+            {
+                edges[row, column] = new Vector4(
+                    column == 0 ? 0 : -edges[row, column - 1].Z,
+                    row == 0 ? 0 : -edges[row - 1, column].W,
+                    column == columnCount - 1 ? 0 : AnyJoint(),
+                    row == rowCount - 1 ? 0 : AnyJoint());
+            }
+        }
+
+        static int AnyJoint() => Dice.Range(-Joints, Joints) is var code && code < 0 ? code : code + 1;
+    }
+
+    IEnumerable<(Rect Square, Vector4 Edges)> Cells(Vector2 origin, float side) =>
+        from row in Enumerable.Range(0, rowCount)
+        from column in Enumerable.Range(0, columnCount)
+        select (new Rect(origin + new Vector2(column, row) * Step * side, new Vector2(side)), puzzleConnectionMatrix[row, column]);
+
+    void PutUpFrame(Rect body, float side)
+    {
+        var frame = MakeFrame(body, side);
+        frame.GetInChildren<Shadow>()?.Enabled = true;
+        DressFrame?.Invoke(frame);
+    }
+
+    void MakeSlot(Rect square)
+    {
+        var number = Numbers.ToText(allActiveSlots.Count + 1);
+        var slot = puzzleSlotTemplate().Named("slot" + number).At(Align.BottomLeft, square.X, square.Y).Sized(square.Width);
+        slot.Require<Image>().Enabled = false;
+        slot.Require<Button>().Enabled = false;
+        var place = slot.Require<PlaceKeysController>();
+        (place.waitID, place.acceptID, place.type) = ([number], [number], GameSettings.ItemType.active);
+        allActiveSlots.Add(items.Add(slot));
+    }
+
+    void Cut(Rect square, Vector4 edges)
+    {
+        var shape = HelpFunctions.GetMask(
+            maskSpritesTop[(int)edges.W + Joints], maskSpritesRight[(int)edges.Z + Joints],
+            maskSpritesBottom[(int)edges.Y + Joints], maskSpritesLeft[(int)edges.X + Joints]);
+        var piece = MakePiece(shape, square.Width, AnyPlaceFor(square.Size)).Require<PuzzlePick>();
+        piece.mask?.Require<Image>().Sprite = shape;
+        piece.overlay?.Require<Image>().Sprite = PictureIn(square);
+        DressPiece?.Invoke(piece);
+    }
+
+    Sprite PictureIn(Rect square)
+    {
+        var texelsPerUnit = Picture.Size / levelSize;
+        var size = Vector2.Round(square.Size * texelsPerUnit);
+        return new Sprite("", Picture, new Rect(Vector2.Clamp(Vector2.Round(square.Min * texelsPerUnit), Vector2.Zero, Picture.Size - size), size));
+    }
+
+    Vector2 AnyPlaceFor(Vector2 pieceSize)
+    {
+        var room = Rect.Around(levelSize / 2, puzzleFonSize - pieceSize);
+        return new Vector2(Dice.Range(room.X, room.Right), Dice.Range(room.Y, room.Top));
+    }
+}

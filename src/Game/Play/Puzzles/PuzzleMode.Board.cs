@@ -1,0 +1,75 @@
+namespace KeepersVoyage.Game;
+
+// The board that the pieces lie on. Places on it are measured from the lower left corner of the items.
+public abstract partial class PuzzleMode
+{
+    /// <summary>The shares of the playable area that stay free at each side, and above and below.</summary>
+    protected static readonly Vector2 Margins = new(0.1f, 0.05f);
+
+    const int OverlayOrder = 10;
+    const float FrameLip = 0.01f;
+
+    public Node items = Wired<Node>();
+
+    /// <summary>A piece; stripped of its behaviour it also serves as the whole picture, the frame and the dimmer.</summary>
+    public Template puzzleTemplate = Wired<Template>();
+
+    public Sprite? background;
+    public Node? puzzleBack;
+    public int columnCount, rowCount;
+
+    /// <summary>Lets the scene finish the look of each piece once it is cut.</summary>
+    public Action<PuzzlePick>? DressPiece { get; set; }
+
+    /// <summary>Lets the scene finish the look of the frame.</summary>
+    public Action<Node>? DressFrame { get; set; }
+
+    /// <summary>Follows the board when it is fitted to the screen.</summary>
+    public virtual void Rescale(float factor)
+    {
+        if (puzzleBack is not null) Rescale(puzzleBack, factor);
+        foreach (var piece in allActiveItems.Present()) piece.Require<PuzzlePick>().Rescale(factor);
+    }
+
+    /// <summary>Lays a piece on the board over all others, though under a preview of the whole picture.</summary>
+    public void LayOnTop(Node piece)
+    {
+        piece.SetParent(items, keepPlace: false);
+        if (currentAutoPuzzle is { SiblingIndex: > 0 } preview) preview.BringToFront();
+    }
+
+    internal static void Rescale(Node node, float factor)
+    {
+        node.ExtraSize *= factor;
+        node.AnchoredPosition *= factor;
+    }
+
+    protected Node MakePiece(Sprite sprite, float side, Vector2 place)
+    {
+        var piece = puzzleTemplate.Spawn(items).Named(Numbers.ToText(allActiveItems.Count + 1)).Sized(side);
+        piece.Require<Image>().Sprite = sprite;
+        piece.AnchoredPosition = place;
+        allActiveItems.Add(piece);
+        return piece;
+    }
+
+    protected Node MakePlate(string name)
+    {
+        var plate = puzzleTemplate().Named(name);
+        plate.Require<Image>().Sprite = background;
+        plate.Require<PuzzlePick>().mask?.SetActive(false);
+        foreach (var behaviour in (Component?[])[plate.Get<Button>(), plate.Get<Gestures>(), plate.Get<PuzzlePick>()]) behaviour?.Destroy();
+        return items.Add(plate);
+    }
+
+    protected Node MakeFrame(Rect grid, float side)
+    {
+        var frame = grid.Grown(FrameLip * side);
+        return puzzleBack = MakePlate("back").At(Align.BottomLeft, frame.X, frame.Y).Sized(frame.Width, frame.Height);
+    }
+
+    protected void DrawOverTheScreen()
+    {
+        if (items.GetInParents<Canvas>() is { } canvas) (canvas.Camera, canvas.SortOrder) = (null, OverlayOrder);
+    }
+}
