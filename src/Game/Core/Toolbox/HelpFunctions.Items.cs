@@ -9,7 +9,7 @@ public static partial class HelpFunctions
     /// <summary>Whether the pointer, wherever it is, rests on an item still to be found.</summary>
     public static bool IsActiveItem(Vector2 point = default)
     {
-        if (Input.PointerState.Hovered.FirstOrDefault(IsStillWanted) is not { } item) return false;
+        if (ExtendedPointerInputModule.GetPointerEventData().Hovered.FirstOrDefault(IsStillWanted) is not { } item) return false;
 
         QelUtils.QelDebugOut("we hit active item with name", item.Name);
         return true;

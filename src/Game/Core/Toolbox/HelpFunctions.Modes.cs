@@ -6,31 +6,32 @@ public static partial class HelpFunctions
     static IEnumerable<GameLogicFind> FindModes =>
         new GameLogicFind?[] { GameLogicFind.Instance, GameLogicFindPair.Instance, GameLogicDifference.Instance }.OfType<GameLogicFind>();
 
-    static GameLogicFind? FindMode => FindModes.FirstOrDefault();
-    static GameLogicPuzzle? Puzzle => GameLogicPuzzle.Instance;
-    static GameLogicJigsawPuzzle? Jigsaw => GameLogicJigsawPuzzle.Instance;
+    static IEnumerable<PuzzleMode> PuzzleModes =>
+        new PuzzleMode?[] { GameLogicPuzzle.Instance, GameLogicJigsawPuzzle.Instance }.OfType<PuzzleMode>();
+
+    static GameLogicFind? FirstFind => FindModes.FirstOrDefault();
+
+    static PuzzleMode? FirstPuzzle => PuzzleModes.FirstOrDefault();
 
     /// <summary>Tells the mode that the location's opening story is over.</summary>
     public static void SetPrescriptEnd()
     {
         foreach (var mode in FindModes) mode.isPrescriptEnds = true;
-        Puzzle?.isPrescriptEnds = true;
-        Jigsaw?.isPrescriptEnds = true;
+        foreach (var mode in PuzzleModes) mode.isPrescriptEnds = true;
     }
 
-    public static bool isPrescriptEnd() => FindMode?.isPrescriptEnds ?? Puzzle?.isPrescriptEnds ?? Jigsaw?.isPrescriptEnds ?? true;
+    public static bool isPrescriptEnd() => FirstFind?.isPrescriptEnds ?? FirstPuzzle?.isPrescriptEnds ?? true;
 
-    public static bool isSkipable() => FindMode?.skipable ?? Puzzle?.skipable ?? Jigsaw?.skipable ?? true;
+    public static bool isSkipable() => FirstFind?.skipable ?? FirstPuzzle?.skipable ?? true;
 
     /// <summary>Stops or restarts the location's clock.</summary>
     public static void PauseGame(bool value)
     {
         foreach (var mode in FindModes) mode.pauseScoreTimer = value;
-        Puzzle?.pauseTimer = value;
-        Jigsaw?.pauseTimer = value;
+        foreach (var mode in PuzzleModes) mode.pauseTimer = value;
     }
 
-    public static bool isGamePaused() => FindMode?.pauseScoreTimer ?? Puzzle?.pauseTimer ?? Jigsaw?.pauseTimer ?? false;
+    public static bool isGamePaused() => FirstFind?.pauseScoreTimer ?? FirstPuzzle?.pauseTimer ?? false;
 
     /// <summary>Stops or restarts the counting of misses.</summary>
     public static void IgnoreClicking(bool value)
@@ -47,12 +48,10 @@ public static partial class HelpFunctions
     public static void CancelStandardLogic(bool value)
     {
         foreach (var mode in FindModes) mode.cancelStandardLogic = value;
-        Puzzle?.cancelStandardLogic = value;
-        Jigsaw?.cancelStandardLogic = value;
+        foreach (var mode in PuzzleModes) mode.cancelStandardLogic = value;
     }
 
-    public static bool isStandardLogicCanceled() =>
-        FindMode?.cancelStandardLogic ?? Puzzle?.cancelStandardLogic ?? Jigsaw?.cancelStandardLogic ?? true;
+    public static bool isStandardLogicCanceled() => FirstFind?.cancelStandardLogic ?? FirstPuzzle?.cancelStandardLogic ?? true;
 
     /// <summary>Shuts the pointer and the gamepad out of the location, or lets them in again.</summary>
     public static void LockScreen(bool value)
