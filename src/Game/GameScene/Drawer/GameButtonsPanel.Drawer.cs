@@ -28,6 +28,13 @@ public sealed partial class GameButtonsPanel
         if (drawerOpen) MenuOpenOrClose();
     }
 
+    public void CloseDrawerAtOnce()
+    {
+        drawerOpen = false;
+        if (drawer?.Get<Animator>() is { } animator) animator.Fire("idle");
+        else drawer?.Get<GameButtonsScrollBar>()?.CloseDrawerInstantly();
+    }
+
     IEnumerable<Wait> MoveScrollBar()
     {
         yield return Wait.Seconds(DrawerLockSeconds);

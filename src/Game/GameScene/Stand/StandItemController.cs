@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Game;
 
 /// <summary>A slot of the reward stand: one challenge of one location. Its node's name is the saved mark that it has paid.</summary>
-public sealed partial class StandItemController : Component, ISelectHandler
+public sealed partial class StandItemController : Component, IGestureHandler
 {
     public StandItemType currentType;
 
@@ -36,6 +36,10 @@ public sealed partial class StandItemController : Component, ISelectHandler
     public void LoadLevel() => Visit(countdown: 0);
 
     public void LoadLevelWithTimer() => Visit(time);
+
+    Gesture IGestureHandler.Handles => Gesture.Select;
+
+    void IGestureHandler.Handle(Gesture gesture, PointerEvent pointer) => OnSelect();
 
     public void OnSelect() => Row?.OnSelect();
 

@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Game;
 
 /// <summary>One location's shelf on the reward stand.</summary>
-public sealed class StandRowManager : Component, ISelectHandler
+public sealed class StandRowManager : Component, IGestureHandler
 {
     public string levelName = "";
     public int levelIndex;
@@ -17,6 +17,10 @@ public sealed class StandRowManager : Component, ISelectHandler
         var visit = new StandVisit(levelName);
         if (visit.Admit(locked) && !visit.TryOfferModes()) visit.Start(levelIndex);
     }
+
+    Gesture IGestureHandler.Handles => Gesture.Select;
+
+    void IGestureHandler.Handle(Gesture gesture, PointerEvent pointer) => OnSelect();
 
     /// <summary>Scrolls the stand so that a gamepad's selection stays in view.</summary>
     public void OnSelect()

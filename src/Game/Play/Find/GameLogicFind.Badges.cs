@@ -11,12 +11,12 @@ public partial class GameLogicFind
 
     void FollowPreviewHintCount()
     {
-        if (scope is not null && keepPreviewHintCount != App.QelPlayer.FeaturePreviewHint) ShowPreviewHintCount();
+        if (scope is not null && keepPreviewHintCount != App.qelPlayer.FeaturePreviewHint) ShowPreviewHintCount();
     }
 
     void ShowPreviewHintCount()
     {
-        keepPreviewHintCount = App.QelPlayer.FeaturePreviewHint;
+        keepPreviewHintCount = App.qelPlayer.FeaturePreviewHint;
         if (scope is null) return;
 
         scope.Text = HelpFunctions.GetScopeString(-1);

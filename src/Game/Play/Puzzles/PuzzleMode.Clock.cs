@@ -30,7 +30,7 @@ public abstract partial class PuzzleMode
     public int min => (int)secondsOnClock / 60;
     public float sec => secondsOnClock - 60 * min;
 
-    static int PreviewHints => AppController.Instance.QelPlayer.FeaturePreviewHint;
+    static int PreviewHints => AppController.Instance.qelPlayer.FeaturePreviewHint;
 
     void SetClock()
     {

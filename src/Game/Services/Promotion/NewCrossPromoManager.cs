@@ -54,7 +54,7 @@ public sealed class NewCrossPromoManager : Component
 
     static void TidyAway(GameButtonsPanel hud)
     {
-        if (GUIPanelResizer.Instance?.ExtraHintPanel is { ActiveInHierarchy: true } extraHint)
+        if (hud.Get<GUIPanelResizer>()?.ExtraHintPanel is { ActiveInHierarchy: true } extraHint)
             extraHint.Require<ExtraHintPanelManager>().ClearExtraHint(true);
 
         hud.CloseDrawerAtOnce();
