@@ -8,6 +8,7 @@ static partial class Persistent
     [
         Controller(),
         new Node("KeyInputManager", new KeyInputManager()),
+        DebugPanel.Build(),
     ];
 
     static Node Controller()
