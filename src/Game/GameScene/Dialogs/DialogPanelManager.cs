@@ -8,7 +8,7 @@ public sealed class DialogPanelManager : Component
     /// <summary>Shows a title that comes without a message.</summary>
     public Node? bigText;
 
-    Label titleTextText => titleText.Require<Label>();
+    Label? titleTextText => titleText.GetInChildren<Label>();
 
     Label infoTextText => infoText.Require<Label>();
 

@@ -13,9 +13,9 @@ public sealed class RatePanelManager : Component
 
     public void SetupDialog()
     {
-        TextRate.Write(Wording.Of("RateText"));
-        ButtonRate.Write(Wording.Of("YesRate"));
-        ButtonRateLater.Write(Wording.Of("btnLater"));
+        TextRate.ShowText("RateText");
+        ButtonRate.ShowText("YesRate");
+        ButtonRateLater.ShowText("btnLater");
     }
 
     public void Rate()

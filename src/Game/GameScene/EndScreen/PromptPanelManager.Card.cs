@@ -48,7 +48,7 @@ public sealed partial class PromptPanelManager
     {
         SwitchFace(toLocation: false);
         promptImage.Require<Image>().Sprite = picture;
-        titleText.Write(Wording.Of(titleKey));
+        titleText.ShowText(titleKey);
         descriptionText.Write(description);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class PromptPanelManager : Component
     const string SinceRatePromptKey = "scenesBetweenReviewPrompt", OpenedGamesKey = "DownloadedGamesID";
     const int ScreensBetweenRatePrompts = 5;
     const int CrossPromoPercent = 36;
-    const string NoLink = "ERROR:: no url to open";
 
     static readonly GameType[] ModesToTry =
         [GameType.Difference, GameType.Puzzle, GameType.JigsawPuzzle, GameType.DarkMode, GameType.FindObjectByImage];
@@ -58,15 +57,9 @@ public sealed partial class PromptPanelManager : Component
 
     static void OpenStorePage(string gameId)
     {
-        if (HelpFunctions.GetPromoURLByID(gameId) is not { Length: > 0 } url)
-        {
-            QelUtils.QelDebugOut(NoLink);
-            return;
-        }
+        if (!StorePage.Open(gameId, "ClickInNewPromo")) return;
 
         GameData.SetString(OpenedGamesKey, GameData.HasKey(OpenedGamesKey) ? $"{GameData.GetString(OpenedGamesKey)},{gameId}" : gameId);
-        AnalyticsManager.Instance.LogEvent("ClickInNewPromo", ("GameID", gameId));
-        World.Service<ILinks>().Open(url);
     }
 
     bool ChooseOtherGame()
@@ -92,7 +85,7 @@ public sealed partial class PromptPanelManager : Component
     void Rate()
     {
         if (RatePanelManager.TryOpenStorePage("RatePrompt")) SetupPromptPanel();
-        else QelUtils.QelDebugOut(NoLink);
+        else QelUtils.QelDebugOut("ERROR:: no url to open");
     }
 
     void VisitOtherGame(string gameId)

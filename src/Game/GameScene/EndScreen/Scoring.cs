@@ -15,8 +15,8 @@ public sealed record FinishedPlay(
     {
         var puzzleSeconds = GameLogicPuzzle.Instance?.timeSpend ?? GameLogicJigsawPuzzle.Instance?.timeSpend;
         return new FinishedPlay(
-            Seconds: (LiveMode.Finding?.timeSpend ?? puzzleSeconds) is { } seconds ? Math.Max(ShortestSeconds, seconds) : 0,
-            Items: LiveMode.Finding?.itemsToFind ?? 0,
+            Seconds: (GameLogicFind.Live?.timeSpend ?? puzzleSeconds) is { } seconds ? Math.Max(ShortestSeconds, seconds) : 0,
+            Items: GameLogicFind.Live?.itemsToFind ?? 0,
             Points: AppController.Instance.scoreValue,
             AsPuzzle: puzzleSeconds is not null,
             OnPanorama: PanoramaScrollingManager.Instance is not null,

@@ -41,9 +41,8 @@ public sealed partial class GameButtonsPanel
     {
         if (RepositoryCatcher.Instance is not { } inventory) return false;
 
-        var slots = Existing(inventory.slots).Select(slot => slot.Require<PlaceKeysController>())
-            .Where(slot => !activeSlotsOnly || slot.type == GameSettings.ItemType.active).ToList();
-        var keys = Existing(inventory.repoItems).Select(key => key.Require<TransformKeys>())
+        var slots = inventory.KeySlots.Where(slot => !activeSlotsOnly || slot.IsOpen).ToList();
+        var keys = inventory.repoItemsName.Select(key => key.Require<TransformKeys>())
             .Where(key => !activeSlotsOnly || key.myCurrentPlace.Live() is null).ToList();
 
         // A key in a wrong slot is of no use to the slot that waits for it, so sending it back comes before giving up.
@@ -68,7 +67,7 @@ public sealed partial class GameButtonsPanel
     {
         foreach (var slot in slots)
         {
-            if (slot.keyAtThePlace.Live()?.Get<TransformKeys>() is not { } key || slot.waitID.Contains(key.repoID)) continue;
+            if (slot.Key is not { } key || slot.waitID.Contains(key.repoID)) continue;
 
             key.BackToStart();
             return true;

@@ -14,7 +14,7 @@ public sealed partial class GameButtonsPanel
     public void DoHintObj(Node target, bool moveScroll, bool resizeForRepository = false)
     {
         if (moveScroll) ScrollMoveToObj(target, HintScrollSeconds);
-        LiveMode.Finding?.timeScore = 0;
+        GameLogicFind.Live?.timeScore = 0;
 
         var lasso = ovalTemplate.Spawn(target).Named("HintLasso");
         var item = target.Get<PickItem>();

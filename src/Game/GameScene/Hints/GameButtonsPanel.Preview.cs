@@ -53,7 +53,7 @@ public sealed partial class GameButtonsPanel
 
     public void CheckSpecialItems()
     {
-        if (LiveMode.Finding is not { activatedItems.Count: > 0 } mode) return;
+        if (GameLogicFind.Live is not { activatedItems.Count: > 0 } mode) return;
 
         if (mode.FirstSpecialItem()?.Get<Image>() is { } picture) photoHintImage.Sprite = picture.Sprite;
         SetPhotoHint();
@@ -84,7 +84,7 @@ public sealed partial class GameButtonsPanel
     public void LightItem(bool lit)
     {
         lightItem = lit;
-        LiveMode.Listing?.TextPanel.Get<TextPanelWorker>()?.HighlightWords(lit);
+        LiveMode.Listing?.Panel.HighlightWords(lit);
     }
 
     public void RemoveWordsHighlightingIfNeeded()
@@ -116,9 +116,9 @@ public sealed partial class GameButtonsPanel
 
     void PreviewItem(GameLogicFind mode)
     {
-        var words = mode.TextPanel.Require<TextPanelWorker>();
+        var words = mode.Panel;
         if (mode.isNullItems) CheckSpecialItems();
-        else if (words.WordsCount == 1 && words.GetWordByIndex(0)?.Get<TaskObjectScript>() is { } only) textItemClick(only.ItemName);
+        else if (words.WordsCount == 1) textItemClick(words.GetWordByIndex(0).Require<TaskObjectScript>().ItemName);
         else TogglePicking();
     }
 

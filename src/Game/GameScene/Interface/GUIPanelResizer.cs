@@ -50,7 +50,7 @@ public sealed partial class GUIPanelResizer : Component
         firstTime = false;
 
         TextPanel?.Get<TextPanelWorker>()?.InitTextPanelWorker();
-        LiveMode.Finding?.InitGameLogic();
+        GameLogicFind.Live?.InitGameLogic();
     }
 
     public void ResizeGUI()
@@ -80,7 +80,7 @@ public sealed partial class GUIPanelResizer : Component
 
     void HideWhatTheModeLacks()
     {
-        if (GameLogicFindPair.Instance is not null) ItemCountPanel?.SetActive(false);
+        if (GameLogicFind.Instance is null) ItemCountPanel?.SetActive(false);
         if (GameLogicDifference.Instance is null) return;
 
         ScopeButton?.SetActive(false);

@@ -65,9 +65,7 @@ public sealed partial class GameButtonsPanel : Component
         skipButton?.SetActive(HelpFunctions.isSkipable());
         hintInfoPanel = Node.Find("HintInfoPanel");
         hintInfoScript = hintInfoPanel?.Get<HintInfoManager>();
-        levelType = GameLogicController.Instance is { } selector
-            ? LevelTypeOf(selector.currentGameType)
-            : App.GetLevelTypeByLevelName(HelpFunctions.GetSceneName());
+        levelType = GameLogicController.Instance is { } selector ? LevelTypeOf(selector.currentGameType) : OwnLevelType();
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -82,6 +80,10 @@ public sealed partial class GameButtonsPanel : Component
         QelUtils.QelDebugOut("GameButtonsPanel : OnApplicationQuit");
         StopRoutines();
     }
+
+    /// <summary>Locations with keys or an entrance have no type of their own, but run the find mode and are hinted like it.</summary>
+    static LevelType OwnLevelType() =>
+        GameLogicFind.Instance is not null ? LevelType.Find : App.GetLevelTypeByLevelName(HelpFunctions.GetSceneName());
 
     static LevelType LevelTypeOf(GameType gameType) => gameType switch
     {

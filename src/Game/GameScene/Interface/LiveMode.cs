@@ -1,12 +1,10 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The play mode that runs in this location, by family.</summary>
+/// <summary>What the interface asks of the find modes.</summary>
 static class LiveMode
 {
     /// <summary>A mode that names its items on the task panel.</summary>
     public static GameLogicFind? Listing => GameLogicFind.Instance ?? GameLogicFindPair.Instance;
-
-    public static GameLogicFind? Finding => Listing ?? GameLogicDifference.Instance;
 
     /// <summary>An item that a rule has brought into play and that is no key slot.</summary>
     public static Node? FirstSpecialItem(this GameLogicFind mode) =>

@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Game;
 
 /// <summary>A slot of the reward stand: one challenge of one location. Its node's name is the saved mark that it has paid.</summary>
-public sealed partial class StandItemController : Component, IGestureHandler
+public sealed partial class StandItemController : Component
 {
     public StandItemType currentType;
 
@@ -36,12 +36,6 @@ public sealed partial class StandItemController : Component, IGestureHandler
     public void LoadLevel() => Visit(countdown: 0);
 
     public void LoadLevelWithTimer() => Visit(time);
-
-    Gesture IGestureHandler.Handles => Gesture.Select;
-
-    void IGestureHandler.Handle(Gesture gesture, PointerEvent pointer) => OnSelect();
-
-    public void OnSelect() => Row?.OnSelect();
 
     /// <summary>Marks the slot as completed. True the one time in a save that this is news.</summary>
     public bool TryShowParticles()

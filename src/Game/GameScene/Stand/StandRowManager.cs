@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>One location's shelf on the reward stand.</summary>
-public sealed class StandRowManager : Component, IGestureHandler
+/// <summary>One location's shelf on the reward stand. A <see cref="StandLocationHelper"/> keeps a gamepad's selection in view.</summary>
+public sealed class StandRowManager : Component
 {
     public string levelName = "";
     public int levelIndex;
@@ -16,18 +16,6 @@ public sealed class StandRowManager : Component, IGestureHandler
     {
         var visit = new StandVisit(levelName);
         if (visit.Admit(locked) && !visit.TryOfferModes()) visit.Start(levelIndex);
-    }
-
-    Gesture IGestureHandler.Handles => Gesture.Select;
-
-    void IGestureHandler.Handle(Gesture gesture, PointerEvent pointer) => OnSelect();
-
-    /// <summary>Scrolls the stand so that a gamepad's selection stays in view.</summary>
-    public void OnSelect()
-    {
-        if (!HelpFunctions.IsUsingJoystick() || Node.Parent is not { Parent: { } content } shelf) return;
-
-        content.AnchoredPosition = new Vector2(0, Math.Min(content.Height, -shelf.Height / 2 - shelf.AnchoredPosition.Y));
     }
 
     protected override void OnStart()
