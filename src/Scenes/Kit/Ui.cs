@@ -24,6 +24,13 @@ public static partial class Ui
     public static Node Veil(string name, Color color, params IEnumerable<Part?> parts) =>
         new Node(name, new Image { Color = color }).Stretch().With(parts);
 
+    /// <summary>Colours the node's own picture.</summary>
+    public static Node Tinted(this Node node, Color color)
+    {
+        node.Require<Image>().Color = color;
+        return node;
+    }
+
     public static Node Icon(string icon, float side = 40) => Picture("Icon", Skin.Icon(icon)).Sized(side);
 
     /// <summary>The text of a key, in the player's language.</summary>

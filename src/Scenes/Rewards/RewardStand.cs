@@ -39,7 +39,7 @@ static class RewardStand
     }
 
     static Node Plank() => Picture("Plank", Skin.Plank.Tall(60), new Shadow { Color = Skin.Ink.WithAlpha(0.25f), Offset = new Vector2(0, -4) })
-        .Anchored(0, 0, 1, 0).Pivoted(Align.Bottom).Sized(0, PlankHeight).Moved(0, 6);
+        .Anchored(Vector2.Zero, Vector2.UnitX, new Insets(0, 4, 0, -PlankHeight - 4));
 
     static Node Slots(IEnumerable<StandReward> rewards, float spacing) =>
         new Node("Slots", new RowLayout { Spacing = spacing, Align = Align.Bottom }).With(rewards.Select(StandSlot.Build));
@@ -50,13 +50,7 @@ static class RewardStand
             Picture("Lock", null, Picture("Padlock", Skin.Lock).Sized(64)).Tinted(Skin.Night.WithAlpha(0.78f)).Stretch(6).Keep(out row.levelImageLock))
             .Sized(180, 106).Keep(out row.levelImage);
 
-    static Node Progress(StandRowManager row)
-    {
-        var stars = Enumerable.Range(0, 3).Select(_ => Picture("Earned", Skin.Star).Stretch()).ToList();
-        row.stars = [.. stars.Select(star => star.Require<Image>())];
-        return new Node("Progress",
-            Text("Name", AppController.Instance.GetLevelNameKeyForLevel(row.levelName), Lettering.Heading with { Size = 22 })
-                .Anchored(0, 0.4f, 1, 1),
-            Row(34, 2, stars.Select(star => Picture("Star", Skin.EmptyStar, star).Sized(34))).Anchored(0, 0.05f, 1, 0.4f));
-    }
+    static Node Progress(StandRowManager row) => new("Progress",
+        Text("Name", AppController.Instance.GetLevelNameKeyForLevel(row.levelName), Lettering.Heading with { Size = 22 }).Anchored(0, 0.4f, 1, 1),
+        StarRow.Build(34, row.stars).At(Align.Bottom, 0, 4));
 }

@@ -13,7 +13,13 @@ static partial class Persistent
 
     static Node Controller()
     {
-        var controller = new AppController();
+        var controller = new AppController
+        {
+            alertTemplate = Notices.Alert,
+            rateDialogTemplate = Notices.Rate,
+            bubbleTemplate = Notices.Bubble,
+            downloadPromptTemplate = DownloadPrompt.Build,
+        };
         var audio = new AudioManager();
 
         return new Node("AppController",

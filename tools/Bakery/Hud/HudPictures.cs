@@ -18,16 +18,24 @@ public sealed class HudPictures : PictureSet
         Centred("menu", 256, BarButtons.Helm),
         Centred("lasso", 384, Lasso),
         Centred("rays", 512, Rays),
-        Centred("sparkle", 64, () => Sparkle(30)),
         Picture("ribbon", 900, 190, Ribbon),
+        Picture("night_sea", NightSea.Width, NightSea.Height, NightSea.Draw),
+        .. Enumerable.Range(0, 4).Select(earned => Picture($"stars_{earned}", 800, 320, () => StarRow(earned).At(400, 160, 2))),
     ];
 
-    public static Art Sparkle(double radius) => Pool(0, 0, radius * .8, radius * .8, Cream, .7)
+    static Art Sparkle(double radius) => Pool(0, 0, radius * .8, radius * .8, Cream, .7)
         + Shape("M0 -30Q3 -3 30 0Q3 3 0 30Q-3 3 -30 0Q-3 -3 0 -30Z", White, 0).Scaled(radius / 30);
 
     static Sprite Picture(string name, int width, int height, Func<Art> draw) => new($"Images/Hud/{name}", width, height, draw);
 
     static Sprite Centred(string name, int side, Func<Art> draw) => Picture(name, side, side, () => draw().At(side / 2.0, side / 2.0));
+
+    /// <summary>The end screen lays single stars over these, so the places are shared with it.</summary>
+    static Art StarRow(int earned)
+    {
+        Art Star(int number) => number <= earned ? Skin.Emblems.Star() : Skin.Emblems.EmptyStar().Faded(.8);
+        return Star(1).At(-128, 10, 1.04, -12) + Star(2).At(0, -4, 1.32) + Star(3).At(128, 10, 1.04, 12);
+    }
 
     static Art Lasso() => Group(
         Stroke(Ring(0, 0, 158), Umbra, 26, .55).Blurred(6),
