@@ -14,7 +14,7 @@ sealed partial class LocationScene
 
         foreach (var description in play.All("object")) Animate(description);
         foreach (var group in play.Elements("scriptGroup")) AddScriptGroup(group);
-        foreach (var latent in play.Elements("latent")) Conceal(latent);
+        foreach (var actor in play.Elements("unseen")) Scripted(actor.Text("name"), actor)?.Require<Image>().Alpha = 0;
         if (play.Element("inventory") is { } inventory) AddInventory(inventory);
     }
 
@@ -68,31 +68,14 @@ sealed partial class LocationScene
         foreach (var member in members) member.Get<AnimatedItemController>()?.parent = group;
     }
 
-    void Conceal(XElement description)
-    {
-        var piece = description.Text("name");
-        if (Scripted(piece, description) is not { } node) return;
-
-        foreach (var part in new[] { node, PaintedNode(piece + "_shading") })
-        {
-            part?.Require<Image>().Alpha = 0;
-            part?.Require<Image>().CatchesPointer = false;
-        }
-
-        node.Get<PickItem>()?.type = ItemType.latent;
-    }
-
     void AddInventory(XElement description)
     {
         var inventory = new RepositoryCatcher { isHashed = description.Flag("hashed") };
-        var keys = description.Elements("key").ToList();
-        foreach (var key in keys.Where(key => key.Attr("item") is not null))
-            Scripted(key.Text("item"), key)?.Get<PickItem>()?.repoID = key.Text("id", key.Text("item"));
-
+        var cells = description.Int("cells", play.Elements("item").Count(item => item.Attr("key") is not null));
         inventory.slots = [.. description.Elements("slot").Select(KeySlot).OfType<Node>()];
         bar.repositorySpacingSizeMultiplier = 0.05f;
         bar.repositorySizeMultiplier = 0.76f;
-        bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, keys.Count));
+        bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, cells));
         hud.Node.Add(InventoryBar.Clock(inventory)).SendToBack();
     }
 

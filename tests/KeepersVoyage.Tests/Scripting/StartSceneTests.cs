@@ -1,0 +1,104 @@
+namespace KeepersVoyage.Tests;
+
+public class StartSceneTests
+{
+    [Fact]
+    public void The_first_start_tells_its_own_story_and_a_tap_through_it_leads_into_the_first_location()
+    {
+        using var game = AtTitle();
+        Assert.Contains("forty years", game.TextOf("AnimationPanel"));
+
+        game.Player.PassStory();
+        game.WaitForScene("Workshop");
+
+        game.Restart();
+        game.Player.LeavePromotion();
+        Assert.Contains("mislaid grandfather", game.TextOf("AnimationPanel"));
+    }
+
+    [Fact]
+    public void Left_alone_it_goes_on_into_the_location_last_played()
+    {
+        using var game = Playtest.At("Harbour");
+        game.Restart();
+        game.Player.LeavePromotion();
+
+        game.Wait(19);
+        Assert.Equal(Voyage.Start, game.Scene);
+        game.Until(() => game.Scene == "Harbour", seconds: 3);
+    }
+
+    [Theory]
+    [InlineData("StartMenuButton", Voyage.Map)]
+    [InlineData("StartButton", "Workshop")]
+    public void A_slow_click_on_a_button_is_no_tap_on_the_last_line_of_the_story(string button, string scene)
+    {
+        using var game = AtTitle();
+        game.Player.TurnPage();
+        game.Wait(2);
+
+        game.Player.Press(game.Find(button).ScreenRect.Center);
+        game.Wait(1);
+        Assert.Equal(Voyage.Start, game.Scene);
+        game.Player.Release();
+
+        game.WaitForScene(scene);
+    }
+
+    [Fact]
+    public void The_other_games_are_offered_once_enough_starts_have_been_counted_each_start_once()
+    {
+        using var game = Playtest.Start(new() { BeforeStart = _ => { } });
+        GameData.SetString("feature_OpensBetweenStartCrossPromo", "3");
+        var offered = new List<bool>();
+
+        for (var start = 0; start < 5; start++)
+        {
+            game.Restart();
+            game.Wait(1);
+            offered.Add(game.Shows("LaunchCrossPromoPanel"));
+        }
+
+        Assert.Equal([false, false, false, true, false], offered);
+    }
+
+    [Fact]
+    public void With_loading_screens_on_the_loading_story_plays_between_scenes()
+    {
+        using var game = Playtest.Start(new() { Settings = new Config { useLoadingScreen = true } });
+
+        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"));
+        game.WaitForScene(Voyage.Loading);
+        Assert.True(game.Shows("twinkle") && game.Shows("LoadingPanel"));
+
+        game.WaitForScene("Harbour");
+        Assert.False(game.App.showLoadscreen);
+    }
+
+    [Fact]
+    public void The_plain_loading_screen_tells_what_comes_and_takes_a_tap_only_after_two_seconds()
+    {
+        using var game = Playtest.Start(new()
+        {
+            Settings = new Config { useLoadingScreen = true },
+            BeforeStart = world => Array.ForEach(["FinalScript", "LoadingScript"], script => world.Resources.Replace($"Images/Map/{script}", null)),
+        });
+        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"), skipPromo: true);
+        game.WaitForScene(Voyage.Loading);
+        Assert.Equal("Harbour", game.TextOf("StoryText"));
+
+        game.Player.Click(Screen.Size / 2);
+        game.Wait(2);
+        Assert.Equal(Voyage.Loading, game.Scene);
+
+        game.Player.Click(Screen.Size / 2);
+        game.Until(() => game.Scene == "Harbour", seconds: 2);
+    }
+
+    static Playtest AtTitle()
+    {
+        var game = Playtest.Start();
+        game.Player.LeavePromotion();
+        return game;
+    }
+}
