@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace KeepersVoyage.Engine;
 
 /// <summary>Whatever can be listed in a node's tree: a child node or a component.</summary>
@@ -21,5 +23,5 @@ public static class PartExtensions
     public static T? Live<T>(this T? part) where T : Part => part is { IsDestroyed: false } ? part : null;
 
     /// <summary>Hands a part of a tree under construction to a field or variable, and goes on with the tree.</summary>
-    public static T Keep<T>(this T part, out T kept) where T : Part => kept = part;
+    public static T Keep<T>(this T part, [NotNull] out T? kept) where T : Part => kept = part;
 }
