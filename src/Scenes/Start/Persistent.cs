@@ -8,6 +8,7 @@ static partial class Persistent
     [
         Controller(),
         new Node("KeyInputManager", new KeyInputManager()),
+        AssetBundles.Build(),
         DebugPanel.Build(),
     ];
 

@@ -12,7 +12,9 @@ public sealed class GalleryPictures : PictureSet
         Cover("balloonpost", BalloonPostCover.Paint),
         Cover("winterlodge", WinterLodgeCover.Paint),
         Cover("saltcaravan", SaltCaravanCover.Paint),
+        Cover("keepersvoyage", VoyageCover.Paint),
         Cover("blank", Blank),
+        new("Images/Gallery/backdrop", 1600, 900, Backdrop) { Quality = 85 },
         new("Images/Gallery/emblem", 320, 320, () => Emblem().At(160, 160)),
     ];
 
@@ -20,6 +22,16 @@ public sealed class GalleryPictures : PictureSet
         new($"Images/Gallery/{name}", Scenery.Width, Scenery.Height, () => Scenery.Printed(paint())) { Quality = 88 };
 
     static Art Blank() => Scenery.Sky((0, "#2d5f68"), (1, "#16323f")) + Emblem().At(360, 225, .9).Faded(.55);
+
+    /// <summary>A night-blue chart, crossed by the bearings of two compass roses.</summary>
+    static Art Backdrop()
+    {
+        Art Bearings(Point centre) => (Ticks(60, 1900, 32, Cream, 1.2) + Ticks(210, 226, 96, Cream, 1.5)
+            + Stroke(Ring(0, 0, 60) + Ring(0, 0, 210) + Ring(0, 0, 226), Cream, 1.5)).At(centre).Faded(.09);
+
+        return Wash(0, 0, 1600, 900, RadialAt(.5, .45, .8, (0, "#2b6870"), (.6, "#183e50"), (1, "#0f1f33"))).Grained(.012, .3).Grained(.5, .1)
+            + Bearings((190, 690)) + Bearings((1420, 230));
+    }
 
     /// <summary>A compass rose in a ring of rope.</summary>
     static Art Emblem()

@@ -1,9 +1,16 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Gives its label the text of a key, once, when it starts.</summary>
+/// <summary>Keeps the text of a key on its label, in whichever language the player chooses.</summary>
 public sealed class TextLocalizationController : Component
 {
     public string key = "";
 
-    protected override void OnStart() => Require<Label>().Text = LanguageController.Instance.GetString(key);
+    protected override void OnCreate() => LanguageController.Instance.Follow(this, (_, _) => Show());
+
+    protected override void OnEnable() => Show();
+
+    void Show()
+    {
+        if (IsRunning) Require<Label>().Text = LanguageController.Instance.GetString(key);
+    }
 }

@@ -6,6 +6,7 @@ public sealed class HintBonusPanelManager : Component
     const int MapScene = 1;
 
     public Node titleText = Wired<Node>(), description1Text = Wired<Node>(), iconImage = Wired<Node>();
+    public Node gameTitleText = Wired<Node>();
 
     /// <summary>The built-in covers, in the order of <see cref="OtherGames.All"/>.</summary>
     public List<Sprite> iconSprites = [];
@@ -60,6 +61,7 @@ public sealed class HintBonusPanelManager : Component
     {
         titleText.Require<Label>().Text =
             LanguageController.Instance.GetString("more_games_get").Replace("Velquist", "<color=#201905>Velquist</color>");
+        gameTitleText.ShowText(HelpFunctions.GetCurrentGameName(currentPromoID));
         if (HelpFunctions.IsLoadingScreen())
             description1Text.ShowText("Have you enjoyed the game? Do not leave us! Download our new hit and have fun");
     }

@@ -54,9 +54,10 @@ public sealed class NewCrossPromoManager : Component
 
     static void TidyAway(GameButtonsPanel hud)
     {
-        if (hud.Get<GUIPanelResizer>()?.ExtraHintPanel is { ActiveInHierarchy: true } extraHint)
-            extraHint.Require<ExtraHintPanelManager>().ClearExtraHint(true);
+        if (LevelParts.ExtraHint is { Node.ActiveInHierarchy: true } extraHint) extraHint.ClearExtraHint(true);
 
-        hud.CloseDrawerAtOnce();
+        hud.drawerOpen = false;
+        if (hud.drawer?.Get<Animator>() is { } animator) animator.Fire("idle");
+        else hud.drawer?.Get<GameButtonsScrollBar>()?.CloseDrawerInstantly();
     }
 }
