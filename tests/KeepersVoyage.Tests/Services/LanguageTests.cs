@@ -1,0 +1,73 @@
+namespace KeepersVoyage.Tests;
+
+public sealed class LanguageTests
+{
+    static LanguageController Language => LanguageController.Instance;
+
+    [Fact]
+    public void A_chosen_language_shows_at_once_and_outranks_the_locale_at_the_next_start()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Locale = "de-DE" });
+        var label = game.Add(Ui.Text("Text", "Download", Lettering.Body)).Require<Label>();
+        Assert.Equal("Herunterladen", label.Text);
+
+        Language.CheckLanguage("japanese");
+        Assert.Equal("ダウンロード", label.Text);
+
+        game.Restart();
+        Assert.Equal(("ja", "ja"), (Language.currentLanguage, Screen.Language));
+    }
+
+    [Fact]
+    public void A_language_that_the_game_does_not_speak_changes_nothing()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Locale = "ru-RU" });
+        Assert.Equal("en", Language.currentLanguage);
+
+        Language.CheckLanguage("german");
+        Language.CheckLanguage("russian");
+
+        Assert.Equal("Herunterladen", Language.GetString("Download"));
+    }
+
+    [Theory]
+    [InlineData("en", "plain", "A，B。")]
+    [InlineData("ja", "plain", "A, B。 ")]
+    [InlineData("en", "varied", "both")]
+    [InlineData("en", "empty", "empty")]
+    [InlineData("en", "missing", "missing")]
+    [InlineData("en", "marked", "a <color=red>b</color> c d")]
+    public void A_text_is_looked_up_in_its_variant_spaced_and_coloured(string code, string key, string expected)
+    {
+        const string texts = """
+            <texts>
+              <text key="plain">A，B。</text>
+              <text key="varied">none</text><text key="varied_android">platform</text><text key="varied_android_sensor">both</text>
+              <text key="empty"/>
+              <text key="marked">a ##b## c ##d</text>
+            </texts>
+            """;
+        using var game = Playtest.Start(new PlaytestOptions { Locale = code, BeforeStart = world => world.Library.Replace($"Texts/{code}/services", texts) });
+
+        Assert.Equal(expected, HelpFunctions.GetText(key, "red"));
+    }
+
+    [Fact]
+    public void Stepping_through_the_option_visits_all_fourteen_languages_and_wraps_both_ways()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Locale = "hu" });
+        var option = game.Add(new Node("Option", new LanguagePanelManager())).Require<LanguagePanelManager>();
+        game.Frames();
+        var visited = new List<string>();
+
+        for (var step = 0; step < 15; step++)
+        {
+            option.NextLanguage();
+            visited.Add(Screen.Language);
+        }
+        option.PreviousLanguage();
+
+        Assert.Equal("en uk de es it fr zh-CHS ko ja pt cs nl pl hu en", string.Join(' ', visited));
+        Assert.Equal("hu", Language.currentLanguage);
+    }
+}
