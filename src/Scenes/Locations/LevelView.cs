@@ -15,4 +15,23 @@ sealed class LevelView(string side)
 
     /// <summary>Holds the items with their shadows and whatever stands in front of them.</summary>
     public Node Items { get; } = new("Items");
+
+    public ScrollView Scroll { get; } = new();
+
+    /// <summary>Puts the nodes together to show the backdrop in a part of the screen, and returns their roots.</summary>
+    public Node[] Assemble(LocationLayout layout, Rect viewport)
+    {
+        var camera = Camera.Add(new Camera { Viewport = viewport });
+        Scroll.Content = Art;
+        return
+        [
+            Camera,
+            BackgroundCanvas.With(new Canvas { Camera = camera, SortOrder = Layers.Picture - 1 },
+                new Image { Color = Skin.Night, CatchesPointer = false }),
+            Canvas.With(new Canvas { Camera = camera, SortOrder = Layers.Picture }, new CanvasScaler(), new ZoomCanvas(),
+                Panel.Stretch().With(Scroll,
+                    Art.Sized(layout.Size.X, layout.Size.Y).With(new Image(layout.Backdrop), new LevelController(),
+                        Items.Stretch()))),
+        ];
+    }
 }

@@ -11,6 +11,9 @@ public sealed record LocationLayout(string Folder, Vector2 Size, IReadOnlyList<L
         return new LocationLayout(folder, new Vector2(root.Float("width", 0), root.Float("height", 0)), PiecesOf(root, folder));
     }
 
+    public Sprite Backdrop =>
+        Pieces.FirstOrDefault(piece => piece.Name == "backdrop")?.Sprite ?? throw new FileNotFoundException($"{Folder} has no backdrop.");
+
     /// <summary>A node for the piece, anchored by its fractions of the painting, which the pointer passes through.</summary>
     public Node Place(LayoutPiece piece) => Picture(piece.Name, piece.Sprite).Anchored(
         new Vector2(piece.Box.X, Size.Y - piece.Box.Top) / Size,

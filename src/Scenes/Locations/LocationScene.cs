@@ -36,6 +36,7 @@ sealed partial class LocationScene
         AddScripting();
         AddRewards();
         AddMenus();
+        CloseThePanorama();
         return [gameController.With(endGame), .. roots, hudCanvas, dialogCanvas];
     }
 

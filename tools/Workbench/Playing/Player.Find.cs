@@ -93,7 +93,7 @@ public sealed partial class Player
         Node[] listed = [.. Search.activeItems.Present(), .. GameLogicDifference.Instance?.selectedItemsRight ?? [], .. GameLogicDifference.Instance?.selectedItemsLeft ?? []];
         var spots = Enumerable.Range(0, MissProbes * MissProbes)
             .Select(i => Screen.Size * new Vector2(i % MissProbes + 0.5f, i / MissProbes + 0.5f) / MissProbes)
-            .Where(spot => Input.HitAt(spot)?.Get<BackCatcher>() is not null)
+            .Where(spot => Input.HitAt(spot)?.GetInParents<Button>()?.Get<BackCatcher>() is not null)
             .Where(spot => !listed.Any(item => item.ScreenRect.Grown(ClearMiss * BackCatcher.Density).Contains(spot)))
             .OrderBy(spot => Vector2.Distance(spot, Screen.Size / 2));
         return spots.Cast<Vector2?>().FirstOrDefault() ?? throw new PlayException("No part of the picture can be clicked without finding something.");

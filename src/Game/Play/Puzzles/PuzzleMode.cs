@@ -37,13 +37,13 @@ public abstract partial class PuzzleMode : Component
     public IEnumerable<Wait> HideFullImage()
     {
         currentAutoPuzzle?.BringToFront();
-        yield return Wait.Seconds(PreviewSeconds);
+        yield return Wait.For(InPlainView(PreviewSeconds));
         currentAutoPuzzle?.SendToBack();
     }
 
     public IEnumerable<Wait> ShowTutorial()
     {
-        yield return Wait.Seconds(TutorialDelay);
+        yield return Wait.For(InPlainView(TutorialDelay));
         tutorial?.SetActive(true);
         tutorial?.Get<Animator>()?.Enabled = true;
         yield return Wait.Seconds(TutorialSeconds);
@@ -94,6 +94,16 @@ public abstract partial class PuzzleMode : Component
 
         if (AppController.ShowAutoWellDoneForLevel(Location)) findText?.Text = LanguageController.Instance.GetString("Well done!");
         ending.After(EndingDelay, ending.DialogTrue);
+    }
+
+    /// <summary>Waits, not counting the time in which the location's opening story hides the board.</summary>
+    static IEnumerable<Wait> InPlainView(float seconds)
+    {
+        while (seconds > 0)
+        {
+            yield return Wait.Frame;
+            if (!AppController.Instance.prescriptInProgress) seconds -= Clock.Delta;
+        }
     }
 
     void ShowTask()

@@ -1,0 +1,118 @@
+namespace KeepersVoyage.Scenes;
+
+/// <summary>How the puzzles look: their pieces, the frame around them, the table under them and the clock.</summary>
+static class PuzzleLook
+{
+    /// <summary>Texels from the edge of the frame's picture to its opening, and to the end of a corner.</summary>
+    const float FrameMargin = 80, FrameCorner = 104;
+
+    /// <summary>The frame's margin, as a share of the screen's height.</summary>
+    const float FrameShare = 0.052f;
+
+    const float RevealSeconds = 0.8f;
+
+    static readonly Color Cardboard = Color.Hex(0x3a2a20);
+
+    public static Sprite Art(string name) => Skin.Load($"Images/Puzzles/{name}");
+
+    public static void Dress(GameLogicPuzzle puzzle)
+    {
+        var isSquare = puzzle.currentForm == GameLogicPuzzle.PuzzleForm.square;
+        var form = Art($"form_{puzzle.currentForm}");
+        var relief = new Relief(form, lit: puzzle.isSwapable);
+        puzzle.puzzleTemplate = Piece;
+        puzzle.DressPiece = piece => CutToForm(piece, isSquare ? null : form, relief);
+
+        // Between pieces of any other form the picture itself shows, dimmed until it is whole.
+        puzzle.background = isSquare ? Art("baize") : null;
+        puzzle.DressFrame = frame => Mount(frame).Alpha = isSquare ? 1 : 0.42f;
+        puzzle.Solved = () => Reveal(puzzle.puzzleBack);
+    }
+
+    public static void Dress(GameLogicJigsawPuzzle jigsaw)
+    {
+        jigsaw.puzzleTemplate = Piece;
+        jigsaw.puzzleSlotTemplate = () => new Node("Slot", new Image(), new Button(), new PlaceKeysController());
+        jigsaw.background = Art("baize");
+        (jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight) = (Edges("left"), Edges("right"));
+        (jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom) = (Edges("top"), Edges("bottom"));
+        jigsaw.DressPiece = BackWithCardboard;
+        jigsaw.DressFrame = frame => Mount(frame);
+        jigsaw.Solved = () => Reveal(jigsaw.items.Child("blackscreen"));
+
+        static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => Art($"Edges/{side}_{index}"))];
+    }
+
+    public static Node ReadyMade(Sprite picture)
+    {
+        var whole = new PuzzlePick { isCurrentAutoPuzzle = true };
+        return new Node("currentAutoPuzzle", new Image(picture), whole, new Button(whole.PuzzlePush)).Stretch();
+    }
+
+    /// <summary>Seen only where a window of a new shape leaves room beside the picture.</summary>
+    public static Node Table() => Backdrop("Table", Art("table"));
+
+    /// <summary>In the units of the bar's canvas.</summary>
+    public static Node ClockPanel(out Label? timer)
+    {
+        var panel = Picture("TimerPanel", Skin.Well with { Density = 3.2f },
+            Readout("Timer", Lettering.Light with { Size = 16 }, out var digits).Stretch(new Insets(8, 3)));
+        (timer = digits).Text = "00:00";
+        return panel.At(Align.TopLeft, 6, -6).Sized(66, 29).Hidden();
+    }
+
+    static Node Piece()
+    {
+        var piece = new PuzzlePick();
+        return new Node("Piece", new Image(), new Shadow { Color = Skin.Night.WithAlpha(0.4f), Offset = new Vector2(9, -14), Enabled = false },
+            piece, new Button(piece.PuzzlePush),
+            new Gestures
+            {
+                [Gesture.Press] = _ => piece.OnMouseDown(),
+                [Gesture.Release] = _ => piece.OnMouseUp(),
+                [Gesture.BeginDrag] = _ => piece.BeginDrag(),
+                [Gesture.Enter] = _ => piece.OnMouseEnter(),
+                [Gesture.Exit] = _ => piece.OnMouseExit(),
+            },
+            Picture("Mask", null, new SpriteMask(), Picture("Overlay", null).Stretch().Keep(out piece.overlay)).Stretch().Hidden().Keep(out piece.mask))
+            .At(Align.BottomLeft).Pivoted(Align.Center);
+    }
+
+    /// <summary>The piece's own image goes on catching the pointer over the whole square, whatever its form.</summary>
+    static void CutToForm(PuzzlePick piece, Sprite? form, Relief relief)
+    {
+        var square = piece.Require<Image>();
+        if (form is not null)
+        {
+            piece.mask?.Require<Image>().Sprite = form;
+            piece.overlay?.Require<Image>().Sprite = square.Sprite;
+            piece.mask?.SetActive(true);
+            square.Alpha = 0;
+        }
+
+        PieceLook.Attach(piece, relief, bevelOn: form is null ? piece.Node : piece.mask, restsOnOthers: form is not null);
+    }
+
+    static void BackWithCardboard(PuzzlePick piece)
+    {
+        if (piece.Require<Image>() is not { Sprite: { } shape } back) return;
+
+        back.Color = Cardboard;
+        piece.Node.Add(new RaycastMask());
+        PieceLook.Attach(piece, new Relief(shape, lit: true), bevelOn: piece.mask, restsOnOthers: true);
+    }
+
+    static Image Mount(Node frame)
+    {
+        // The moulding casts its own shadow.
+        frame.Get<Shadow>()?.Color = Color.Clear;
+        var unit = (frame.GetInParents<Canvas>()?.Node.Height ?? ReferenceSize.Y) * FrameShare / FrameMargin;
+        frame.Add(Picture("Moulding", Art("frame") with { Border = new Insets(FrameCorner), Density = 1 / unit }).Stretch(-FrameMargin * unit));
+        return frame.Require<Image>();
+    }
+
+    static void Reveal(Node? cover)
+    {
+        if (cover?.Get<Image>() is { } image) Tween.Fade(image, 0, RevealSeconds);
+    }
+}
