@@ -56,8 +56,6 @@ public sealed class NewCrossPromoManager : Component
     {
         if (LevelParts.ExtraHint is { Node.ActiveInHierarchy: true } extraHint) extraHint.ClearExtraHint(true);
 
-        hud.drawerOpen = false;
-        if (hud.drawer?.Get<Animator>() is { } animator) animator.Fire("idle");
-        else hud.drawer?.Get<GameButtonsScrollBar>()?.CloseDrawerInstantly();
+        hud.CloseDrawerAtOnce();
     }
 }
