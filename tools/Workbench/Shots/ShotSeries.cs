@@ -25,4 +25,11 @@ public abstract class ShotSeries
     protected abstract void Play();
 
     protected void Shoot(Playtest game, string name) => sink?.Invoke(game, $"{Name}-{name}");
+
+    /// <summary>Shoots once dialogs have popped in and bubbles have unrolled.</summary>
+    protected void ShootSettled(Playtest game, string name)
+    {
+        game.Wait(0.7f);
+        Shoot(game, name);
+    }
 }
