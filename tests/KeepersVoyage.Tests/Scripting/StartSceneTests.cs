@@ -48,7 +48,7 @@ public class StartSceneTests
     [Fact]
     public void The_other_games_are_offered_once_enough_starts_have_been_counted_each_start_once()
     {
-        using var game = Playtest.Start(new() { BeforeStart = _ => { } });
+        using var game = Playtest.Start();
         GameData.SetString("feature_OpensBetweenStartCrossPromo", "3");
         var offered = new List<bool>();
 
@@ -85,7 +85,7 @@ public class StartSceneTests
         });
         game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"), skipPromo: true);
         game.WaitForScene(Voyage.Loading);
-        Assert.Equal("Harbour", game.TextOf("StoryText"));
+        Assert.StartsWith("Boots, scarf", game.TextOf("StoryText"));
 
         game.Player.Click(Screen.Size / 2);
         game.Wait(2);

@@ -1,0 +1,81 @@
+namespace KeepersVoyage.Tests;
+
+/// <summary>The stories that the game ships with.</summary>
+public class VoyageStoryTests
+{
+    const int SmallestReadable = 30;
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("ja-JP")]
+    public void Every_story_of_the_route_shows_one_readable_line_for_each_tap_and_ends(string locale)
+    {
+        using var game = Playtest.OnMap(new() { Stories = true, Locale = locale });
+        var lines = new List<string>();
+
+        foreach (var point in game.App.route) StoryTour.OfStep(game, point, _ => lines.Add(LineOnShow(game)));
+        StoryTour.OfTheEnd(game, _ => lines.Add(LineOnShow(game)));
+
+        var written = XmlResource.Load("Texts/en/stories").All("text").Select(text => text.Text("key"))
+            .Where(key => key.StartsWith("story_") && !key.StartsWith("story_start") && !key.EndsWith("_done"));
+        Assert.Equal(written, lines);
+    }
+
+    [Fact]
+    public void A_map_story_waits_for_the_menu_to_close_and_is_told_once()
+    {
+        using var game = Playtest.Start(new() { Stories = true });
+        game.App.CurrentStep = "3";
+        game.Player.LeavePromotion();
+        game.Player.Click("StartMenuButton");
+        game.WaitForScene(Voyage.Map);
+        game.Wait(1);
+        Assert.False(game.Player.IsInStory);
+
+        game.Player.Click("PlayButton");
+        game.Until(() => game.Player.IsInStory, seconds: 2);
+        game.Player.PassStory();
+
+        game.GoTo("Workshop");
+        Assert.False(game.Player.IsInStory, "The workshop's story belongs to the first step.");
+        game.GoTo(Voyage.Map);
+        Assert.False(game.Player.IsInStory);
+    }
+
+    [Fact]
+    public void The_keepers_voice_in_the_cabin_lowers_the_music_until_he_has_spoken()
+    {
+        using var game = Playtest.At("ShipCabin", options: new() { Stories = true, Prepare = () => AppController.Instance.CurrentStep = "3" });
+        var music = game.App.AudioManager.BackgroundSource;
+
+        game.Wait(2.2f);
+        Assert.InRange(music.Volume / game.App.MusicVolume, 0.25f, 0.35f);
+
+        game.Wait(15);
+        Assert.InRange(music.Volume / game.App.MusicVolume, 0.95f, 1);
+    }
+
+    [Fact]
+    public void After_the_final_story_the_player_reaches_the_map()
+    {
+        using var game = Playtest.OnMap(new() { Stories = true });
+
+        StoryTour.OfTheEnd(game, _ => { });
+        game.Until(() => game.Shows("LastDialog"), seconds: 3);
+        Assert.False(game.Shows("ActivityIndicator"));
+        game.Player.Tap(Key.Escape);
+
+        game.WaitForScene(Voyage.Map);
+    }
+
+    static string LineOnShow(Playtest game)
+    {
+        var shown = game.Find("LoadscreenPanel").GetAllInChildren<AnimatedItemController>().Where(element => element.Require<Image>().Alpha > 0.5f).ToList();
+        Assert.All(shown, element => Assert.True(element.Require<Image>().Sprite is not null, $"{element.Name} has no picture."));
+
+        var line = Assert.Single(shown, element => element.xmlNode.Text("text").StartsWith("story_"));
+        Assert.True(line.Node.GetInChildren<Label>() is { Fits: true, DrawnSize: >= SmallestReadable }, $"{line.xmlNode.Text("text")} is too long.");
+        return line.xmlNode.Text("text");
+    }
+}
