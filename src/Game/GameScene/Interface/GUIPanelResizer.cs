@@ -6,7 +6,8 @@ public sealed partial class GUIPanelResizer : Component
     public const float ReferenceWidth = 800;
 
     public Node? BottomPanel, MenuButton, MenuImage, HintButton, ScopeButton, ScopeBack, ItemCountPanel;
-    public Node? TaskPanel, TextPanel, RepositoryPanel, ExtraHintPanel;
+    public Node TaskPanel = Wired<Node>(), TextPanel = Wired<Node>();
+    public Node? RepositoryPanel, ExtraHintPanel;
     public Node? LevelPanel, FirstLevelPanel, SecondLevelPanel, SplitImage;
     public Sprite? menuButtonXBoxImage, scopeButtonXBoxImage, emptyHintButtonXBoxImage, fullHintButtonXBoxImage;
 
