@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-noto-core fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 window_test_packages=(xvfb xdotool x11-apps)
-sound_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools)
+sound_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng)
 
 if ! command -v dotnet >/dev/null; then
   echo "The .NET 10 SDK is needed, and no dotnet command was found." >&2

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace KeepersVoyage.Bakery.Sound;
+
+/// <summary>Renders, levels and encodes sound, with fluidsynth, espeak-ng, sox and oggenc. Samples are interleaved stereo.</summary>
+static class Studio
+{
+    public const int Rate = 44100;
+
+    const string SoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+    const double Ceiling = .7;
+
+    static readonly string[] RawFormat = ["-t", "f32", "-r", $"{Rate}", "-c", "2"];
+
+    public static float[] Perform(string name, Score score)
+    {
+        var (midi, raw) = (Scratch(name, "mid"), Scratch(name, "raw"));
+        File.WriteAllBytes(midi, MidiFile.Of(score.Notes, tailSeconds: 4));
+        Run("fluidsynth", ["-niq", "-C0", "-g0.4", $"-r{Rate}", "-Traw", "-Ofloat", "-F", raw,
+            "-o", "synth.reverb.room-size=0.72", "-o", "synth.reverb.damp=0.45", "-o", "synth.reverb.level=0.65", SoundFont, midi]);
+        return Read(raw);
+    }
+
+    /// <summary>A voice as it is remembered: old, slow and a little far away.</summary>
+    public static float[] Speak(string name, string language, string words)
+    {
+        var (speech, raw) = (Scratch(name, "wav"), Scratch(name, "raw"));
+        Run("espeak-ng", ["-v", $"{language}+m3", "-s", "128", "-p", "28", "-w", speech, "--", words]);
+        Run("sox", [speech, .. RawFormat, raw, "gain", "-9", "channels", "2", "highpass", "110", "lowpass", "2600", "pad", "0.1", "1", "reverb", "55"]);
+        return Read(raw);
+    }
+
+    /// <summary>Lays what rings on past the end over the beginning, so that the end runs into it without a seam.</summary>
+    public static float[] Looped(float[] samples, double seconds)
+    {
+        var loop = new float[2 * (int)(seconds * Rate)];
+        for (var i = 0; i < samples.Length; i++) loop[i % loop.Length] += samples[i];
+        return loop;
+    }
+
+    /// <summary>Drops the tail once it can no longer be heard.</summary>
+    public static float[] Trimmed(float[] samples)
+    {
+        var floor = samples.Max(Abs) * .004;
+        var kept = samples[..((Array.FindLastIndex(samples, sample => Abs(sample) > floor) | 1) + 1)];
+        var fade = Min(kept.Length / 4, Rate / 10);
+        for (var i = 0; i < fade; i++) kept[^(i + 1)] *= (float)i / fade;
+        return kept;
+    }
+
+    /// <summary>Writes content/Sounds/NAME.ogg at a loudness (decibels of the mean square), or as near as it gets without clipping.</summary>
+    public static void Master(string name, float[] samples, double decibels)
+    {
+        var loudness = Sqrt(samples.Average(sample => (double)sample * sample));
+        var gain = Min(Pow(10, decibels / 20) / loudness, Ceiling / samples.Max(Abs));
+        var raw = Scratch(name, "pcm");
+        File.WriteAllBytes(raw, MemoryMarshal.AsBytes<short>([.. samples.Select(sample => (short)(sample * gain * short.MaxValue))]));
+        Run("oggenc", ["--quiet", "--raw", "--quality=3", "--serial=1", "-o", Folders.Content($"Sounds/{name}.ogg"), raw]);
+    }
+
+    static string Scratch(string name, string kind) => Folders.Cache($"sound/{name}.{kind}");
+
+    static float[] Read(string file) => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray();
+
+    static void Run(string program, IEnumerable<string> arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{program} failed with {process.ExitCode}.");
+    }
+}
