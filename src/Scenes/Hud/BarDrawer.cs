@@ -6,23 +6,25 @@ static class BarDrawer
     const float Width = 58, Tab = 23, Entry = 52;
     const float Height = Tab + 3 * Entry + BottomBar.Height;
 
-    public static Node Build(GameButtonsPanel hud, Node shaken)
+    public static Node Build(GameButtonsPanel hud, Node gallery, Node shaken, Node? alsoShaken)
     {
         var drawer = new GameButtonsScrollBar
         {
             rect1 = shaken,
+            rect2 = alsoShaken,
             panelSizeRelativeToMenuButtonSize = Width / BottomBar.MenuSide,
             panelStartPositionRelativeToMenuButtonSize = 2 * Tab / BottomBar.MenuSide,
         };
         return Surface("PopupMenuPanel", Skin.Well with { Density = 2 }, drawer,
                 Handle(hud),
                 Placed(RoundButton("TimeJump", "skip", drawer.JumpTimeInGame, Finish.Wood), row: 0),
-                Placed(RoundButton("Map", "map", drawer.MapInGame), row: 1))
+                Placed(RoundButton("Map", "map", drawer.MapInGame), row: 1),
+                Placed(GalleryPanel.OpenButton("Gallery", gallery), row: 2))
             .At(Align.BottomLeft, 0, -Height).Pivoted(Align.Bottom).Sized(Width, Height).Keep(out hud.drawer);
     }
 
-    /// <summary>Puts a button into a row of the drawer, counted from the top. The third is kept for the gallery.</summary>
-    public static Node Placed(Node button, int row)
+    /// <summary>Puts a button into a row of the drawer, counted from the top.</summary>
+    static Node Placed(Node button, int row)
     {
         var (side, top) = ((Width - Entry) / 2 / Width, 1 - (Tab + row * Entry) / Height);
         return button.Anchored(side, top - Entry / Height, 1 - side, top);

@@ -7,16 +7,18 @@ sealed partial class LocationScene
 
     partial void AddHud()
     {
-        hudCanvas.With(
-            new Node("GuiPanel", hud, bar,
-                BarDrawer.Build(hud, shaken: view.Panel))
-                .With(BottomBar.Build(hud, bar))
-                .With(SceneIndex == GameSettings.hintTutorialLevel ? Tutorials.Hints(bar) : null).Stretch(),
-            Veil("Wall", Color.Clear).Hidden().Keep(out hud.WallGO));
+        var gallery = GalleryPanel.Build();
+        var drawer = Mode == GameLogicController.GameType.Difference
+            ? BarDrawer.Build(hud, gallery, leftView.Panel, rightView.Panel)
+            : BarDrawer.Build(hud, gallery, view.Panel, null);
+        var panel = new Node("GuiPanel", hud, bar, drawer).With(BottomBar.Build(hud, bar)).Stretch();
+        if (SceneIndex == GameSettings.hintTutorialLevel) panel.Add(Tutorials.Hints(bar));
+        hudCanvas.With(panel, Veil("Wall", Color.Clear).Hidden().Keep(out hud.WallGO));
         HideIdleControls();
 
-        // The drawer's tutorial teaches the menu button to open the drawer, so its location has no pause dialog to open instead.
-        dialogCanvas.With(ItemPreview.Build(hud));
+        dialogCanvas.With(ItemPreview.Build(hud), gallery);
+
+        // Where the drawer is taught, the menu button and the back key open it in place of a pause dialog.
         if (SceneIndex != GameSettings.drawerTutorialLevel) dialogCanvas.With(PauseDialogs.Build(hud));
         if (SceneIndex == GameSettings.firstTutorialLevel) dialogCanvas.With(Tutorials.Zoom());
         roots.Add(Overlay("BusyCanvas", Layers.Busy, BusyIndicator().Keep(out hud.activityIndicator)));
