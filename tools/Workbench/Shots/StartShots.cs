@@ -26,7 +26,7 @@ public sealed class StartShots : ShotSeries
             BeforeStart = world =>
             {
                 Options.BeforeStart?.Invoke(world);
-                foreach (var script in missingScripts) world.Resources.Replace($"Images/Map/{script}", null);
+                foreach (var script in missingScripts) world.Library.Replace($"Images/Map/{script}", null);
             },
         });
         game.App.MoveToLevel(HelpFunctions.FirstLocationIndex, skipPromo: true);
