@@ -1,0 +1,133 @@
+namespace KeepersVoyage.Tests;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void Of_two_requests_the_first_wins_and_the_arrival_is_on_the_disk()
+    {
+        using var game = Playtest.Start();
+        game.App.ScoreValue = 500;
+
+        game.App.MoveToLevel(HelpFunctions.MapIndex, tryToShowAds: true, levelName: "Workshop");
+        game.App.MoveToLevel(HelpFunctions.MapIndex);
+        game.WaitForScene("Workshop");
+
+        GameData.RestoreProgressFromTheLastSavePoint();
+        Assert.Equal((2, 1), (GameData.GetInt("LastPlayedGameLevel"), game.App.ScenesPlayedFromLastAD));
+        Assert.Equal(0, game.App.ScoreValue);
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_loaded_leaves_the_player_where_they_were()
+    {
+        using var game = Playtest.At("Workshop");
+        game.ExpectError("could not be loaded");
+
+        game.App.MoveToLevel(99);
+        game.Until(() => !game.App.loadSceneInProgress, seconds: 2);
+
+        Assert.True(game.Logged("could not be loaded"));
+        Assert.Equal(("Workshop", "hearth"), (game.Scene, Music(game)));
+        Assert.False(GameButtonsPanel.Instance?.activityIndicator?.ActiveSelf);
+        game.GoTo(HelpFunctions.MapName);
+    }
+
+    [Fact]
+    public void A_story_cut_off_by_a_change_of_scene_does_not_hold_the_keys_in_the_next()
+    {
+        using var game = Playtest.At("Workshop", options: SmallVoyage.With(SmallVoyage.RouteThrough("Workshop")) with { Stories = true });
+        game.App.prescriptInProgress = true;
+
+        game.GoTo(HelpFunctions.MapName);
+
+        Assert.False(game.App.prescriptInProgress);
+    }
+
+    [Fact]
+    public void Loading_the_start_scene_again_keeps_the_first_controller()
+    {
+        using var game = Playtest.OnMap();
+        var controller = game.App;
+
+        Stage.Load(HelpFunctions.PreMenuName);
+        game.WaitForScene(HelpFunctions.PreMenuName);
+
+        Assert.Same(controller, game.App);
+        Assert.Equal(1, controller.SessionCount);
+        Assert.Single(Stage.Roots, root => root.Get<AppController>() is not null);
+    }
+
+    [Fact]
+    public void Each_scene_brings_its_music_and_a_replay_takes_a_turn_with_the_maps()
+    {
+        using var game = Playtest.Start();
+        List<string?> heard = [Music(game)];
+
+        foreach (var scene in (string[])["Workshop", "Workshop", "Workshop", HelpFunctions.MapName])
+        {
+            game.GoTo(scene);
+            heard.Add(Music(game));
+        }
+
+        Assert.Equal(["map", "hearth", "map", "hearth", "map"], heard);
+    }
+
+    [Fact]
+    public void After_the_route_come_the_final_story_and_the_download_prompt_and_no_unearned_bonus()
+    {
+        using var game = Playtest.At("Workshop");
+        game.App.CurrentStep = AppController.RouteEnded;
+
+        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("SeaChart"));
+        game.WaitForScene(HelpFunctions.LoadScreenName);
+        game.Until(() => game.Shows("LastDialog"), seconds: 300);
+
+        Assert.Equal("Workshop", HelpFunctions.GetSceneName(game.App.LastPlayedLevel));
+        Assert.False(game.App.loadSceneInProgress);
+        game.GoTo(HelpFunctions.MapName);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_way_to_a_location_leads_over_the_loading_screen_only_when_a_setting_says_so(bool always, bool forStories)
+    {
+        using var game = Playtest.Start(new() { Settings = new() { useLoadingScreen = always, showPrescriptBeforeScene = forStories } });
+
+        game.App.MoveToLevel(HelpFunctions.FirstLocationIndex);
+        game.Until(() => game.Scene != HelpFunctions.PreMenuName);
+
+        Assert.Equal(always || forStories ? HelpFunctions.LoadScreenName : "Workshop", game.Scene);
+        game.Until(() => game.Scene == "Workshop", seconds: 300);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_advertisement_is_put_off_to_the_loading_screen_only_when_it_belongs_there(bool belongsThere)
+    {
+        using var game = Playtest.Start(new() { Settings = new() { showAdsOnLoadingScreen = belongsThere } });
+
+        game.App.MoveToLevel(HelpFunctions.MapIndex, tryToShowAds: true);
+
+        Assert.Equal(belongsThere, game.App.needShowAdsOnLoadingScreen);
+        game.WaitForScene(HelpFunctions.MapName);
+    }
+
+    [Theory]
+    [InlineData("YES", true)]
+    [InlineData("yes", false)]
+    public void The_remote_switch_opens_every_location_once_the_start_scene_is_left(string value, bool opens)
+    {
+        using var game = Playtest.Start();
+        game.RestartWithRemote("openAllScenes", value);
+        Assert.False(game.App.openAllLevels);
+
+        game.GoTo(HelpFunctions.MapName);
+
+        Assert.Equal(opens, game.App.openAllLevels);
+    }
+
+    static string? Music(Playtest game) => game.App.AudioManager.BackgroundSource.Clip?.Name;
+}
