@@ -33,7 +33,7 @@ public sealed class SoundTests
 
         source.Volume = 0.5f;
         source.Play();
-        Assert.Equal(loud / 2, Listen(rig, 1)[Mixer.SampleRate / 50..].Max(), 0.01);
+        Assert.Equal(loud / 2, Listen(rig, 1)[(Mixer.SampleRate / 50)..].Max(), 0.01);
 
         source.Node.Destroy();
         Listen(rig, 0.1f);

@@ -36,17 +36,17 @@ static class Playroom
         {
             BeforeStart = world =>
             {
-                world.Resources.Replace($"Levels/{Location}", """
+                world.Library.Replace($"Levels/{Location}", """
                     <scene name="Story" game_type="keys" baseScore="10000" baseTime="300">
                       <items><item actionId="tale"><image path="tale" /></item></items>
                       <vars hero="Story/nameplate" />
                     </scene>
                     """);
-                world.Resources.Replace("Images/Story/layout", Layout);
-                world.Resources.Replace("Images/Story/tale", story);
-                world.Resources.Replace("Images/Story/gameplay", $"<rules>{rules}{UsualRules}</rules>");
-                world.Resources.Replace("Images/Map/repository", Table);
-                world.Resources.Replace("Images/Story/play", $"""
+                world.Library.Replace("Images/Story/layout", Layout);
+                world.Library.Replace("Images/Story/tale", story);
+                world.Library.Replace("Images/Story/gameplay", $"<rules>{rules}{UsualRules}</rules>");
+                world.Library.Replace("Images/Map/repository", Table);
+                world.Library.Replace("Images/Story/play", $"""
                     <play>
                       <item name="a" key="a" /><item name="b" key="b" />
                       <inventory hashed="{(hashed ? "yes" : "no")}">

@@ -55,7 +55,7 @@ public class RuleTests
             """, options: new PlaytestOptions
         {
             Prepare = () => AppController.Instance.CurrentStep = step,
-            BeforeStart = world => world.Resources.Replace("Images/Map/gameplay", """
+            BeforeStart = world => world.Library.Replace("Images/Map/gameplay", """
                 <r><rule name="outranked" event="tapped" item="other" /><rule name="map's" event="found" />
                 <rule name="map's catch-all" event="callRule" /></r>
                 """),

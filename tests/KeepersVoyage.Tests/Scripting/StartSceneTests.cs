@@ -81,7 +81,7 @@ public class StartSceneTests
         using var game = Playtest.Start(new()
         {
             Settings = new Config { useLoadingScreen = true },
-            BeforeStart = world => Array.ForEach(["FinalScript", "LoadingScript"], script => world.Resources.Replace($"Images/Map/{script}", null)),
+            BeforeStart = world => Array.ForEach(["FinalScript", "LoadingScript"], script => world.Library.Replace($"Images/Map/{script}", null)),
         });
         game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"), skipPromo: true);
         game.WaitForScene(Voyage.Loading);

@@ -37,7 +37,7 @@ public class StoryTests
         using var game = Playroom.Telling(objects, options: new()
         {
             ExpectedErrors = error is null ? [] : [error],
-            BeforeStart = world => world.Resources.Replace("Images/Story/broken/broken", """<Frames><Frame FrameName="0" /></Frames>"""),
+            BeforeStart = world => world.Library.Replace("Images/Story/broken/broken", """<Frames><Frame FrameName="0" /></Frames>"""),
         });
 
         game.Player.PassStory();
