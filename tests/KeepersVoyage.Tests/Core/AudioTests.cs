@@ -58,6 +58,7 @@ public sealed class AudioTests : IDisposable
     public void A_spoken_line_is_heard_in_the_players_language_or_else_in_english()
     {
         game.World.Library.Replace("Sounds/DE/" + Line, "");
+        game.World.Library.Replace("Sounds/FR/" + Line, null);
 
         LanguageController.Instance.CheckLanguage("german");
         Assert.Equal("Sounds/DE/" + Line, Audio.PathForSoundEffects($"Voices/{Line}.mp3"));

@@ -22,8 +22,11 @@ public static partial class HelpFunctions
     public static void SetPassCountForLevel(string levelName)
     {
         Increase(PassesRecord + levelName, 1);
-        if (GameSettings.haveModes && GameLogicController.Instance is { currentGameType: var mode })
-            GameData.SetInt(ModeKey(levelName, mode), Math.Max(GetPassCountForLevel(levelName, mode), 0) + 1);
+        if (!GameSettings.haveModes) return;
+
+        // A location built for one mode has no selector to ask.
+        var mode = GameLogicController.Instance?.currentGameType ?? App.gameType;
+        GameData.SetInt(ModeKey(levelName, mode), Math.Max(GetPassCountForLevel(levelName, mode), 0) + 1);
     }
 
     public static void UnlockModeForLevel(string levelName, GameType gameType) => GameData.SetInt(ModeKey(levelName, gameType), 0);
