@@ -46,8 +46,8 @@ public sealed partial class WorkshopPainter
         Put(BookRow(6, 104), Shelved(1690, 289));
         Put(Plate(48, Navy), Shelved(1850, 289));
         Put(Jar(52, Moss), Shelved(1788, 289));
-        Item(Pastimes.ChessKnight, Shelved(1880, 290, .62));
-        Put(Jug(92, Teal), Shelved(1922, 290));
+        Put(Jug(92, Teal), Shelved(1940, 288));
+        Item(Pastimes.ChessKnight, Shelved(1906, 291, .62));
         Put(BookRow(3, 100, lastLeans: false), Shelved(2004, 289));
 
         Put(Jar(70, Red), Shelved(1640, 434));

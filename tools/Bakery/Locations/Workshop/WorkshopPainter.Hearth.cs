@@ -60,18 +60,17 @@ public sealed partial class WorkshopPainter
     void Hearthrug()
     {
         Add(BraidedRug(Camera, (-.32, 0, 2.84), .92, .36, Navy, Red, Paper, Teal, Red, Ochre));
-        Item(Seashore.Mouse, Standing(976, 1196, .72));
         Item(Household.Boot, Standing(892, 1166, 1.15) with { Mirror = true });
         Put(Stool(), Standing(810, 1212) with { Footprint = 66 });
         Put(Bottle(84, "#a8642c"), Standing(776, 1040));
         Item(Household.Pear, Standing(842, 1038, .62, 8));
         Put(Crock(38, Bone), Standing(812, 1048));
 
-        Item(Seashore.Crab, Standing(1110, 1172, .8, -6));
         Add(Net([(1085, 1072), (1130, 1080), (1170, 1074)], [(975, 1140), (1030, 1160), (1090, 1150), (1150, 1162), (1215, 1144)],
             18, 7, "#8a7c58") + Stud(1085, 1074, 4, Iron) + Stud(1170, 1074, 4, Iron));
         Put(GlassFloat(21, "#d8702c"), Lying(1044, 1134, squash: 1));
         Put(GlassFloat(17, "#3ca890"), Lying(1008, 1146, squash: 1));
+        Item(Seashore.Crab, Standing(1122, 1158, .76, -6));
         Item(Seashore.Anchor, Shelved(1238, 1150, 1.15, 9));
         var offcuts = Rect(-7, -60, 14, 60, Cylinder(Pine), 2).At(-4, -80, 1, -4) + Rect(-7, -80, 14, 80, Cylinder(Oak), 2).At(26, -80, 1, 10);
         Put(offcuts + Basket(62, 92), Standing(1318, 1205));
@@ -79,7 +78,7 @@ public sealed partial class WorkshopPainter
         Item(Household.BallOfYarn, Standing(1208, 1246, .95) with { Mirror = false });
         Add(Pool(1085, 1290, 190, 44, Umbra, .9));
         Put(SleepingCat(), Standing(1075, 1278, 1.15) with { Footprint = 100 });
-        Item(Pastimes.Domino, Lying(878, 1268, .66, 24, .6));
+        Item(Seashore.Mouse, Standing(872, 1282, .76) with { Mirror = true });
     }
 
     static Art SleepingCat()
@@ -116,7 +115,7 @@ public sealed partial class WorkshopPainter
         Put(Barrel(128, 330), Standing(120, 1290) with { Footprint = 120 });
         Put(Bottle(150, "#3c8a68"), Standing(52, 958));
         Item(Household.SmokingPipe, Standing(164, 962, .92));
-        Put(Tin(30, Navy, 32), Standing(116, 982));
+        Put(Tin(30, Navy, 32), Standing(94, 984));
 
         Add(Gloom("M200 1200H800V1400H200Z", 20, .6));
         Add(Camera.Box(-1.42, -.74, 0, .36, 2.1, 2.42, "#7c3c30", 3, 1, Pine));
@@ -126,13 +125,14 @@ public sealed partial class WorkshopPainter
         var garland = Stroke("M34 0Q60 -22 84 0T122 -4", Moss, 2.5) + Each(leaves, leaf => Leaf(Teal).At(leaf.At, .6, leaf.Turn))
             + Bloom(62, -8, 1.5, Ochre) + Bloom(112, 6, 1.2, Bone);
         Add(garland.WithMirror().At(474, 1322));
-        Put(Rect(-20, 0, 40, 50, Metal(Brass, Diagonal), 6) + Tube("M0 22v22", Iron, 6), Hanging(474, 1258));
+        Put(Rope([(-44, 0), (-34, 22), (0, 28), (34, 22), (44, 0)], 8) + Stud(44, 0, 7, Iron).WithMirror(), Hanging(474, 1272));
 
         Item(Household.Envelope, Lying(520, 1208, 1.1, 14, .55));
         Put(Coil(70, 4, 12), Standing(424, 1200) with { Footprint = 70 });
         Item(Pastimes.Harmonica, Lying(630, 1196, .8, -16, .85));
         Put(BookStack(2, 120, 20), Standing(690, 1176));
-        Put(Tin(46, Moss), Standing(726, 1128));
+        Item(Pastimes.Domino, Shelved(690, 1128, .56, 74));
+        Put(Tin(46, Moss), Standing(722, 1130));
         Put(Coil(150, 3, 24), Loose(40, 1372));
         Put(GlassFloat(46, "#3ca890"), Loose(222, 1322));
     }

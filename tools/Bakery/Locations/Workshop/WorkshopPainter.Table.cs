@@ -49,7 +49,7 @@ public sealed partial class WorkshopPainter
         Item(Instruments.Spyglass, Lying(1640, 1030, 1.45, 14, .85));
         Put(Scroll(160).At(0, 80), Lying(1716, 1028, 1.15, 102, .9));
         Item(Instruments.MagnifyingGlass, Lying(1690, 1132, 1.15, 68, .58));
-        Put(Ruler(), Lying(1632, 1120, 1, 40, .55));
+        Put(Ruler(), Lying(1590, 1122, 1, 40, .55));
         Item(Instruments.Compass, Lying(1868, 1090, .95, 20));
         Put(PinnedNote(110, 110).At(0, -50), Lying(2000, 1104, 1, 8, .55));
         Put(PinnedNote(110, 110).At(0, -50), Lying(1930, 1122, 1, -14, .55));
@@ -67,10 +67,8 @@ public sealed partial class WorkshopPainter
         Put(loaf, Loose(1530, 974));
         Item(Household.Teacup, Standing(1416, 1004, .95));
 
-        Item(Household.Spoon, Lying(1466, 1084, 1, -66, .6));
-        var napkin = Shape("M-46 -38L42 -44L50 40L-40 46Z", Flat(Bone))
-            .Painted(Stroke(Paths(Steps(-40, 44, 16), at => $"M{at} -50v100M-50 {at}h100"), Red, 7, .4)).Grained(.4, .4);
-        Put(napkin, Lying(1522, 1094, .8, 20, .5));
+        Item(Household.Spoon, Lying(1452, 1058, 1, -112, .6));
+        Put(Crock(52, Teal), Standing(1496, 1050));
     }
 
     static Art Inkwell() => Shape(Lathe([(27, -4), (30, -22), (24, -38), (11, -44), (11, -54)]), Metal("#34486c"))
