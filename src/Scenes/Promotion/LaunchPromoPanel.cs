@@ -5,7 +5,7 @@ static class LaunchPromoPanel
 {
     // The layout of a small screen, one row that scrolls; the panel turns it into two rows on a large one.
     const float HeaderFrom = 0.8f, FooterTo = 0.16f;
-    static readonly Vector2 Cell = new(496, 350);
+    static readonly Vector2 Cell = new(472, 354);
     static readonly Lettering Caption = Lettering.Heading with { Size = 29 };
 
     /// <summary>A hidden dialog, for the start scene's "DialogCanvas".</summary>
@@ -17,20 +17,23 @@ static class LaunchPromoPanel
         return new Node("LaunchCrossPromoPanel", promo, new CanvasGroup(), new PanelFadeAnimationScript(),
             new Node("Box"),
             Backdrop("Chart", PromoCovers.Chart),
-            new Node("ScrollPanel", Games(promo), Emblem(promo), Footer(promo)).Anchored(0, 0, 1, HeaderFrom).Keep(out promo.scrollPanel),
+            Page(new Node("ScrollPanel", Games(promo), Emblem(promo), Footer(promo)).Anchored(0, 0, 1, HeaderFrom).Keep(out promo.scrollPanel)),
             Header(promo)).Stretch().Hidden();
     }
+
+    /// <summary>Keeps the covers in the middle of a very wide window.</summary>
+    static Node Page(Node content) => new Node("Page", content).Anchored(0.5f, 0, 0.5f, 1).Sized(ReferenceSize.X, 0);
 
     static Node Header(LaunchCrossPromoManager promo) => new Node("TopPanel",
         new Node("Plank", new Image(Skin.Plank)) { Scale = new Vector2(1, -1) }.Stretch(),
         Readout("ThisGameText", Lettering.Title with { Size = 50, Align = Align.Left }, out _)
-            .Stretch(new Insets(76, 14, 520, 18)).Keep(out promo.thisGameText),
+            .Stretch(new Insets(92, 20, 520, 12)).Keep(out promo.thisGameText),
         TextButton("ContinueButton", "Continue to play", () => Continue(promo), icon: "play")
-            .At(Align.Right, -70, 1).Sized(372, 76).Keep(out promo.continueButton)).Anchored(0, HeaderFrom, 1, 1).Keep(out promo.topPanel);
+            .At(Align.Right, -86, 1).Sized(372, 76).Keep(out promo.continueButton)).Anchored(0, HeaderFrom, 1, 1).Keep(out promo.topPanel);
 
     static Node Games(LaunchCrossPromoManager promo)
     {
-        var grid = new GridLayout { CellSize = Cell, Spacing = new Vector2(8, 0), Rows = 1, Padding = new Insets(74, 10, 74, 0), FitsContent = true };
+        var grid = new GridLayout { CellSize = Cell, Spacing = new Vector2(22, 0), Rows = 1, Padding = new Insets(87, 0, 87, 16), FitsContent = true };
         var content = new Node("Content", grid, ThisGame(promo)).Anchored(0, 0, 0, 1).Pivoted(Align.Left);
         return new Node("ScrollView",
             new Image { Color = Color.Clear },
@@ -50,13 +53,13 @@ static class LaunchPromoPanel
     static Node Postcard(Node cover) => Postcard(cover, Readout("Title", Caption, out _));
 
     static Node Postcard(Node cover, Node title) =>
-        Surface("Tile", Skin.Card, cover.Anchored(0.05f, 0.2f, 0.95f, 0.94f), title.Anchored(0.07f, 0.06f, 0.93f, 0.2f));
+        Surface("Tile", Skin.Card, cover.Anchored(0.06f, 0.205f, 0.94f, 0.925f), title.Anchored(0.07f, 0.07f, 0.93f, 0.205f));
 
-    static Node Emblem(LaunchCrossPromoManager promo) => new Node("BottomImage", Picture("Emblem", PromoCovers.Emblem).At(Align.Left, 80, 3).Sized(52))
+    static Node Emblem(LaunchCrossPromoManager promo) => new Node("BottomImage", Picture("Emblem", PromoCovers.Emblem).At(Align.Left, 92, 1).Sized(50))
         .Anchored(0, 0, 0.15f, FooterTo).Keep(out promo.bottomImage);
 
     static Node Footer(LaunchCrossPromoManager promo) => new Node("BottomText",
-        Readout("Text", Lettering.Light with { Align = Align.Left }, out _).Stretch(new Insets(142, 4, 0, 10)))
+        Readout("Text", Lettering.Light with { Align = Align.Left }, out _).Stretch(new Insets(152, 8, 0, 4)))
         .Anchored(0, 0, 0.9f, FooterTo).Keep(out promo.bottomText);
 
     static void Continue(LaunchCrossPromoManager promo)

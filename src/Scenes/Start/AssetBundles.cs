@@ -14,7 +14,7 @@ static class AssetBundles
             Row(64, 0, TextButton("Cancel", "Cancel", dialog.CancelButton, Finish.Wood).Keep(out dialog.cancelButton)));
 
         dialog.consentPanel = Surface("ConsentPanel", Skin.Panel, new Floating(),
-            Readout("Question", Lettering.Body, out _).Stretch(new Insets(62, 56, 62, 150)).Keep(out dialog.consentText),
+            Readout("Question", Lettering.Body, out _).Stretch(new Insets(62, 150, 62, 56)).Keep(out dialog.consentText),
             TextButton("Decline", "Cancel", dialog.DeclineDownloading, Finish.Wood).At(Align.Bottom, -124, 72).Sized(232, 64)
                 .Keep(out dialog.declineButton),
             TextButton("Confirm", "alert_ok", dialog.GiveCosentForDownloading).At(Align.Bottom, 124, 72).Sized(232, 64)

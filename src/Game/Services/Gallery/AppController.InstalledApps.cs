@@ -10,9 +10,10 @@ public sealed partial class AppController
         var ids = HelpFunctions.GetStringConfig(TAGsManager.promo_galleryGameID) ?? "";
         foreach (var id in ids.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
+            // Waiting first lets the start-up gate restore the save, which would undo a note made before it.
+            yield return Wait.Frame;
             if (HelpFunctions.IsAppInstalled(id) && !IsListed(PreInstalled, id) && !IsListed(NewInstalled, id))
                 RecordInstalledGame(GameData.HasKey(FirstLaunchKey) ? NewInstalled : PreInstalled, id);
-            yield return Wait.Frame;
         }
         GameData.SetString(FirstLaunchKey, "true");
     }
