@@ -80,6 +80,7 @@ public class SceneFlowTests
 
         game.App.MoveToLevel(HelpFunctions.GetSceneIndex("SeaChart"));
         game.WaitForScene(HelpFunctions.LoadScreenName);
+        Assert.Equal("finalscript", Music(game));
         game.Until(() => game.Shows("LastDialog"), seconds: 300);
 
         Assert.Equal("Workshop", HelpFunctions.GetSceneName(game.App.LastPlayedLevel));
@@ -127,6 +128,40 @@ public class SceneFlowTests
         game.GoTo(HelpFunctions.MapName);
 
         Assert.Equal(opens, game.App.openAllLevels);
+    }
+
+    [Fact]
+    public void Without_a_route_the_final_story_follows_the_last_location()
+    {
+        using var game = Playtest.At("Workshop", options: SmallVoyage.With(
+            (SmallVoyage.Route, null), (SmallVoyage.Map, "<map><location name='Harbour' /><location name='Workshop' /></map>")));
+
+        game.App.MoveToLevel(HelpFunctions.FirstLocationIndex);
+
+        game.WaitForScene(HelpFunctions.LoadScreenName);
+        Assert.Equal(HelpFunctions.FirstLocationIndex, game.App.LastPlayedLevel);
+    }
+
+    [Fact]
+    public void With_asset_bundles_a_location_is_handed_to_the_bundle_transition()
+    {
+        using var game = Playtest.OnMap(new() { Settings = new() { useAssetBundles = true } });
+
+        game.App.MoveToLevel(HelpFunctions.FirstLocationIndex);
+        game.Until(() => !game.App.loadSceneInProgress);
+
+        Assert.Equal("Workshop", LoadingSceneTransition.Instance?.sceneToLoad);
+    }
+
+    [Fact]
+    public void The_zoom_tutorial_is_there_on_the_first_visit_only()
+    {
+        using var game = Playtest.At("Workshop", options: new() { Tutorials = true, Stories = true });
+        Assert.True(game.Shows("ZoomInfoPanel"));
+
+        game.GoTo("Workshop");
+
+        Assert.False(game.Shows("ZoomInfoPanel"));
     }
 
     static string? Music(Playtest game) => game.App.AudioManager.BackgroundSource.Clip?.Name;

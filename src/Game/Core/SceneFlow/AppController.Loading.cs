@@ -11,6 +11,8 @@ public partial class AppController
 
     static LoadingSceneTransition? Bundles => GameSettings.useAssetBundles ? LoadingSceneTransition.Instance : null;
 
+    static bool HasFinalStory => HelpFunctions.CheckForExist("Images/Map/FinalScript");
+
     static bool WantsLoadingScreen => GameSettings.useLoadingScreen && !HelpFunctions.IsLoadingScreen();
 
     IEnumerable<Wait> SafeApplicationLoadLevel(int levelNum)
@@ -88,8 +90,7 @@ public partial class AppController
     bool IsLockedBonus(string location) => hasRoute && location != "" && GetFirstRouteByLocation(location) is null && !IsUnlocked(location);
 
     bool StoryPlaysBefore(int levelNum) =>
-        HelpFunctions.CheckForExist("Images/Map/FinalScript")
-        && ((GameSettings.showPrescriptBeforeScene && HasOpeningStory(levelNum)) || IsFinalStoryDue(levelNum));
+        HasFinalStory && ((GameSettings.showPrescriptBeforeScene && HasOpeningStory(levelNum)) || IsFinalStoryDue(levelNum));
 
     bool IsFinalStoryDue(int levelNum)
     {

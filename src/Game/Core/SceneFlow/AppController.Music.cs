@@ -28,7 +28,11 @@ public partial class AppController
     void ChangeMusicFor(int levelNum)
     {
         musicBeforeMove = AudioManager.BackgroundSource.Clip;
-        if (levelNum < HelpFunctions.LoadScreenIndex) AudioManager.ChangeMusic(GetMusicForLevel(levelNum), MusicFadeSeconds);
-        else AudioManager.ChangeMusic(HelpFunctions.LoadAsset<AudioClip>("Sounds/finalscript"), FinaleFadeSeconds);
+        if (LeadsToFinale(levelNum)) AudioManager.ChangeMusic(HelpFunctions.LoadAsset<AudioClip>("Sounds/finalscript"), FinaleFadeSeconds);
+        else AudioManager.ChangeMusic(GetMusicForLevel(levelNum), MusicFadeSeconds);
     }
+
+    // The scene after the route's last location is a bonus picture, so the finale cannot be told by its index alone.
+    bool LeadsToFinale(int levelNum) =>
+        levelNum >= HelpFunctions.LoadScreenIndex || (levelNum != HelpFunctions.MapIndex && HasFinalStory && IsFinalStoryDue(levelNum));
 }
