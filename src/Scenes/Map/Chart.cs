@@ -7,7 +7,7 @@ sealed class Chart
     const float EdgeZone = 24, PanSpeed = 1800;
 
     static readonly string[] VillageMembers = ["Market", "Greenhouse", "ClockTower"];
-    static readonly Color Travelled = Color.Hex(0xf0533a);
+    static readonly Color Travelled = Color.Hex(0xff6a48);
 
     readonly ChartPlaces places = new();
     readonly MapZoom zoom = new() { horizontalSpeed = PanSpeed, verticalSpeed = PanSpeed };
@@ -81,8 +81,8 @@ sealed class Chart
             from place in places.Names
             from step in places.WayTo(place)
             let isTravelled = IsReached(place)
-            let look = new Image(footstep) { Color = isTravelled ? Travelled : Skin.Cream.WithAlpha(0.85f), CatchesPointer = false }
-            select Put(new Node("Step", look), step).Sized(isTravelled ? 23 : 16));
+            let look = new Image(footstep) { Color = isTravelled ? Travelled : Color.White, CatchesPointer = false }
+            select Put(new Node("Step", look), step).Sized(isTravelled ? 24 : 19));
     }
 
     /// <summary>At the end of the voyage the light on Skerry Point burns again.</summary>

@@ -5,6 +5,8 @@ namespace KeepersVoyage.Scenes;
 /// <summary>Where the painter put things on the chart, measured from its middle.</summary>
 sealed class ChartPlaces
 {
+    static readonly Vector2 PreviewSize = new(640, 360);
+
     readonly XElement? places = XmlResource.Load("Images/Map/places")?.Root;
 
     public Vector2 Size => new(places.Float("width", 0), places.Float("height", 0));
@@ -13,13 +15,20 @@ sealed class ChartPlaces
 
     public static Sprite Piece(string name) => Skin.Load($"Images/Map/{name}");
 
-    /// <summary>A location's small picture; null for one that has none.</summary>
-    public static Sprite? Preview(string location) => Resources.Sprite($"Images/{AppController.GetFolderNameForLevel(location)}/preview");
+    /// <summary>A location's small picture. One that has none shows its corner of the chart.</summary>
+    public static Sprite Preview(string location) =>
+        Resources.Sprite($"Images/{AppController.GetFolderNameForLevel(location)}/preview") ?? new ChartPlaces().Surroundings(location);
 
     public Vector2 Of(string name) => PositionOf(Place(name));
 
     /// <summary>The footsteps that lead to a place from the one before it.</summary>
     public IEnumerable<Vector2> WayTo(string name) => Place(name).All("step").Select(PositionOf);
+
+    Sprite Surroundings(string name)
+    {
+        var around = Rect.Around(Size / 2 + Of(name), PreviewSize);
+        return Piece("chart") with { Rect = around.Intersect(new Rect(Vector2.Zero, Size)) };
+    }
 
     XElement? Place(string name) => places.All("place").FirstOrDefault(place => place.Text("name") == name);
 

@@ -52,6 +52,7 @@ static class MapScene
         var button = RoundButton("SwitchModeButton", "jigsaw", () =>
         {
             AppController.Instance.AudioManager.PlayMenuButton();
+            Node.Find("BunchPanel")?.Require<BunchPanelManager>().CloseBunch();
             views.SwitchMode();
         });
         button.Child("Icon")?.Add(views);

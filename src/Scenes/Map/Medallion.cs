@@ -25,10 +25,10 @@ static class Medallion
         return new Node(location, level, new Button(level.OpenSelectedLevel), new ControlLook { Swell = 0.06f },
             Marker().Keep(out level.whiteBackground),
             Picture("Window", Skin.Disc, new SpriteMask(),
-                View("Faded", view, Material.Grey, Color.Hex(0xb09c8c)),
+                View("Faded", view, Material.Grey, Color.Hex(0xe0d0c0)),
                 View("View", view, default, Color.White).Keep(out level.backImage)).At(0, 2).Sized(WindowSide),
             Surface("Frame", ChartPlaces.Piece("medallion")).Sized(Side),
-            Picture("Lock", Skin.Lock).Sized(72).Keep(out level.lockImage),
+            Picture("Lock", Skin.Lock).At(0, -34).Sized(62).Keep(out level.lockImage),
             isOnRoute ? Badge(Readout("Index", Figure, out _).Keep(out level.indexText)).At(-58, 54) : null,
             Counts(level),
             Ribbon(Readout("Name", Name, out _).Keep(out level.nameText)),
@@ -49,11 +49,11 @@ static class Medallion
         bunch.OpenBunch();
     }
 
-    static Sprite? SquareOf(Sprite? picture) =>
-        picture is null ? null : picture with { Rect = Rect.Around(picture.Rect.Center, new Vector2(picture.Rect.Height * 0.8f)) };
+    static Sprite SquareOf(Sprite picture) =>
+        picture with { Rect = Rect.Around(picture.Rect.Center, new Vector2(picture.Rect.Height * 0.8f)) };
 
-    static Node View(string name, Sprite? sprite, Material material, Color tint) =>
-        new Node(name, new Image(sprite) { Material = material, Color = sprite is null ? tint * Skin.SeaGlass : tint }).Stretch();
+    static Node View(string name, Sprite sprite, Material material, Color tint) =>
+        new Node(name, new Image(sprite) { Material = material, Color = tint }).Stretch();
 
     static Node Marker()
     {

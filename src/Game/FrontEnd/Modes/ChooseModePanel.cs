@@ -8,7 +8,7 @@ public sealed partial class ChooseModePanel : Component
     public Image backgroundImage = Wired<Image>();
 
     /// <summary>By location index.</summary>
-    public List<Sprite?> locationImages = [];
+    public List<Sprite> locationImages = [];
 
     public Node nextButton = Wired<Node>(), previousButton = Wired<Node>(), playButton = Wired<Node>();
     public int currentLevelIndex, maxLevelIndex;
@@ -90,7 +90,6 @@ public sealed partial class ChooseModePanel : Component
     {
         currentLevelIndex = index;
         backgroundImage.Sprite = locationImages[index];
-        backgroundImage.Enabled = backgroundImage.Sprite is not null;
         locationNameText.Text = LanguageController.Instance.GetString(currentLevelKeyName);
 
         var earned = HelpFunctions.GetStarsForLevel(currentLevelName);
