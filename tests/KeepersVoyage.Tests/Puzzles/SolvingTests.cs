@@ -1,0 +1,122 @@
+using static KeepersVoyage.Tests.PuzzleTable;
+
+namespace KeepersVoyage.Tests;
+
+public class SolvingTests
+{
+    const float MostUnlike = 0.002f;
+
+    [Theory]
+    [InlineData(Swap)]
+    [InlineData(SwapAndRotate)]
+    [InlineData(Rotate)]
+    [InlineData("""<puzzle kind="rotation" form="circle" readyMade="yes" />""")]
+    [InlineData("""<puzzle kind="rotation" form="hexagonal" />""")]
+    [InlineData("""<puzzle kind="swapable_rotation" form="triangle" />""")]
+    [InlineData("""<jigsaw readyMade="yes" dimmer="no" />""")]
+    public void A_solved_puzzle_shows_the_uncut_picture_and_ends_the_location(string description)
+    {
+        using var game = Open(description);
+        game.Player.WaitForPieces();
+        Assert.Equal(24, game.Player.Pieces.Count);
+        Assert.True(ShareUnlikeTheUncutPicture(game) > 0.05f);
+
+        game.Player.SolvePuzzle();
+        game.Wait(1);
+
+        Assert.InRange(ShareUnlikeTheUncutPicture(game), 0, MostUnlike);
+        Assert.Equal("Well done!", Puzzle.findText?.Text);
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 1.5f);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(24)]
+    [InlineData(35)]
+    [InlineData(48)]
+    public void A_jigsaw_of_every_offered_count_closes_without_gaps(int count)
+    {
+        using var game = Open(Jigsaw, new PlaytestOptions { Seed = count, Prepare = () => AppController.Instance.puzzleCount = count });
+        Assert.Equal(count, game.Player.Pieces.Count);
+
+        game.Player.SolvePuzzle();
+        game.Wait(1);
+
+        // Against a white board, the least gap would show.
+        var board = game.Find("back").Require<Image>();
+        board.Sprite = null;
+        Assert.InRange(ShareUnlikeTheUncutPicture(game), 0, MostUnlike);
+    }
+
+    [Theory]
+    [InlineData("Library", true, true)]
+    [InlineData("Observatory", true, false)]
+    [InlineData("SeaChart", false, true)]
+    [InlineData("Postcard", true, false)]
+    public void Each_puzzle_location_is_of_its_kind_and_can_be_won(string location, bool moved, bool turned)
+    {
+        using var game = Playtest.At(location);
+        Assert.Equal(moved, game.Player.Pieces.Any(piece => !piece.IsInPlace));
+        Assert.Equal(turned, game.Player.Pieces.Any(piece => !piece.IsUpright));
+
+        game.Player.SolvePuzzle();
+
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 10);
+    }
+
+    [Theory]
+    [InlineData(Swap, 1)]
+    [InlineData(SwapAndRotate, 2)]
+    [InlineData(SwapAndRotate, 3)]
+    [InlineData(Rotate, 4)]
+    [InlineData(Jigsaw, 5)]
+    [InlineData(Jigsaw, 6)]
+    public void No_fumbling_or_resizing_loses_a_piece(string description, int seed)
+    {
+        using var game = Open(description, new PlaytestOptions { Seed = seed });
+        var whim = new Random(seed);
+        Action[] fumbles =
+        [
+            () => game.Player.Press(OnTheBoard()),
+            () => game.Player.MoveTo(OnTheBoard()),
+            () => game.Player.MoveTo(Screen.Size * new Vector2(whim.NextSingle() * 3 - 1, whim.NextSingle() * 3 - 1)),
+            () => game.Player.Release(),
+        ];
+        game.Player.WaitForPieces();
+
+        for (var step = 1; step <= 900; step++)
+        {
+            fumbles[whim.Next(fumbles.Length)]();
+            if (step % 40 == 0) game.Resize(whim.Next(800, 2600), whim.Next(600, 1200));
+            if (step % 70 == 0) GameButtonsPanel.Instance?.HintButton();
+        }
+
+        game.Player.Release();
+        game.Player.SolvePuzzle();
+
+        Vector2 OnTheBoard() => Screen.Size * new Vector2(whim.NextSingle(), 0.3f + 0.7f * whim.NextSingle());
+    }
+
+    [Theory]
+    [InlineData(SwapAndRotate)]
+    [InlineData(Jigsaw)]
+    public void The_frame_stays_whole_and_above_the_bar_in_every_window(string description)
+    {
+        (int Width, int Height)[] windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
+        foreach (var first in windows)
+        {
+            using var game = Open(description, new PlaytestOptions { Size = new Vector2(first.Width, first.Height) });
+            var atStart = game.Find("back").ScreenRect;
+            foreach (var (width, height) in windows.Append(first))
+            {
+                game.Resize(width, height);
+                var (room, frame) = (game.Find("LevelPanel").ScreenRect, game.Find("back").ScreenRect);
+                Assert.True(room.Y > 0.1f * height && room.Contains(frame), $"{frame} in {room}");
+                Assert.True(frame.Width > 0.6f * room.Width || frame.Height > 0.6f * room.Height, $"{frame} is small in {room}");
+                Assert.All(game.Player.Pieces, piece => Assert.True(room.Contains(piece.Node.Position)));
+            }
+
+            Assert.InRange(Vector2.Distance(atStart.Min, game.Find("back").ScreenRect.Min), 0, 0.1f);
+        }
+    }
+}

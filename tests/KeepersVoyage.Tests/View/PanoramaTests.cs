@@ -1,0 +1,83 @@
+namespace KeepersVoyage.Tests;
+
+public class PanoramaTests
+{
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(-1, 2560, 1080)]
+    public void Ten_turns_show_no_gap_and_nothing_jumps_in_view(int way, int width, int height)
+    {
+        using var game = Playtest.At("Cove");
+        game.Resize(width, height);
+        game.Wait(1);
+        var (view, backdrop) = (game.Find("LevelPanel").ScreenRect, game.Find("backdrop"));
+        var items = Node.FindTagged(PickItem.Tag);
+        var places = items.ConvertAll(item => item.ScreenRect);
+        game.FrameEnded = () =>
+        {
+            AssertCovered(view, backdrop.SelfAndDescendants().Select(copy => copy.ScreenRect));
+            foreach (var (item, before) in items.Zip(places))
+                Assert.False(Math.Abs(item.ScreenRect.X - before.X) > view.Width && (before.Overlaps(view) || item.ScreenRect.Overlaps(view)), item.Name);
+            places = items.ConvertAll(item => item.ScreenRect);
+        };
+
+        game.Player.Hold(way > 0 ? Key.Right : Key.Left);
+
+        game.Until(() => -way * game.Find("BackgroundArt").Position.X > 10 * backdrop.ScreenRect.Width, seconds: 60);
+    }
+
+    [Fact]
+    public void Every_item_can_be_reached_on_any_turn_and_misses_still_count()
+    {
+        using var game = Playtest.At("Cove");
+        game.Wait(1);
+
+        foreach (var (way, seconds) in new[] { (Key.Right, 3.3f), (Key.Left, 9.1f), (Key.Right, 20.6f) })
+        {
+            game.Player.Hold(way);
+            game.Wait(seconds);
+            game.Player.LetGo(way);
+            foreach (var item in Node.FindTagged(PickItem.Tag))
+            {
+                game.Player.BringIntoView(item);
+                Assert.True(game.Find("LevelPanel").ScreenRect.Contains(item.ScreenRect.Center), item.Name);
+            }
+
+            game.Player.FindNext();
+            game.Player.Miss();
+            Assert.Equal(1, GameLogicFind.Live?.countPress);
+        }
+
+        game.Player.FindAll();
+    }
+
+    [Fact]
+    public void Each_layer_follows_at_the_speed_of_its_depth_and_comes_round_again()
+    {
+        using var game = Playtest.At("Cove");
+        var layers = game.Find("LevelCanvas").GetAllInChildren<ParallaxScrollviewManager>();
+        var ground = game.Find("BackgroundArt");
+        Assert.NotEmpty(layers);
+
+        game.Player.Hold(Key.Right);
+        game.Wait(30);
+
+        Assert.All(layers, layer =>
+        {
+            Assert.Equal((layer.parallaxValue + 1) * 1.1f, layer.scrollPanel.AnchoredPosition.X / ground.AnchoredPosition.X, 0.001f);
+            Assert.All(layer.buttonsArray, picture => Assert.InRange(picture.Position.X - Screen.Width / 2, -ground.ScreenRect.Width / 2 - 1, ground.ScreenRect.Width / 2 + 1));
+        });
+    }
+
+    static void AssertCovered(Rect view, IEnumerable<Rect> copies)
+    {
+        var reached = view.X;
+        foreach (var copy in copies.OrderBy(copy => copy.X))
+        {
+            Assert.True(copy.Y <= view.Y + 0.1f && copy.Top >= view.Top - 0.1f, $"{copy} is not as tall as {view}");
+            if (copy.X <= reached) reached = Math.Max(reached, copy.Right);
+        }
+
+        Assert.True(reached >= view.Right, $"There is a gap at {reached}");
+    }
+}
