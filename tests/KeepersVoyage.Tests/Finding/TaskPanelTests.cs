@@ -1,0 +1,86 @@
+namespace KeepersVoyage.Tests;
+
+public class TaskPanelTests
+{
+    static TextPanelWorker Panel => Search.Logic.Panel;
+
+    [Theory]
+    [InlineData(GameType.FindObject, "en-US")]
+    [InlineData(GameType.FindObject, "de-DE")]
+    [InlineData(GameType.FindObjectByImage, "en-US")]
+    public void A_long_list_waits_for_room_and_no_entries_overlap_or_leave_the_panel(GameType mode, string locale)
+    {
+        using var game = new Search { Mode = mode, CompletedPlays = 20, Options = new PlaytestOptions { Locale = locale } }.Begin();
+        Assert.NotEmpty(Search.Logic.selectedItems);
+
+        for (var left = 20; left > 0; left--)
+        {
+            var boxes = Panel.wordsList.Select(entry => entry.ScreenRect.Grown(-0.5f)).ToList();
+            Assert.All(boxes, box => Assert.True(Panel.Node.ScreenRect.Contains(box) && boxes.Count(box.Overlaps) == 1));
+            game.Player.FindNext();
+            game.Wait(1.8f);
+        }
+
+        Assert.True(Search.Logic.isNullItems);
+    }
+
+    [Fact]
+    public void After_any_sizes_of_the_window_the_list_stands_as_it_did_at_first()
+    {
+        using var game = new Search { CompletedPlays = 20 }.Begin();
+        var before = Places();
+
+        game.Resize(2560, 800);
+        game.Wait(1);
+        game.Resize(700, 900);
+        game.Wait(1);
+        game.Resize(1280, 720);
+        game.Wait(1);
+
+        Assert.Equal(before, Places());
+
+        static List<Vector2> Places() => [.. Panel.wordsList.Select(entry => Vector2.Round(entry.ScreenRect.Center))];
+    }
+
+    [Fact]
+    public void Items_of_one_name_share_an_entry_that_counts_down()
+    {
+        using var game = (Search.Of("fish axe boot") with { Tasks = new() { ["axe"] = "Fish", ["boot"] = "Fish" } }).Begin();
+        List<string> seen = [];
+
+        for (var find = 0; find < 3; find++)
+        {
+            seen.AddRange(Search.Words);
+            game.Player.FindNext();
+        }
+
+        Assert.Equal(["Fish x 3", "Fish x 2", "Fish"], seen);
+        game.Until(() => Panel.WordsCount == 0, seconds: 1.8f);
+    }
+
+    [Fact]
+    public void Rules_can_add_an_item_take_one_away_and_cover_the_list_with_a_message()
+    {
+        using var game = new Search("""<list play="1">fish axe</list><item name="boot" listed="no" />""").Begin();
+
+        Panel.DisplayText(true, "Look ##here##");
+        Assert.Matches("^Look <color=.*>here</color>$", game.TextOf("TextPanel"));
+        Assert.DoesNotContain(Panel.wordsList, entry => entry.ActiveSelf);
+
+        Search.Logic.AddItemToTextPanel(Search.Item("boot"));
+        Search.Logic.DeactivateItem(Search.Item("axe"));
+        Assert.Equal(["Boot", "Fish"], Search.Words.Order());
+        Assert.All(Panel.wordsList, entry => Assert.True(entry.ActiveSelf));
+        Assert.Equal(2, game.Player.FindAll());
+    }
+
+    [Fact]
+    public void An_item_without_a_silhouette_is_listed_by_its_word()
+    {
+        var options = new PlaytestOptions { BeforeStart = world => world.Library.Replace("Images/Workshop/axe_contour", null) };
+        using var game = (Search.Of("fish axe") with { Mode = GameType.FindObjectByImage, Options = options }).Begin();
+
+        Assert.Equal("fish_contour", Panel.GetElementWithName("Fish", true, "")?.Require<TaskObjectScript>().ImageScript?.Sprite?.Name);
+        Assert.Contains("Axe", Search.Words);
+    }
+}
