@@ -74,7 +74,6 @@ sealed partial class LocationScene
         var cells = description.Int("cells", play.Elements("item").Count(item => item.Attr("key") is not null));
         inventory.slots = [.. description.Elements("slot").Select(KeySlot).OfType<Node>()];
         bar.repositorySpacingSizeMultiplier = 0.05f;
-        bar.repositorySizeMultiplier = 0.76f;
         bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, cells));
         hud.Node.Add(InventoryBar.Clock(inventory)).SendToBack();
     }

@@ -8,7 +8,7 @@ static class InventoryBar
     /// <summary>A row of locked cells, one for each key that the location holds.</summary>
     public static Node Build(RepositoryCatcher bar, int cells) =>
         new Node("RepositoryPanel", new Image { Color = Color.Clear }, new GridLayout { Columns = cells }, bar)
-            .At(Align.Left).With(Enumerable.Range(0, cells).Select(index => Cell(bar, index)));
+            .At(Align.BottomLeft).With(Enumerable.Range(0, cells).Select(index => Cell(bar, index)));
 
     public static Node Clock(RepositoryCatcher bar) =>
         Picture("InventoryClock", Skin.Well with { Density = 4 },

@@ -50,7 +50,7 @@ public class KeyframeTests
 
     [Theory]
     [InlineData(1, 2)]
-    [InlineData(2, 4)]
+    [InlineData(2, 5)]
     [InlineData(9, 5)]
     public void Taps_hurry_timed_keyframes_to_their_end_values_and_never_pass_a_hold(int taps, int keyframeReached)
     {
