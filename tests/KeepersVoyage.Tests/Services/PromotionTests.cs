@@ -37,6 +37,21 @@ public sealed class PromotionTests
         game.Until(() => !game.Shows(Gallery), seconds: 2);
     }
 
+    [Fact]
+    public void Opened_from_the_drawer_the_gallery_shuts_it_and_play_goes_on_afterwards()
+    {
+        using var game = Playtest.At("Workshop", options: Reached(3));
+        game.Player.Click("MenuButton");
+        game.Player.Click("Gallery");
+
+        game.Player.Click($"{Gallery}/CloseButton");
+        game.Until(() => !game.Shows(Gallery), seconds: 2);
+        game.Player.FindNext();
+
+        Assert.False(GameButtonsPanel.Instance?.drawerOpen);
+        Assert.True(game.App.ScoreValue > 0);
+    }
+
     [Theory]
     [InlineData("DownloadButton", true, 1)]
     [InlineData("DownloadButton", false, 0)]

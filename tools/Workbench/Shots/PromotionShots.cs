@@ -8,8 +8,8 @@ public sealed class PromotionShots : ShotSeries
     /// <summary>Ends the route and sits through the final story.</summary>
     public static void ReachDownloadPrompt(Playtest game)
     {
-        game.App.CurrentStep = "routeEnded";
-        game.App.MoveToLevel(HelpFunctions.MapIndex);
+        game.App.CurrentStep = AppController.RouteEnded;
+        game.App.MoveToLevel(HelpFunctions.LoadScreenIndex);
         game.Until(() => game.Shows("LastDialog"), seconds: 180);
     }
 

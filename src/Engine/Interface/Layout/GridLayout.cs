@@ -17,7 +17,8 @@ public sealed class GridLayout : GroupLayout
         var count = CountChildren();
         var step = CellSize + Spacing;
         var columns = Math.Max(1, Math.Min(count, ColumnsFor(count, step.X)));
-        var extent = new Vector2(columns, Math.Max(1, (count + columns - 1) / columns)) * step - Spacing;
+        var rows = Rows > 0 ? Rows : Math.Max(1, (count + columns - 1) / columns);
+        var extent = new Vector2(columns, rows) * step - Spacing;
         if (FitsContent && Rows > 0) Node.Width = extent.X + Padding.Horizontal;
         else if (FitsContent) Node.Height = extent.Y + Padding.Vertical;
 
