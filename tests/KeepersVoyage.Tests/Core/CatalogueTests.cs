@@ -32,7 +32,14 @@ public class CatalogueTests
     public void Each_fault_in_the_data_gives_one_line_with_file_and_place_and_the_rest_loads()
     {
         var options = SmallVoyage.With(
-            (SmallVoyage.Map, "<map>\n<location name='Attic' pass='two' />\n<location name='Cove' />\n<location name='Attic' />\n<location name='Market' /></map>"),
+            (SmallVoyage.Map, """
+                <map>
+                  <location name='Attic' pass='two' />
+                  <location name='Cove' />
+                  <location name='Attic' />
+                  <location name='Market' />
+                </map>
+                """),
             ("Levels/Attic", "<scene name='Attic'\n baseTime='1.5' itemScore='50' />"),
             ("Levels/Cove", "<scene name='Cove'>"),
             SmallVoyage.RouteThrough("Attic"));
@@ -66,7 +73,7 @@ public class CatalogueTests
     [InlineData("no", "YES", false, false)]
     [InlineData("", "false", false, false)]
     [InlineData("", "yes", true, false)]
-    public void The_map_is_skipped_as_the_location_or_else_the_game_map_says_unless_forced(string map, string own, bool forced, bool skipped)
+    public void The_map_is_skipped_as_the_location_or_the_game_map_says_unless_forced(string map, string own, bool forced, bool skipped)
     {
         using var game = Playtest.Start(SmallVoyage.With(
             (SmallVoyage.Map, $"<map skip_map='{map}'><location name='Workshop' /></map>"),
@@ -89,5 +96,6 @@ public class CatalogueTests
         Assert.False(game.App.IsSkipMap);
     }
 
-    static LevelParameters Read(string description) => LevelParameters.Read(0, new XElement("location"), XDocument.Parse(description).Elements().First());
+    static LevelParameters Read(string description) =>
+        LevelParameters.Read(0, new XElement("location"), XDocument.Parse(description).Elements().First());
 }

@@ -78,7 +78,8 @@ public class RouteTests
 
         game.RestartWithRemote("varRequiredPreviousStars", "5:3,2:1,7:3");
 
-        Assert.Equal([0, 1, 1, 3, 2], ((string[])["Workshop", "Harbour", "ClockTower", "Cove", "Library"]).Select(game.App.GetRequiredStarsForLevel));
+        string[] locations = ["Workshop", "Harbour", "ClockTower", "Cove", "Library"];
+        Assert.Equal([0, 1, 1, 3, 2], locations.Select(game.App.GetRequiredStarsForLevel));
     }
 
     [Theory]
@@ -91,10 +92,11 @@ public class RouteTests
     [InlineData("differences", "A 0/10 3-1, B 8/10 3-2", "A")]
     [InlineData("puzzles", "A 9/9 0-1, B 0/9 4-3, C 0/9 4-2", "C")]
     [InlineData("pairs", "A 0/9 2-2, B 0/9 0-3", "B")]
-    public void The_pickers_weigh_unplayed_items_against_rewards_earned(string picker, string unplayedOfOfferedAndRewardsEarned, string chosen)
+    public void The_pickers_weigh_unplayed_items_against_rewards_earned(string picker, string candidates, string chosen)
     {
-        List<LocationOffer> offers = [.. unplayedOfOfferedAndRewardsEarned.Split(", ").Select(text => text.Split(' ', '/', '-'))
-            .Select(field => new LocationOffer(field[0], int.Parse(field[1]), int.Parse(field[2]), int.Parse(field[3]), int.Parse(field[4])))];
+        // Each candidate reads "name unplayed/offered rewards-earned".
+        List<LocationOffer> offers = [.. candidates.Split(", ").Select(text => text.Split(' ', '/', '-'))
+            .Select(part => new LocationOffer(part[0], int.Parse(part[1]), int.Parse(part[2]), int.Parse(part[3]), int.Parse(part[4])))];
 
         Assert.Equal(chosen, picker switch
         {
@@ -109,7 +111,11 @@ public class RouteTests
     public void The_stand_count_grows_with_a_replay_three_stars_and_each_time_beaten()
     {
         using var game = Playtest.Start(SmallVoyage.With((SmallVoyage.Stand, """
-            <stand><reward location="Cove" timeout="90" /><reward location="Attic" timeout="30" /><reward location="Cove" timeout="60" /></stand>
+            <stand>
+              <reward location="Cove" timeout="90" />
+              <reward location="Attic" timeout="30" />
+              <reward location="Cove" timeout="60" />
+            </stand>
             """)));
         Assert.Equal([90, 60], AppController.GetTimeoutForLevel("Cove"));
         Assert.Equal(1, AppController.GetStandItemCountForLevel("Cove"));

@@ -131,15 +131,16 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void Without_a_route_the_final_story_follows_the_last_location()
+    public void Without_a_route_leaving_the_last_location_leads_over_the_loading_screen()
     {
-        using var game = Playtest.At("Workshop", options: SmallVoyage.With(
-            (SmallVoyage.Route, null), (SmallVoyage.Map, "<map><location name='Harbour' /><location name='Workshop' /></map>")));
+        const string map = "<map><location name='SeaChart' /><location name='Postcard' /><location name='Workshop' /></map>";
+        using var game = Playtest.At(
+            "Workshop", options: SmallVoyage.With((SmallVoyage.Map, map), (SmallVoyage.Route, null), (SmallVoyage.Stand, null)));
 
         game.App.MoveToLevel(HelpFunctions.FirstLocationIndex);
+        game.Until(() => game.Scene != "Workshop");
 
-        game.WaitForScene(HelpFunctions.LoadScreenName);
-        Assert.Equal(HelpFunctions.FirstLocationIndex, game.App.LastPlayedLevel);
+        Assert.Equal((HelpFunctions.LoadScreenName, HelpFunctions.FirstLocationIndex), (game.Scene, game.App.LastPlayedLevel));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public class ScreenMeasureTests
     [InlineData(1080, 1920, 480, false, 3, 30)]
     [InlineData(330, 440, 100, true, 2, 20)]
     [InlineData(800, 600, 100, true, 2, 15)]
-    public void The_diagonal_decides_the_zoom_limit_and_the_text_size(int width, int height, float dpi, bool tablet, float zoom, int textSize)
+    public void The_diagonal_decides_zoom_limit_and_text_size(int width, int height, float dpi, bool tablet, float zoom, int textSize)
     {
         using var rig = new Rig(size: new Vector2(width, height));
         rig.World.Display.Density = dpi;

@@ -26,5 +26,6 @@ static class SmallVoyage
         game.Restart();
     }
 
-    public static List<string> Errors(this Rig game) => [.. game.LogLines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Message)];
+    public static List<string> Errors(this Rig game) =>
+        [.. game.LogLines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Message)];
 }

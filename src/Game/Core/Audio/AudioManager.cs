@@ -23,7 +23,8 @@ public sealed partial class AudioManager : Component
 
     static AppController App => AppController.Instance;
 
-    AudioSource?[] EffectSources => [MenuButonSource, HintSource, PenaltySource, FoundSource, ClickSource, RotateSource, PuzzlePlacedSource];
+    AudioSource?[] EffectSources =>
+        [MenuButonSource, HintSource, PenaltySource, FoundSource, ClickSource, RotateSource, PuzzlePlacedSource];
 
     /// <summary>Takes the volumes from the player's options and applies them to everything that sounds.</summary>
     public void UpdateVolumes(bool firstLaunch = false)

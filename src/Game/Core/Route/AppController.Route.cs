@@ -125,7 +125,7 @@ public partial class AppController
         if (currentStep != RouteEnded && GetRouteByStep(currentStep) is null) RejoinRoute();
     }
 
-    /// <summary>A save from a different route would never advance again, so it goes on at the first location it has no result for.</summary>
+    /// <summary>A save from a different route would never advance again, so it goes on at its first unplayed location.</summary>
     void RejoinRoute()
     {
         var lost = currentStep;

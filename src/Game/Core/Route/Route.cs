@@ -42,7 +42,8 @@ public sealed class Route(
         SetFlags("showImageOnMap", showImageOnMap, "true");
     }
 
-    static void SetFlags(string prefix, List<string> names, string value) => names.ForEach(name => GameData.SetString(prefix + name, value));
+    static void SetFlags(string prefix, List<string> names, string value) =>
+        names.ForEach(name => GameData.SetString(prefix + name, value));
 
     static GameType ModeNamed(string name) => name switch
     {

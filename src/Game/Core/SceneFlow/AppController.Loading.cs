@@ -86,7 +86,7 @@ public partial class AppController
         AudioManager.ChangeMusic(musicBeforeMove, MusicFadeSeconds);
     }
 
-    /// <summary>The bonus pictures follow the route's last location in the catalogue; the next start must not walk into one unearned.</summary>
+    /// <summary>The bonus pictures come after the route's last location; the next start must not walk into one unearned.</summary>
     bool IsLockedBonus(string location) => hasRoute && location != "" && GetFirstRouteByLocation(location) is null && !IsUnlocked(location);
 
     bool StoryPlaysBefore(int levelNum) =>
@@ -111,7 +111,8 @@ public partial class AppController
 
         var location = LocationAtScene(levelNum);
         if (SceneElementOf(location) is not { } scene) return false;
-        if (hasRoute) return location == GetLocationOnRoute() && scene.Attributes().Any(story => story.Name.LocalName == "pre_script_" + CurrentStep);
+        if (hasRoute)
+            return location == GetLocationOnRoute() && scene.Attributes().Any(story => story.Name.LocalName == "pre_script_" + CurrentStep);
 
         return levelNum != LastPlayedGameLevel && (scene.Attr("pre_script") is not null || scene.Document.First("pre_script") is not null);
     }

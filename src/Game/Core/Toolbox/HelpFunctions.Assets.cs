@@ -7,7 +7,7 @@ public static partial class HelpFunctions
 
     public static bool CheckForExist(string path) => BundledAssets?.AssetsContain(BundlePath(path)) == true || Resources.Exists(path);
 
-    /// <summary>A <see cref="Sprite"/>, <see cref="Texture"/>, <see cref="AudioClip"/> or text; null when there is none of that kind.</summary>
+    /// <summary>A <see cref="Sprite"/>, <see cref="Texture"/>, <see cref="AudioClip"/> or text; null when there is none.</summary>
     public static T? LoadAsset<T>(string path) where T : class =>
         BundledAssets?.GetAsset(BundlePath(path), isSprite: typeof(T) == typeof(Sprite)) as T ?? BuiltInAsset(path, typeof(T)) as T;
 

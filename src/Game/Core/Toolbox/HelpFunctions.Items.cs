@@ -20,7 +20,8 @@ public static partial class HelpFunctions
     {
         var view = Camera.Main?.PixelRect ?? new Rect(Vector2.Zero, Screen.Size);
         var share = (point - view.Min) / view.Size;
-        return share is { X: > PlayAreaMargin and < 1 - PlayAreaMargin, Y: < 1 - PlayAreaMargin } && share.Y > 1 - GUIParameters.Instance.minZoom;
+        return share is { X: > PlayAreaMargin and < 1 - PlayAreaMargin, Y: < 1 - PlayAreaMargin }
+            && share.Y > 1 - GUIParameters.Instance.minZoom;
     }
 
     /// <summary>Hides the shadows and reflections that an item casts, which stand beside it under its picture's name.</summary>

@@ -30,7 +30,8 @@ public static partial class HelpFunctions
     public static void SplitItemsObjsByNames(IEnumerable<Node> items, List<string> playedNames, List<Node> played, List<Node> unplayed) =>
         Split(items, node => node.Name, playedNames, played, unplayed);
 
-    public static void SplitItemsObjsByImageNames(IEnumerable<Node> items, List<string> playedNames, List<Node> played, List<Node> unplayed) =>
+    public static void SplitItemsObjsByImageNames(
+        IEnumerable<Node> items, List<string> playedNames, List<Node> played, List<Node> unplayed) =>
         Split(items, SpriteNameOf, playedNames, played, unplayed);
 
     public static void RemoveListFromList(List<Node> list, List<Node> unwanted) => list.RemoveAll(unwanted.ToHashSet().Contains);

@@ -36,7 +36,8 @@ public static partial class HelpFunctions
 
     public static Sprite GetSpriteFromTexture(Texture tex) => new("", tex);
 
-    public static float GetImageAspectRatio(Image image) => image.Sprite?.Texture is { } texture ? (float)texture.Width / texture.Height : 1;
+    public static float GetImageAspectRatio(Image image) =>
+        image.Sprite?.Texture is { } texture ? (float)texture.Width / texture.Height : 1;
 
     public static void ResizeComponentByAspect(Node component, float aspect, bool useNativeSize)
     {
@@ -46,7 +47,8 @@ public static partial class HelpFunctions
 
     public static void ResizeComponentByAspect(Node component, Vector2 size, float aspect) => component.ExtraSize = size * aspect;
 
-    static Sprite Paint(Vector2 size, Func<int, int, Color> colorAt) => GetSpriteFromTexture(Texture.Create((int)size.X, (int)size.Y, colorAt));
+    static Sprite Paint(Vector2 size, Func<int, int, Color> colorAt) =>
+        GetSpriteFromTexture(Texture.Create((int)size.X, (int)size.Y, colorAt));
 
     static float AlphaSum(Texture[] masks, int x, int y)
     {

@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The save keys of a location's records. Older saves keep them by scene index; asking for a key copies such a record over.</summary>
+/// <summary>The keys of a location's records. Older saves keep them by scene index; asking for a key copies them over.</summary>
 static class LocationRecord
 {
     public static string IntKey(string record, string levelName, string suffix = "") =>
