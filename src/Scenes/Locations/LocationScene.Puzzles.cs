@@ -55,17 +55,19 @@ sealed partial class LocationScene
         puzzle.levelSize = puzzle.puzzleFonSize = layout.Size;
         puzzle.findText = bar.TextPanel?.Get<Label>();
         puzzle.exclusiveGroups = [.. AlternativePlaces()];
-        if (description.Flag("readyMade"))
-        {
-            puzzle.autoPuzzleList.Add(view.Items.Add(PuzzleLook.ReadyMade(layout.Backdrop)));
-            puzzle.fonTexturesList.Add(layout.Backdrop.Texture);
-        }
-
+        if (description.Flag("readyMade")) HangTheBackdropAlone(puzzle);
         if (!HasSelector) HoldTheViewStill();
         view.Panel.Add(PuzzleLook.Table()).SendToBack();
         hudCanvas.Add(PuzzleLook.ClockPanel(out puzzle.timer)).SendToBack();
         roots.Add(Overlay("PuzzleTutorialCanvas", Layers.Puzzle + 1, puzzle.tutorial));
         return gameController.Add(puzzle);
+    }
+
+    void HangTheBackdropAlone(PuzzleMode puzzle)
+    {
+        foreach (var item in view.Items.Children) item.Hidden();
+        puzzle.autoPuzzleList.Add(view.Items.Add(PuzzleLook.ReadyMade(layout.Backdrop)));
+        puzzle.fonTexturesList.Add(layout.Backdrop.Texture);
     }
 
     /// <summary>What the mode selector does for a puzzle, where there is one.</summary>

@@ -27,7 +27,7 @@ public sealed class PuzzlePictures : PictureSet
 
     static IEnumerable<Sprite> Furniture() =>
     [
-        new(Folder + "baize", 960, 640, Cloth) { Quality = 80 },
+        new(Folder + "baize", 960, 640, Cloth) { Quality = 94 },
         new(Folder + "frame", 256, 256, Frame),
         new(Folder + "table", 1600, 900, Table) { Quality = 78 },
     ];
@@ -48,7 +48,7 @@ public sealed class PuzzlePictures : PictureSet
             .At(FormSide / 2, FormSide / 2);
 
     static Art Cloth() => Group(
-        Wash(0, 0, 960, 640, RadialAt(.45, .42, .75, (0, Baize.Shade(.12)), (1, Baize.Shade(-.45)))).Grained(.5, .16),
+        Wash(0, 0, 960, 640, RadialAt(.45, .42, .75, (0, Baize.Shade(.12)), (1, Baize.Shade(-.45)))).Grained(.45, .4).Grained(.02, .12),
         Ornaments.CompassRose(210, Cream).At(480, 320).Faded(.07));
 
     /// <summary>A walnut moulding with a brass lip, round an opening 80 pixels in from each edge. It is drawn to be nine-sliced.</summary>

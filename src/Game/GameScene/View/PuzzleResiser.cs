@@ -3,8 +3,8 @@ namespace KeepersVoyage.Game;
 /// <summary>Fits a puzzle's board into the room above the bar, again whenever that room changes.</summary>
 public sealed class PuzzleResiser : Layout
 {
-    /// <summary>The most that the frame may take of the room, either way.</summary>
-    const float FrameShare = 0.91f;
+    /// <summary>How much of the room the frame takes, in the direction where it is tighter.</summary>
+    const float LeastFrameShare = 0.78f, MostFrameShare = 0.91f;
 
     /// <summary>The screen's height over the board's.</summary>
     public float kZoom = 1.1f;
@@ -26,7 +26,7 @@ public sealed class PuzzleResiser : Layout
         fittedRoom = room.Size;
         (zoomWidth, zoomHeight) = (room.Width / width, room.Height / height);
         var byWidth = puzzle is GameLogicPuzzle { isAutopuzzle: false } ? height >= width : zoomWidth >= zoomHeight;
-        var factor = Math.Min((byWidth ? zoomWidth : zoomHeight) * height / rect.Height, GrowthLeftFor(puzzle.puzzleBack));
+        var factor = SuitedToFrame((byWidth ? zoomWidth : zoomHeight) * height / rect.Height, puzzle.puzzleBack);
 
         var size = rect.Size * factor;
         rect.At(Align.Center).Sized(size.X, size.Y);
@@ -46,6 +46,11 @@ public sealed class PuzzleResiser : Layout
     }
 
     /// <summary>The pieces were cut for the window as it was; in one of another shape, the frame matters more than filling the room.</summary>
-    float GrowthLeftFor(Node? frame) =>
-        frame is null ? float.MaxValue : FrameShare * Math.Min(fittedRoom.X / frame.Width, fittedRoom.Y / frame.Height);
+    float SuitedToFrame(float factor, Node? frame)
+    {
+        if (frame is null) return factor;
+
+        var filling = Math.Min(fittedRoom.X / frame.Width, fittedRoom.Y / frame.Height);
+        return Math.Clamp(factor, LeastFrameShare * filling, MostFrameShare * filling);
+    }
 }

@@ -99,11 +99,12 @@ public sealed partial class GameLogicJigsawPuzzle
         DressPiece?.Invoke(piece);
     }
 
+    /// <summary>Not rounded to whole texels, or neighbours would show the picture slightly out of step.</summary>
     Sprite PictureIn(Rect square)
     {
         var texelsPerUnit = Picture.Size / levelSize;
-        var size = Vector2.Round(square.Size * texelsPerUnit);
-        return new Sprite("", Picture, new Rect(Vector2.Clamp(Vector2.Round(square.Min * texelsPerUnit), Vector2.Zero, Picture.Size - size), size));
+        var size = square.Size * texelsPerUnit;
+        return new Sprite("", Picture, new Rect(Vector2.Clamp(square.Min * texelsPerUnit, Vector2.Zero, Picture.Size - size), size));
     }
 
     Vector2 AnyPlaceFor(Vector2 pieceSize)

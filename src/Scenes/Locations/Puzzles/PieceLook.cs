@@ -7,7 +7,7 @@ sealed class PieceLook(PuzzlePick piece, Image bevel, Image shade, bool restsOnO
     const float LiftedScale = 1.05f;
 
     /// <summary>Where the shadow falls, in shares of the piece's side.</summary>
-    static readonly Vector2 RestingFall = new(0.008f, -0.014f), LiftedFall = new(0.03f, -0.05f);
+    static readonly Vector2 RestingFall = new(0.008f, -0.014f), LiftedFall = new(0.04f, -0.06f);
 
     float looseness = 1, lift;
 

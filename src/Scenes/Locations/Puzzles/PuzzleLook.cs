@@ -23,10 +23,14 @@ static class PuzzleLook
         puzzle.puzzleTemplate = Piece;
         puzzle.DressPiece = piece => CutToForm(piece, isSquare ? null : form, relief);
 
-        // Between pieces of any other form the picture itself shows, dimmed until it is whole.
-        puzzle.background = isSquare ? Art("baize") : null;
-        puzzle.DressFrame = frame => Mount(frame).Alpha = isSquare ? 1 : 0.42f;
-        puzzle.Solved = () => Reveal(puzzle.puzzleBack);
+        // Around the frame, and between pieces that are not square, the picture itself shows, dimmed until it is whole.
+        puzzle.background = Art("baize");
+        puzzle.DressFrame = frame =>
+        {
+            Mount(frame).Alpha = isSquare ? 1 : 0;
+            puzzle.items.Add(Veil("Dusk", Skin.Night.WithAlpha(0.5f))).SiblingIndex = frame.SiblingIndex;
+        };
+        puzzle.Solved = () => Reveal(puzzle.items.Child("Dusk"));
     }
 
     public static void Dress(GameLogicJigsawPuzzle jigsaw)
@@ -64,7 +68,7 @@ static class PuzzleLook
     static Node Piece()
     {
         var piece = new PuzzlePick();
-        return new Node("Piece", new Image(), new Shadow { Color = Skin.Night.WithAlpha(0.4f), Offset = new Vector2(9, -14), Enabled = false },
+        return new Node("Piece", new Image(), new Shadow { Color = Skin.Night.WithAlpha(0.55f), Offset = new Vector2(9, -14), Enabled = false },
             piece, new Button(piece.PuzzlePush),
             new Gestures
             {

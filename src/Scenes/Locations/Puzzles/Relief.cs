@@ -7,7 +7,7 @@ sealed class Relief
     public const float Margin = (float)Padding / Side;
 
     const int Side = 176, Padding = 11, Span = Side + 2 * Padding;
-    const int EdgeBlur = 1, ShadeBlur = 3;
+    const int EdgeBlur = 1, ShadeBlur = 4;
 
     static readonly Vector2 TowardsLight = Vector2.Normalize(new Vector2(-0.6f, 0.8f));
 
@@ -18,7 +18,7 @@ sealed class Relief
         var height = Blurred(Blurred(Coverage(shape), EdgeBlur), EdgeBlur);
         var spread = Blurred(Blurred(height, ShadeBlur), ShadeBlur);
         Bevel = new Sprite("bevel", Texture.Create(Side, Side, (x, y) => EdgeAt(height, (y + Padding) * Span + x + Padding, lit)));
-        Shade = new Sprite("shade", Texture.Create(Span / 2, Span / 2, (x, y) => Skin.Night.WithAlpha(0.8f * spread[2 * (y * Span + x)])));
+        Shade = new Sprite("shade", Texture.Create(Span / 2, Span / 2, (x, y) => Skin.Night.WithAlpha(1.25f * spread[2 * (y * Span + x)])));
     }
 
     public Sprite Bevel { get; }
@@ -29,8 +29,8 @@ sealed class Relief
         if (height[at] is > 0.999f or < 0.001f) return Color.Clear;
 
         var outwards = new Vector2(height[at - 1] - height[at + 1], height[at - Span] - height[at + Span]);
-        var light = lit ? 1.5f * Vector2.Dot(outwards, TowardsLight) + 0.12f * outwards.Length() : 0.9f * outwards.Length();
-        return light > 0 ? Skin.Cream.WithAlpha(light) : Skin.Night.WithAlpha(-1.15f * light);
+        var light = lit ? 1.5f * Vector2.Dot(outwards, TowardsLight) + 0.35f * outwards.Length() : 0.9f * outwards.Length();
+        return light > 0 ? Skin.Cream.WithAlpha(light) : Skin.Night.WithAlpha(-1.6f * light);
     }
 
     static float[] Coverage(Sprite shape)
