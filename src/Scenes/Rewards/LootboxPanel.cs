@@ -48,7 +48,7 @@ static class LootboxPanel
         {
             chest.Require<Image>().Sprite = StandReward.ChestPicture(rarity, open: true);
             sparks.Emit(60);
-            AppController.Instance.AudioManager.PlayHint();
+            AppController.Instance.AudioManager.PlaySpecificSound("sparkle", 1, false, false);
         });
         yield return Tween.Scale(rays, 1, 0.5f).Delayed(RattleSeconds);
         yield return Tween.RotateBy(rays, -75, 5).Delayed(RattleSeconds);

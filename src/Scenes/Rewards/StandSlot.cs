@@ -40,7 +40,8 @@ static class StandSlot
     static Node WaitingChest(StandItemController slot, LootboxRarity rarity)
     {
         var chest = new Node("WaitingChest", new Button(() => EndScreenController.Instance?.CheckLootbox()),
-            Picture("Glow", Skin.Glow).Tinted(Color.Hex(0xffb62e)).Sized(Side * 1.7f),
+            Picture("Rays", HudSkin.Picture("rays"), new Animator { Entry = rays => [Tween.RotateBy(rays, -360, 14).Eased(Ease.Linear).Looped()] })
+                .Tinted(Color.Hex(0xffa024)).Sized(Side * 2.1f),
             Surface("Chest", StandReward.ChestPicture(rarity), new Animator { Entry = Hop }).Stretch()).Stretch().Hidden();
         return rarity switch
         {

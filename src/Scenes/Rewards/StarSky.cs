@@ -30,7 +30,7 @@ static class StarSky
 
     static IEnumerable<Tween> LightUp(Node flash, Particles sparks)
     {
-        AppController.Instance.AudioManager.PlayFound();
+        AppController.Instance.AudioManager.PlaySpecificSound("chime", 1, false, false);
         sparks.Emit(26);
         flash.SetActive(true);
         flash.SetScale(2.3f);

@@ -3,7 +3,7 @@ namespace KeepersVoyage.Bakery.Rewards;
 /// <summary>The chests of the reward stand and the four things that each location can put on it.</summary>
 public sealed class RewardPictures : PictureSet
 {
-    const int TrophySide = 256, ChestSide = 420;
+    const int TrophySide = 352, ChestSide = 420;
 
     static readonly (string Location, Func<Art> Keepsake, Colour Colour)[] Locations =
     [
@@ -45,5 +45,5 @@ public sealed class RewardPictures : PictureSet
         new($"Images/Artefacts/{name}", ChestSide, ChestSide, () => draw().At(ChestSide * .49, ChestSide * .87, 1.66));
 
     static Sprite Trophy(string name, Func<Art> draw) => new($"Images/Artefacts/{name}", TrophySide, TrophySide,
-        () => draw().WithShadow(2, 4, 3, .45).At(TrophySide / 2.0, TrophySide / 2.0, 1.06));
+        () => draw().WithShadow(2, 4, 3, .45).At(TrophySide / 2.0, TrophySide / 2.0, 1.46));
 }

@@ -1,0 +1,96 @@
+using StandItemType = KeepersVoyage.Game.StandItemController.StandItemType;
+
+namespace KeepersVoyage.Tests;
+
+public sealed class StandTests
+{
+    [Fact]
+    public void Each_kind_of_slot_pays_once_across_restarts()
+    {
+        using var game = Playtest.At("Workshop");
+
+        Assert.Equal([StandItemType.FirstPass, StandItemType.ThreeStars, StandItemType.Timer], ChestsOfOnePlay(game));
+        Assert.Equal([StandItemType.SecondPass], ChestsOfOnePlay(game));
+        Assert.Empty(ChestsOfOnePlay(game));
+    }
+
+    [Fact]
+    public void A_chest_hides_its_artefact_until_it_has_been_opened()
+    {
+        using var game = Playtest.At("Workshop");
+        game.Win();
+        var slot = game.Find("Stand_Workshop_keepsake").Require<Image>();
+        Assert.False(slot.Enabled);
+
+        game.Player.OpenChests();
+
+        Assert.Equal((true, "Workshop_keepsake", false), (slot.Enabled, slot.Sprite?.Name, game.Shows("WaitingChest")));
+        Assert.Equal("lootbox_common", game.Find("Stand_Workshop_float").Require<Image>().Sprite?.Name);
+    }
+
+    [Fact]
+    public void On_the_map_a_slot_pays_without_a_panel_and_only_once()
+    {
+        using var game = Playtest.OnMap(HudPlay.Reaching("Market"));
+
+        game.Player.OpenStand();
+        Assert.True(game.Find("Stand_ShipCabin_keepsake").Require<Image>() is { Enabled: true, Sprite.Name: "ShipCabin_keepsake" });
+        Assert.Equal((true, false), (GameData.HasKey("location_SeaChart_unlocked"), GameData.HasKey("location_Postcard_unlocked")));
+
+        GameData.DeleteKey("location_SeaChart_unlocked");
+        game.Player.CloseDialog("MainStandPanel");
+        game.Player.OpenStand();
+        Assert.False(GameData.HasKey("location_SeaChart_unlocked"));
+    }
+
+    [Fact]
+    public void Only_places_that_were_reached_or_unlocked_can_be_visited()
+    {
+        using var game = Playtest.OnMap(new() { Prepare = () => GameData.SetInt("location_Postcard_unlocked", 1) });
+        game.Player.OpenStand();
+
+        var rows = game.Find("MainStandPanel").GetAllInChildren<StandRowManager>();
+        Assert.Equal(game.App.GetEachLocationsName().Where(game.App.ShowEndscreen), rows.Select(row => row.levelName));
+        Assert.Equal(["Workshop", "Postcard"], rows.Where(row => !row.locked).Select(row => row.levelName));
+
+        game.Player.Click("Stand_Harbour_medal");
+        Assert.Equal(LanguageController.Instance.GetString("level_locked"), game.TextOf("Dialog/Box/BigText"));
+    }
+
+    [Fact]
+    public void The_chest_that_unlocks_a_bonus_puzzle_opens_its_row_at_once()
+    {
+        using var game = Playtest.OnMap(HudPlay.Reaching("Market"));
+
+        game.Player.OpenStand();
+
+        Assert.False(game.Find("Shelf_SeaChart/Row").Require<StandRowManager>().locked);
+        Assert.False(game.Find("Stand_SeaChart_keepsake").Require<StandItemController>().locked);
+    }
+
+    [Fact]
+    public void A_timed_slot_names_its_time_and_starts_the_countdown_in_the_default_mode()
+    {
+        using var game = Playtest.OnMap(HudPlay.Reaching("Harbour"));
+        game.App.gameType = GameType.JigsawPuzzle;
+        game.Player.OpenStand();
+
+        game.Player.Click("Stand_Workshop_pennant");
+        Assert.Contains("01:00", game.TextOf("StandConfirmDialog/Box/Info"));
+        game.Player.Click("StandConfirmDialog/Box/Row/Play");
+        game.WaitForScene("Workshop");
+
+        Assert.True(GameLogicFind.Instance is { isTimer: true });
+        Assert.True(game.App.forceLoadMap);
+        Assert.Contains("{From, Map Stand}", Assert.Single(game.Events("ReplayLevel")));
+    }
+
+    static List<StandItemType> ChestsOfOnePlay(Playtest game)
+    {
+        var chests = game.Win().lootboxes.ConvertAll(chest => chest.Type);
+        game.Player.OpenChests();
+        game.Restart();
+        game.GoTo("Workshop");
+        return chests;
+    }
+}

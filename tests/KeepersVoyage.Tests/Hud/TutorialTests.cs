@@ -1,0 +1,165 @@
+using Arrow = KeepersVoyage.Game.PopupInfoBubbleManager.BubbleArrowPosition;
+
+namespace KeepersVoyage.Tests;
+
+public sealed class TutorialTests
+{
+    static readonly PlaytestOptions NewSave = new() { Tutorials = true };
+
+    [Fact]
+    public void A_new_save_meets_every_tutorial_and_none_comes_again_after_a_restart()
+    {
+        using var game = Playtest.At("Workshop", options: NewSave);
+
+        Assert.Equal(
+            ["ZoomInfo", "ScoreInfo", "ReplayInfo", "NextInfo", "InfoInfo", "FirstAchievementInfo", "SecondAchievementInfo",
+                "PhotoHintInfoTab", "HintInfoTab", "MapInfo", "TimeJumpInfo"],
+            LessonsOnTheWay(game));
+
+        game.Restart();
+        game.GoTo("Workshop");
+        Assert.Empty(LessonsOnTheWay(game));
+    }
+
+    [Fact]
+    public void The_wheel_and_the_back_key_move_the_zoom_tutorial_on_once_it_has_been_read()
+    {
+        using var game = Playtest.At("Workshop", options: NewSave);
+        game.Player.TurnWheel(1, Screen.Size / 2);
+        Assert.True(game.Shows("ZoomImage"));
+
+        game.Wait(1);
+        game.Player.TurnWheel(1, Screen.Size / 2);
+        game.Player.Tap(Key.Escape);
+        game.Wait(0.6f);
+        Assert.True(game.Shows("ScrollImage"));
+
+        game.Player.Tap(Key.Escape);
+        game.Wait(0.2f);
+        Assert.Equal((false, false), (game.Shows("ZoomInfo"), HelpFunctions.isGamePaused()));
+    }
+
+    [Theory]
+    [InlineData(true, 9.5f)]
+    [InlineData(false, 5)]
+    public void Left_alone_the_zoom_tutorial_closes_by_itself(bool withScrollStep, float seconds)
+    {
+        using var game = Playtest.At("Workshop", options: NewSave with { Settings = new Config { showPanoramaScrollTutorial = withScrollStep } });
+
+        game.Wait(seconds - 1);
+        Assert.True(game.Shows("ZoomInfo"));
+
+        game.Wait(1.3f);
+        Assert.False(game.Shows("ZoomInfo"));
+    }
+
+    [Fact]
+    public void The_hint_tutorials_hold_play_still_until_the_player_has_done_as_they_say()
+    {
+        using var game = Playtest.At("Harbour", options: NewSave);
+        game.Until(() => game.Shows("PhotoHintInfoTab"));
+        game.Player.Click(Screen.Size / 2);
+        Assert.True(HelpFunctions.isGamePaused());
+        Assert.Null(Hands.PointOn(game.Find("HintButton")));
+
+        game.Player.Click("Scope");
+        Assert.True(game.Shows("SecondPhotoHintInfoTab"));
+        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Until(() => game.Shows("HintInfoTab"));
+
+        game.Player.Click("HintButton");
+        game.Wait(3.2f);
+        Assert.False(game.Hud().useHints);
+        Assert.Single(game.Events("EventTutorialComplete"));
+        game.Player.FindNext();
+    }
+
+    [Fact]
+    public void A_player_who_has_found_both_hints_is_taught_neither()
+    {
+        using var game = Playtest.At("Harbour", options: NewSave);
+        game.Player.Click("Scope");
+        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Player.TakeHint();
+
+        game.Wait(20);
+
+        Assert.Equal((false, false), (game.Shows("PhotoHintInfoTab"), game.Shows("HintInfoTab")));
+    }
+
+    [Fact]
+    public void The_entry_that_the_drawers_tip_points_at_takes_a_slow_click()
+    {
+        using var game = Playtest.At("Market", options: NewSave);
+        game.Until(() => GameButtonsScrollBar.Instance is { readyToSkip: true });
+
+        game.Player.Press(game.Find("PopupMenuPanel/Map").ScreenRect.Center);
+        game.Wait(0.3f);
+        game.Player.Release();
+
+        game.WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void A_scenes_own_drawer_tips_are_remembered_apart_from_the_save()
+    {
+        using var game = Playtest.At("Workshop");
+        var tip = new Node("Tip").Hidden();
+        game.Add(new Node("Tips", new MapInfoPanel { mapInfo = tip }, tip));
+        game.Wait(4);
+        Assert.Equal((true, true), (game.Shows("Tip"), game.Hud().drawerOpen));
+
+        game.Player.Click("TaskPanel");
+        game.Add(new Node("Tips", new MapInfoPanel()));
+        game.Frames(2);
+
+        Assert.Equal((false, false, false), (game.Shows("Tips"), game.Hud().drawerOpen, GameData.HasKey("mapInfoPanelShown_Workshop")));
+    }
+
+    [Theory]
+    [InlineData(Align.Bottom, Arrow.auto, "centerBottom", 0.5f, 1)]
+    [InlineData(Align.BottomLeft, Arrow.auto, "leftBottom", 0.5f, 1)]
+    [InlineData(Align.Right, Arrow.auto, "rightBottom", 0.5f, 1)]
+    [InlineData(Align.Top, Arrow.auto, "centerTop", 0.5f, 0)]
+    [InlineData(Align.TopLeft, Arrow.auto, "leftTop", 0.5f, 0)]
+    [InlineData(Align.TopRight, Arrow.auto, "rightTop", 0.5f, 0)]
+    [InlineData(Align.Center, Arrow.left, "left", 1, 0.5f)]
+    [InlineData(Align.Center, Arrow.right, "right", 0, 0.5f)]
+    public void A_bubble_points_at_its_target_and_stays_on_screen_through_a_resize(Align place, Arrow asked, string shape, float x, float y)
+    {
+        using var game = Playtest.Start();
+        var target = game.Find("DialogCanvas").Add(new Node("Target").At(place).Sized(80));
+        game.App.CreatePopupBubble(target, "alert_ok", "Tip", 2, asked, -1, true);
+
+        game.Resize(1024, 768);
+        game.Wait(1);
+
+        var bubble = game.Find("Tip");
+        Assert.Equal($"bubble_{shape}", bubble.Require<Image>().Sprite?.Name);
+        Assert.InRange(Vector2.Distance(bubble.Position, target.ScreenRect.Min + target.ScreenRect.Size * new Vector2(x, y)), 0, 0.1f);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(bubble.ScreenRect));
+
+        game.Wait(1.1f);
+        Assert.False(game.Shows("Tip"));
+    }
+
+    /// <summary>Wins the Workshop, lingers in the Harbour and the Market, and names whatever was taught, in order.</summary>
+    static List<string> LessonsOnTheWay(Playtest game)
+    {
+        List<string> seen = [];
+        game.FrameEnded = () => seen.AddRange(Node.AllActive()
+            .Where(node => node.Name == "ZoomInfo" || node.Get<PopupInfoBubbleManager>() is not null).Select(node => node.Name).Except(seen));
+
+        game.Player.DismissTutorials();
+        game.Player.FindAll();
+        game.Player.FinishLocation();
+        foreach (var location in new[] { "Harbour", "Market" })
+        {
+            game.GoTo(location);
+            game.Player.DismissTutorials();
+            game.Wait(8);
+        }
+
+        return seen;
+    }
+}
