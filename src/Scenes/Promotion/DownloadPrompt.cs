@@ -8,7 +8,7 @@ static class DownloadPrompt
     public static Node Build()
     {
         var prompt = new HintBonusPanelManager { iconSprites = PromoCovers.All };
-        return Dialog("LastDialog", 720,
+        var dialog = Dialog("LastDialog", 720,
             Readout("Title", Lettering.Heading with { Size = 32, Color = Skin.RedInk }, out _).Keep(out prompt.titleText),
             PromoCovers.Cover(null).Sized(CoverWidth, CoverWidth / PromoCovers.Ratio).Keep(out prompt.iconImage),
             Readout("GameTitle", Lettering.Heading, out _).Keep(out prompt.gameTitleText),
@@ -16,6 +16,11 @@ static class DownloadPrompt
             Row(64, 16,
                 TextButton("NoButton", "No, thanks", prompt.NoButton, Finish.Wood).Sized(250, 64),
                 TextButton("DownloadButton", "Download", prompt.DownloadButton).Sized(250, 64)),
-            CloseButton(prompt.CloseButton)).With(prompt);
+            CloseButton(prompt.CloseButton));
+
+        // The story has faded out by now, and a veil over nothing would be a black screen.
+        var veil = dialog.Require<Image>();
+        (veil.Sprite, veil.Color) = (PromoCovers.Chart, Color.White);
+        return dialog.With(prompt);
     }
 }

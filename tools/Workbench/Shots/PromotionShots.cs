@@ -11,6 +11,7 @@ public sealed class PromotionShots : ShotSeries
         game.App.CurrentStep = AppController.RouteEnded;
         game.App.MoveToLevel(HelpFunctions.LoadScreenIndex);
         game.Until(() => game.Shows("LastDialog"), seconds: 180);
+        game.Wait(seconds: 1);
     }
 
     protected override void Play()
