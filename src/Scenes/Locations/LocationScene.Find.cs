@@ -37,7 +37,7 @@ sealed partial class LocationScene
 
     void AddSearch(PlayPlan plan, PictureCopy picture)
     {
-        if (Mode is GameType.Puzzle or GameType.JigsawPuzzle) return;
+        if (IsPuzzle) return;
 
         var logic = SearchMode == GameType.Pair ? selector.gameLogicFindPair = new GameLogicFindPair() : new GameLogicFind();
         logic.allActiveItems = picture.Nodes(plan.Candidates);
@@ -50,6 +50,7 @@ sealed partial class LocationScene
         logic.canvas = view.Canvas;
         if (Mode == GameType.DarkMode) view.Items.Add(Lantern.Build());
 
+        AddScrollCues(view);
         selector.gameLogicFind = AddLogic(logic, plan, picture);
     }
 
@@ -65,7 +66,12 @@ sealed partial class LocationScene
 
         var logic = new GameLogicDifference { levelLeft = left.Nodes(plan.Candidates), levelRight = right.Nodes(plan.Candidates), circle = FindEffects.Circle };
         selector.gameLogicDifference = AddLogic(logic, plan, right);
+        AddScrollCues(leftView);
+        bar.SplitImage = hudCanvas.Add(ScoreBoard.Divider());
+        bar.SplitImage.SendToBack();
     }
+
+    void AddScrollCues(LevelView shown) => hudCanvas.Add(ScrollCues.Build(shown.Scroll)).SendToBack();
 
     /// <summary>What all three modes share. Without a selector the mode is enabled from the start.</summary>
     T AddLogic<T>(T logic, PlayPlan plan, PictureCopy picture) where T : GameLogicFind

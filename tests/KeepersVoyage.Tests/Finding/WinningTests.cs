@@ -67,10 +67,8 @@ public class WinningTests
     [InlineData(120.5f, false)]
     public void A_timed_challenge_is_recorded_up_to_its_last_second(float finishAt, bool recorded)
     {
-        var stand = new PlaytestOptions
-        {
-            BeforeStart = world => world.Library.Replace("Images/Map/stand", """<stand><reward location="Workshop" name="t" timeout="120" /></stand>"""),
-        };
+        const string Stand = """<stand><reward location="Workshop" name="Workshop_pennant" challenge="Timer" chest="Silver" timeout="120" /></stand>""";
+        var stand = new PlaytestOptions { BeforeStart = world => world.Library.Replace("Images/Map/stand", Stand) };
         using var game = (Search.Of("teapot") with { Options = stand, Prepare = () => GameData.SetInt("timer", 120) }).Begin();
         HashSet<string> shown = [];
         game.FrameEnded += () => shown.Add(Search.Logic.score.Text);

@@ -8,7 +8,7 @@ public sealed class PlayPictures : PictureSet
     /// <summary>The share of the dark's half-width that the lamp reaches. The game's lantern scales the picture by the same figure.</summary>
     const double Reach = 1 / 8.0;
 
-    const string Night = "#060a1e";
+    const string Night = "#040a26";
 
     protected override IEnumerable<Sprite> Sprites() =>
     [
@@ -25,11 +25,11 @@ public sealed class PlayPictures : PictureSet
         Stroke(Ring(0, 0, 113), "#fff4c4", 4));
 
     static Art Dark() => Wash(0, 0, DarkSide, DarkSide, Radial(
-        (0, "#ffb84d", .2),
-        (Reach * .42, "#ffa033", .2),
-        (Reach * .62, "#7a4520", .3),
-        (Reach * .8, "#1c1424", .58),
-        (Reach, Night, .76),
-        (Reach * 1.6, Night, .8),
-        (1, Night, .8)));
+        (0, "#ffa21f", .17),
+        (Reach * .5, "#f08c14", .16),
+        (Reach * .66, "#8a4812", .24),
+        (Reach * .82, "#171226", .52),
+        (Reach, Night, .7),
+        (Reach * 1.6, Night, .76),
+        (1, Night, .76)));
 }

@@ -9,10 +9,10 @@ static class FindEffects
     static readonly Color[] SparkTints = [Color.White, Skin.Cream, Skin.Gold, Skin.Gold];
 
     public static Node Found() => new Node("FoundEffect", new ParticleResizer(), new Animator { Entry = LiftItem },
-        Light("Flash", Skin.Glow, ItemSide * 2.6f, from: 0.5f, seconds: 0.7f),
-        Light("Ripple", Skin.Load("Images/Play/ripple"), ItemSide * 2.4f, from: 0.25f, seconds: 0.6f),
-        new Node("Burst", Burst(speed: 420, size: 46)).Sized(ItemSide / 4),
-        new Node("Dust", Glitter(rate: 26, size: 34, seconds: 1.3f)).Sized(ItemSide)).Hidden();
+        Light("Flash", Skin.Glow, ItemSide * 2.2f, from: 0.5f, strength: 0.4f),
+        Light("Ripple", Skin.Load("Images/Play/ripple"), ItemSide * 2.2f, from: 0.35f, strength: 1),
+        new Node("Burst", Burst(speed: 420, size: 32)).Sized(ItemSide / 2),
+        new Node("Dust", Glitter(rate: 30, size: 22, seconds: 1.3f)).Sized(ItemSide * 0.8f)).Hidden();
 
     /// <summary>Glimmers over a way that leads on.</summary>
     public static Node Beckoning() => new Node("Beckoning", Glitter(rate: 9, size: 26, float.PositiveInfinity)).Anchored(0.15f, 0.1f, 0.85f, 0.8f);
@@ -20,10 +20,10 @@ static class FindEffects
     public static Outline PairHighlight() => new() { Enabled = false, Color = Color.Hex(0xfff07a), Width = 5 };
 
     /// <summary>Over the single picture the points fill the box that the item gives them.</summary>
-    public static Node PopUp() => PopUp(largest: 120, rim: 2.5f);
+    public static Node PopUp() => PopUp(largest: 120, rim: 3);
 
     /// <summary>Over the two copies they are on the bar's canvas, at twice their scale.</summary>
-    public static Node SmallPopUp() => PopUp(largest: 13, rim: 0.8f);
+    public static Node SmallPopUp() => PopUp(largest: 13, rim: 0.9f);
 
     public static Node Circle() => Picture("Circle", Skin.Load("Images/Play/circle"), new Animator { Entry = DrawRing },
         new Node("Burst", Burst(speed: 260, size: 26)).Anchored(0.3f, 0.3f, 0.7f, 0.7f));
@@ -31,17 +31,19 @@ static class FindEffects
     public static Node Miss() => Picture("MissMark", Skin.Icon("close"), new Animator { Entry = ShrugOff }).Sized(Screen.Height / 18f);
 
     static Node PopUp(int largest, float rim) => new("PopUpScoreText",
-        new Label { Font = Font.SerifBold, Color = Skin.Gold, BestFit = true, MinSize = 8, MaxSize = largest, Wraps = false },
-        new Outline { Color = Skin.Night, Width = rim },
+        new Label { Font = Font.SerifBold, Color = Color.Hex(0xfff3b8), BestFit = true, MinSize = 8, MaxSize = largest, Wraps = false },
+        new Outline { Color = Color.Hex(0xa8480c), Width = rim },
         new AddToScoreScript());
 
     static IEnumerable<Tween> LiftItem(Node effect)
     {
         if (effect.Parent is not { } item) yield break;
 
+        // Found in the dark, a thing shows its colours for a moment.
         var image = item.Require<Image>();
+        image.Material = Material.Plain;
         yield return Tween.Scale(item, 1.45f, 0.45f).Eased(Ease.OutBack);
-        yield return Tween.Progress(item, 0.9f, t => image.Brightness = float.Lerp(1.9f, 1.15f, t));
+        yield return Tween.Progress(item, 0.9f, t => image.Brightness = float.Lerp(1.5f, 1.1f, t));
     }
 
     static IEnumerable<Tween> DrawRing(Node ring)
@@ -63,18 +65,18 @@ static class FindEffects
     }
 
     /// <summary>A golden light that swells and dies away.</summary>
-    static Node Light(string name, Sprite sprite, float side, float from, float seconds)
+    static Node Light(string name, Sprite sprite, float side, float from, float strength)
     {
-        var image = new Image(sprite) { Material = Material.Additive, Color = Skin.Gold, CatchesPointer = false };
-        var light = new Node(name, image, new Animator { Entry = node => [Tween.Scale(node, 1, seconds), Tween.Fade(image, 0, seconds).Eased(Ease.Linear)] });
-        light.SetScale(from);
-        return light.Sized(side);
+        const float Seconds = 0.65f;
+        var image = new Image(sprite) { Material = Material.Additive, Color = Skin.Gold.WithAlpha(strength), CatchesPointer = false };
+        var swelling = new Animator { Entry = node => [Tween.Scale(node, 1, Seconds), Tween.Fade(image, 0, Seconds).Eased(Ease.Linear)] };
+        return new Node(name, image, swelling) { Scale = new Vector2(from) }.Sized(side);
     }
 
     static Particles Burst(float speed, float size) => new(Skin.Spark)
     {
         Burst = 22,
-        Speed = (speed / 3, speed),
+        Speed = (speed / 2, speed),
         Size = (size / 2, size),
         Lifetime = (0.6f, 1.1f),
         Drag = 2.6f,

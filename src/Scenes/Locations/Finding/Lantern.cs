@@ -6,7 +6,7 @@ sealed class Lantern : Component
     /// <summary>How many times the lamp's reach fits into the width of its picture, as it is painted.</summary>
     const float ReachesAcross = 16;
 
-    const float ReachOfScreenHeight = 0.3f;
+    const float ReachOfScreenHeight = 0.33f;
 
     /// <summary>The share of the way to the pointer that the light would cover in a second.</summary>
     const float Eagerness = 16;
@@ -19,6 +19,7 @@ sealed class Lantern : Component
 
     protected override void OnStart()
     {
+        // The mode has greyed every picture on the canvas, and the lamplight with them.
         Require<Image>().Material = Material.Plain;
         light = aim = new Vector2(0.5f, 0.55f);
         Shine();

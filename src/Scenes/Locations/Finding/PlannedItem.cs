@@ -3,10 +3,13 @@ using System.Xml.Linq;
 namespace KeepersVoyage.Scenes;
 
 /// <summary>A findable item: what the bakery measured of it, with whatever the designer noted in play.xml.</summary>
-public sealed class PlannedItem(LayoutPiece piece, XElement? note)
+public sealed class PlannedItem(LayoutPiece piece, XElement? note, float pictureHeight)
 {
     const float FaintestInTheDark = 0.1f;
     const float MostCoveredSilhouette = 0.7f;
+
+    /// <summary>The share of a picture's height, at its top and at its bottom, that a wide screen shows only after scrolling.</summary>
+    const float Fringe = 0.08f;
 
     public string Name => piece.Name;
     public string Task => piece.Task;
@@ -31,9 +34,10 @@ public sealed class PlannedItem(LayoutPiece piece, XElement? note)
     /// <summary>One of several places for the same thing, named like "key_a" and "key_b".</summary>
     public bool IsAlternative => Name is [.., '_', >= 'a' and <= 'z'] && !IsCollectible;
 
-    /// <summary>How readily it meets the eye, by size, cover and contrast.</summary>
-    public float Ease => MathF.Sqrt(piece.Box.Width * piece.Box.Height) * Visible * (0.2f + Contrast);
+    /// <summary>How readily it meets the eye, by size, cover, contrast and place.</summary>
+    public float Ease => MathF.Sqrt(piece.Box.Width * piece.Box.Height) * Visible * (0.2f + Contrast) * (IsOnTheFringe ? 0.4f : 1);
 
+    bool IsOnTheFringe => piece.Box.Center.Y / pictureHeight is < Fringe or > 1 - Fringe;
     float Visible => piece.Element.Float("visible", 1);
     float Contrast => piece.Element.Float("contrast", 1);
 

@@ -18,7 +18,7 @@ public sealed class PlayPlan
     public PlayPlan(LocationLayout layout, XElement play, GameType mode, int itemsToFind)
     {
         (this.play, this.mode, this.itemsToFind, height) = (play, mode, itemsToFind, layout.Size.Y);
-        Items = [.. layout.Pieces.Where(piece => piece.Kind == "item").Select(piece => new PlannedItem(piece, NoteOn(piece.Name)))];
+        Items = [.. layout.Pieces.Where(piece => piece.Kind == "item").Select(piece => new PlannedItem(piece, NoteOn(piece.Name), height))];
         foreach (var note in play.Elements("item")) Named(note, note.Text("name"));
 
         Needed = [.. play.Elements("need").SelectMany(ItemsIn)];

@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>What a find mode shows over the picture: the score with its combo, and the blackout. In the units of the bar's canvas.</summary>
+/// <summary>What a find mode shows over the picture: the score, the blackout, the divider. In the units of the bar's canvas.</summary>
 static class ScoreBoard
 {
     /// <summary>The skin is made for a canvas 1280 units wide.</summary>
@@ -9,17 +9,23 @@ static class ScoreBoard
     /// <summary>It comes with the first find, where the points fly to, and lets every tap through.</summary>
     public static Node Holder(GameLogicFind logic) => new Node("ScoreHolder", new CanvasGroup { CatchesPointer = false },
         Picture("Plaque", Skin.Plaque with { Density = SkinDensity }).Stretch(),
-        Picture("TimerTextBack", Skin.Groove with { Density = 6 }).At(Align.Bottom, 0, -7).Sized(100, 8),
-        new Node("ComboBar", new Image(Skin.GrooveFill with { Density = 6 }).Keep(out logic.timerBar)).At(Align.Bottom, 0, -7).Sized(100, 8),
-        Readout("ScoreText", Lettering.Light with { Size = 19 }, out logic.score).With(new Bump(logic.score)).Stretch(new Insets(18, 3)),
-        Readout("MultiText", Lettering.Title with { Size = 24, Align = Align.Right }, out logic.multi).With(new Bump(logic.multi))
+        Picture("TimerTextBack", Skin.Groove with { Density = 6 }).At(Align.Bottom, 0, -7).Sized(88, 8),
+        new Node("ComboBar", new Image(Skin.GrooveFill with { Density = 6 }).Keep(out logic.timerBar)).At(Align.Bottom, 0, -7).Sized(88, 8),
+        Readout("ScoreText", Lettering.Light with { Size = 17 }, out logic.score).With(new Bump(logic.score)).Stretch(new Insets(16, 2)),
+        Readout("MultiText", Lettering.Title with { Size = 22, Align = Align.Right }, out logic.multi).With(new Bump(logic.multi))
             .At(Align.Left, -58, 0).Sized(56, 36))
-        .At(Align.TopRight, -14, -6).Sized(132, 36).Hidden();
+        .At(Align.TopRight, -10, -4).Sized(116, 31).Hidden();
 
     public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f), new CanvasGroup(), new Animator { Entry = FallAndLift },
         Icon("hourglass", 44).At(0, 62),
         Text("Advice", "Too many guesses", Lettering.Title with { Size = 24 }).At(0, 18).Sized(600, 36),
         Text("Detail", "Take a breath, then look closely.", Lettering.Light with { Size = 16 }).At(0, -12).Sized(600, 26)).Hidden();
+
+    /// <summary>A brass rod between the two copies of the picture.</summary>
+    public static Node Divider() => new Node("SplitImage", new Image { Color = Skin.Night, CatchesPointer = false },
+        new Node("Brass", new Image { Color = Color.Hex(0xb9862f), CatchesPointer = false }).Stretch(new Insets(1.2f, 0)),
+        new Node("Shine", new Image { Color = Color.Hex(0xffe29a), CatchesPointer = false }).Stretch(new Insets(2, 0, 3.2f, 0)))
+        .Anchored(0.5f, 0, 0.5f, 1).Sized(6, 0).Hidden();
 
     static IEnumerable<Tween> FallAndLift(Node veil)
     {
