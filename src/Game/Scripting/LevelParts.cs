@@ -24,7 +24,8 @@ static class LevelParts
     public static EndGame? End => Node.Find("GameController")?.Get<EndGame>();
 
     /// <summary>Canvas units to one pixel of the painting.</summary>
-    public static float PictureScale => (IsPuzzle ? Picture?.Get<PuzzleResiser>()?.kZoom : Picture?.Get<LevelController>()?.cummulativeZoom) ?? 1;
+    public static float PictureScale =>
+        (IsPuzzle ? Picture?.Get<PuzzleResiser>()?.kZoom : Picture?.Get<LevelController>()?.cummulativeZoom) ?? 1;
 
     /// <summary>Lets an object and its button take taps, or not.</summary>
     public static void SetTappable(this Node node, bool tappable)

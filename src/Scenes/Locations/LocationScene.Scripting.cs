@@ -21,7 +21,10 @@ sealed partial class LocationScene
     static List<string> Listed(XElement element, string attribute) =>
         [.. element.Text(attribute).Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)];
 
-    /// <summary>A piece of the painting. A name that the painting does not have is reported, and the rest of the location still plays.</summary>
+    /// <summary>
+    /// A piece of the painting.
+    /// A name that the painting does not have is reported, and the rest of the location still plays.
+    /// </summary>
     Node? Scripted(string piece, XElement mention)
     {
         var node = PaintedNode(piece);
@@ -73,6 +76,7 @@ sealed partial class LocationScene
         var inventory = new RepositoryCatcher { isHashed = description.Flag("hashed") };
         var cells = description.Int("cells", play.Elements("item").Count(item => item.Attr("key") is not null));
         inventory.slots = [.. description.Elements("slot").Select(KeySlot).OfType<Node>()];
+        bar.ItemCountPanel?.SetActive(false);
         bar.repositorySpacingSizeMultiplier = 0.05f;
         bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, cells));
         hud.Node.Add(InventoryBar.Clock(inventory)).SendToBack();
@@ -93,6 +97,7 @@ sealed partial class LocationScene
             acceptID = Listed(description, "accepts"),
         };
         (image.Alpha, image.CatchesPointer) = (0, slot.IsOpen);
-        return node.With(new Button(), slot, new SlotLook(ghost, sparks), new Node("Ghost", ghost).Stretch(), new Node("Sparks", sparks).Stretch());
+        return node.With(new Button(), slot, new SlotLook(ghost, sparks), new Node("Ghost", ghost).Stretch(),
+            new Node("Sparks", sparks).Stretch());
     }
 }

@@ -7,7 +7,8 @@ static partial class LoadingScene
     {
         var busy = BusyIndicator();
         var hasStories = Resources.Exists("Images/Map/FinalScript") || Resources.Exists("Images/Map/LoadingScript");
-        return [.. hasStories ? StoryScreen(busy) : [PlainScreen(busy)], Overlay("DialogCanvas", Layers.Dialogs), Overlay("BusyCanvas", Layers.Busy, busy)];
+        return [.. hasStories ? StoryScreen(busy) : [PlainScreen(busy)], Overlay("DialogCanvas", Layers.Dialogs),
+            Overlay("BusyCanvas", Layers.Busy, busy)];
     }
 
     static Node[] StoryScreen(Node busy)

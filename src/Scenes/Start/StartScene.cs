@@ -36,7 +36,8 @@ static partial class StartScene
     static Node Mist(float x, float y, float drift, float seconds) =>
         new Node("Mist",
             new Image(Skin.Load("Images/Story/mist")) { Alpha = 0.3f, CatchesPointer = false },
-            new Animator { Entry = mist => [Tween.MoveAnchored(mist, new Vector2(drift, 0), seconds).Eased(Ease.InOutSine).Looped(backAndForth: true)] })
+            new Animator { Entry = mist =>
+                [Tween.MoveAnchored(mist, new Vector2(drift, 0), seconds).Eased(Ease.InOutSine).Looped(backAndForth: true)] })
         .Anchored(x - 0.3f, y - 0.12f, x + 0.3f, y + 0.12f);
 
     static Node Name() => new Node("GameName", FadeIn(0.2f, 1.2f))

@@ -40,7 +40,8 @@ static class InventoryBar
         ["OnEnableItemTap"] = key =>
         {
             key.Require<Outline>().Enabled = true;
-            return [Tween.Progress(key, 0.45f, swell => key.Emphasis = 1.15f + 0.2f * swell).Eased(Ease.InOutSine).Looped(backAndForth: true)];
+            return [Tween.Progress(key, 0.45f, swell => key.Emphasis = 1.15f + 0.2f * swell).Eased(Ease.InOutSine)
+                .Looped(backAndForth: true)];
         },
         ["OnDisableItemTap"] = key =>
         {

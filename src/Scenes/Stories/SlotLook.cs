@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>Shows an open, empty slot as a pale ghost of its key, brighter while a key is in hand, and throws sparks when the right key arrives.</summary>
+/// <summary>
+/// Shows an open, empty slot as a pale ghost of its key, brighter while a key is in hand, and throws sparks when the right key arrives.
+/// </summary>
 public sealed class SlotLook(Image ghost, Particles sparks) : Component
 {
     const float Resting = 0.28f;

@@ -6,24 +6,29 @@ public class ActionTests
 {
     const string Swing = """<object name="bird" x="0" y="0" waits="yes" once="yes"><turn dt="1" rotate="90" /></object>""";
 
-    /// <summary>Actions, written as "type actor name=value" and divided by commas, and what the scene is like three seconds later.</summary>
+    /// <summary>
+    /// Actions, written as "type actor name=value" and divided by commas, and what the scene is like three seconds later.
+    /// </summary>
     static readonly Dictionary<string, Func<Playtest, bool>> Effects = new()
     {
         ["hide coin"] = game => game.Alpha("coin") + game.Alpha("coin_shading") == 0 && Item(game).type == ItemType.latent,
         ["show coin delay=2, hide coin delay=1"] = game => game.Alpha("coin") == 1 && Item(game).type == ItemType.passive && Tappable(game),
         ["hide coin, shownotinteractable coin delay=1"] = game => game.Alpha("coin") == 1 && !Tappable(game),
-        ["activate coin, opacity coin alpha=0.5"] = game => game.Alpha("coin") == 0.5f && Item(game).type == ItemType.active && Tappable(game),
+        ["activate coin, opacity coin alpha=0.5"] = game =>
+            game.Alpha("coin") == 0.5f && Item(game).type == ItemType.active && Tappable(game),
         ["hide slot_a"] = game => Slot(game).type == ItemType.latent,
         ["rotate door angle=90"] = game => game.Find("door").Angle == 270,
-        ["moveby door x=240 y=135"] = game => Vector2.Distance(game.Find("door").AnchoredPosition / Art(game).Size, new(0.1f, -0.1f)) < 0.001f,
+        ["moveby door x=240 y=135"] = game =>
+            Vector2.Distance(game.Find("door").AnchoredPosition / Art(game).Size, new(0.1f, -0.1f)) < 0.001f,
         ["activate coin"] = game => game.Player.Findable is [{ Name: "coin" }] && Panel.WordsCount == 1,
         ["activate coin, deactivate coin"] = game => Panel.WordsCount == 0 && !Tappable(game),
         ["deactivate slot_a"] = game => !Slot(game).IsOpen,
         ["deactivate slot_a, activate slot_a"] = game => Slot(game).IsOpen && Hands.PointOn(Slot(game).Node) is not null,
-        ["activate coin, sethidden coin"] = game => Item(game).isHidden && !Reads("Coin"),
-        ["activate coin, sethidden coin, setnothidden coin"] = game => !Item(game).isHidden && Reads("Coin"),
+        ["activate coin, sethidden coin"] = game => Item(game).isHidden && Entry.isHidden,
+        ["activate coin, sethidden coin, setnothidden coin"] = game => !Item(game).isHidden && !Entry.isHidden,
         ["selectitemtohint door"] = game => GameLogicFind.Instance?.selectedItemToHint == game.Find("door"),
-        ["torepo a"] = game => RepositoryCatcher.Instance?.IsObjectInRepo("a") == true && !game.Shows("Cell0/Lock") && game.Shows("Cell1/Lock"),
+        ["torepo a"] = game =>
+            RepositoryCatcher.Instance?.IsObjectInRepo("a") == true && !game.Shows("Cell0/Lock") && game.Shows("Cell1/Lock"),
         ["start bird"] = game => Math.Abs(game.Find("bird").Angle - 270) < 0.01f && Playroom.Flag("bird"),
         ["start2 bird, stop bird delay=0.5"] = game => game.Find("bird").Angle is > 300 and < 330 && !Playroom.Flag("bird"),
         ["start nothing"] = game => !game.Shows("LoadscreenPanel") && !HelpFunctions.isGamePaused(),
@@ -55,16 +60,20 @@ public class ActionTests
         ["playbacksound file=music/tide.ogg"] = game => game.App.AudioManager.BackgroundSource is { Clip.Name: "tide", IsPlaying: true },
         ["unlocklocation Cove, unlocklocation Attic, locklocation Attic"] =
             _ => (GameData.GetInt("location_Cove_unlocked"), GameData.GetInt("location_Attic_unlocked", -1)) == (1, 0),
-        ["messageonmap door message=Hello, messageonmap door message=Hello"] = _ => Node.AllActive().Count(node => node.Name == "Hello") == 1,
+        ["messageonmap door message=Hello, messageonmap door message=Hello"] = _ =>
+            Node.AllActive().Count(node => node.Name == "Hello") == 1,
         ["completed"] = game => game.Shows("EndScreen"),
         ["checkcompleted"] = game => game.Shows("EndScreen"),
         ["activate coin, checkcompleted"] = game => !game.Shows("EndScreen") && Tappable(game),
-        ["hide nothing, switchon door, removeitem door, repoclear, nonsense door, setflag on"] = game => Playroom.Flag("on") && game.Shows("door"),
+        ["hide nothing, switchon door, removeitem door, repoclear, nonsense door, setflag on"] = game =>
+            Playroom.Flag("on") && game.Shows("door"),
     };
 
     public static TheoryData<string> Cases => [.. Effects.Keys];
 
     static TextPanelWorker Panel => Assert.IsType<TextPanelWorker>(GameLogicFind.Instance?.Panel);
+
+    static TaskObjectScript Entry => Assert.Single(Panel.Node.GetAllInChildren<TaskObjectScript>());
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -83,7 +92,8 @@ public class ActionTests
     [InlineData("2", "Harbour", "2")]
     public void Opening_a_location_advances_the_route_only_to_its_next_point(string step, string location, string stepAfter)
     {
-        using var game = Playroom.Doing(AsXml($"opentarget {location}"), options: new() { Prepare = () => AppController.Instance.CurrentStep = step });
+        using var game =
+            Playroom.Doing(AsXml($"opentarget {location}"), options: new() { Prepare = () => AppController.Instance.CurrentStep = step });
 
         game.WaitForScene(location);
 
@@ -127,7 +137,8 @@ public class ActionTests
     static string AsXml(string action)
     {
         var words = action.Split(' ');
-        var attributes = words.Skip(1).Select(word => word.Split('=') is [var name, var value] ? $"{name}=\"{value}\"" : $"actor=\"{word}\"");
+        var attributes = words.Skip(1)
+            .Select(word => word.Split('=') is [var name, var value] ? $"{name}=\"{value}\"" : $"actor=\"{word}\"");
         return $"<action type=\"{words[0]}\" {string.Join(' ', attributes)} />";
     }
 
@@ -147,7 +158,7 @@ public class ActionTests
 
     static bool Reads(string text) => Panel.Node.GetAllInChildren<Label>().Any(label => label.Enabled && label.Text == text);
 
-    static bool ShowsPicture(string name) => Panel.Node.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == name);
+    static bool ShowsPicture(string name) => Panel.Node.GetAllInChildren<Image>().Any(image => image.Enabled && image.Sprite?.Name == name);
 
     static bool Sounding(Playtest game, string clip) =>
         game.App.AudioManager.SpecificSource.Any(source => source is { IsPlaying: true } && source.Clip?.Name == clip);

@@ -16,7 +16,8 @@ public class KeyframeTests
     {
         using var game = Playtest.Start();
 
-        var key = KeypointReader.Read(XElement.Parse($"<object><!-- no keyframe --><key {attributes}/></object>"), new Vector2(100, 200))[1];
+        var key =
+            KeypointReader.Read(XElement.Parse($"<object><!-- no keyframe --><key {attributes}/></object>"), new Vector2(100, 200))[1];
 
         Assert.Equal((new Vector2(x, y), byX, byY), (key.pos, key.isDeltaDistanceX, key.isDeltaDistanceY));
     }
@@ -29,21 +30,24 @@ public class KeyframeTests
 
         var keys = KeypointReader.Read(new XElement("object", times.Select(time => new XElement("key", new XAttribute("time", time)))));
 
-        Assert.Equal([(0, true), (1, true), (2, true), (-1, true), (5, false), (30, false), (0, false)], keys.Select(key => (key.deltaTime, key.isFixed)));
+        Assert.Equal([(0, true), (1, true), (2, true), (-1, true), (5, false), (30, false), (0, false)],
+            keys.Select(key => (key.deltaTime, key.isFixed)));
     }
 
     [Fact]
     public void A_keyframe_takes_a_step_a_frame_and_changes_its_picture_half_way()
     {
         using var game = Playroom.Telling("""
-            <object image="Story/glow" x="100" y="50" alpha="0"><key dt="0.22" alpha="1" dx="100" dy="0" image="Story/mist.png" /><hold /></object>
+            <object image="Story/glow" x="100" y="50" alpha="0">
+            <key dt="0.22" alpha="1" dx="100" dy="0" image="Story/mist.png" /><hold /></object>
             """);
         var node = game.Find("AnimationPanel/glow");
         var seen = new List<(int, int, string?)>();
 
         game.Until(() => node.Require<Image>().Alpha > 0);
         for (var step = 0; step < 10; step++, game.Frames())
-            seen.Add(((int)MathF.Round(node.Require<Image>().Alpha * 10), (int)node.AnchoredPosition.X, node.Require<Image>().Sprite?.Name));
+            seen.Add(
+                ((int)MathF.Round(node.Require<Image>().Alpha * 10), (int)node.AnchoredPosition.X, node.Require<Image>().Sprite?.Name));
 
         Assert.Equal(Enumerable.Range(1, 10).Select(step => (step, 100 + 10 * step, (string?)(step <= 5 ? "glow" : "mist"))), seen);
     }
@@ -56,7 +60,8 @@ public class KeyframeTests
     {
         using var game = Playroom.Telling("""
             <object image="Story/glow" x="0" y="0">
-              <key dt="9" scale="2" rotate="-40" image="Story/mist" /><key time="0,9" /><key dt="9" /><key time="0,9" /><hold /><key dt="1" />
+              <key dt="9" scale="2" rotate="-40" image="Story/mist" /><key time="0,9" /><key dt="9" />
+              <key time="0,9" /><hold /><key dt="1" />
             </object>
             """);
         var element = game.Find("AnimationPanel/glow").Require<AnimatedItemController>();
@@ -72,7 +77,8 @@ public class KeyframeTests
     [Fact]
     public void A_looping_object_follows_the_picture_once_however_often_the_window_changes()
     {
-        using var game = Playroom.Open(play: """<object name="bird" x="0" y="0"><fly dt="1" x="480" y="0" /><rest dt="5" /><fly dt="1" x="0" y="0" /></object>""");
+        using var game = Playroom.Open(
+            play: """<object name="bird" x="0" y="0"><fly dt="1" x="480" y="0" /><rest dt="5" /><fly dt="1" x="0" y="0" /></object>""");
         var (bird, art) = (game.Find("bird"), game.Find("BackgroundArt"));
 
         foreach (var (width, height) in new[] { (1920, 1080), (1024, 768), (2560, 1080), (1600, 900) })

@@ -29,7 +29,8 @@ static class Playroom
     /// <summary>Nothing is asked for until a rule does so, and running out of items does not end the location.</summary>
     const string UsualRules = """<rule event="didSceneLoad" cancelstd="yes" /><rule event="didFindLastItem" cancelstd="yes" />""";
 
-    public static Playtest Open(string rules = "", string play = "", string story = "", bool hashed = false, PlaytestOptions? options = null)
+    public static Playtest Open(string rules = "", string play = "", string story = "", bool hashed = false,
+        PlaytestOptions? options = null)
     {
         options ??= new PlaytestOptions();
         return Playtest.At(Location, options: options with
@@ -63,7 +64,8 @@ static class Playroom
     /// <summary>Opens the room and runs these actions.</summary>
     public static Playtest Doing(string actions, string play = "", string story = "", PlaytestOptions? options = null)
     {
-        var game = Open($"""<rule name="go">{actions}</rule><rule name="called"><action type="setflag" /></rule>{Witness}""", play, story, options: options);
+        var game = Open($"""<rule name="go">{actions}</rule><rule name="called"><action type="setflag" /></rule>{Witness}""", play, story,
+            options: options);
         Call("go");
         return game;
     }

@@ -81,7 +81,8 @@ public class StartSceneTests
         using var game = Playtest.Start(new()
         {
             Settings = new Config { useLoadingScreen = true },
-            BeforeStart = world => Array.ForEach(["FinalScript", "LoadingScript"], script => world.Library.Replace($"Images/Map/{script}", null)),
+            BeforeStart = world =>
+                Array.ForEach(["FinalScript", "LoadingScript"], script => world.Library.Replace($"Images/Map/{script}", null)),
         });
         game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"), skipPromo: true);
         game.WaitForScene(Voyage.Loading);
@@ -93,6 +94,19 @@ public class StartSceneTests
 
         game.Player.Click(Screen.Size / 2);
         game.Until(() => game.Scene == "Harbour", seconds: 2);
+    }
+
+    [Fact]
+    public void Without_a_controller_the_end_of_the_story_leads_to_the_map()
+    {
+        using var game = Playtest.Start();
+        game.Player.LeavePromotion();
+        PremenuManager.Instance?.Destroy();
+        game.App.CurrentStep = "2";
+
+        game.Player.PassStory();
+
+        game.WaitForScene(Voyage.Map);
     }
 
     static Playtest AtTitle()

@@ -7,7 +7,8 @@ public class StoryTests
     [Fact]
     public void A_story_pauses_play_ignores_early_taps_takes_one_line_a_click_and_reports_its_end()
     {
-        using var game = Playroom.Telling(Line + """<object image="Story/note" alpha="0"><hold /><key dt="0.1" alpha="1" /><read time="0,20" /></object>""");
+        using var game = Playroom.Telling(
+            Line + """<object image="Story/note" alpha="0"><hold /><key dt="0.1" alpha="1" /><read time="0,20" /></object>""");
         game.Wait(1);
         game.Player.Click(Screen.Size / 2);
         game.Wait(0.5f);
@@ -54,9 +55,11 @@ public class StoryTests
     [InlineData("""alignobject="down,right" width="200" height="100" offsetright="30" """, 1050, 0, 200, 100)]
     [InlineData("""x="10" y="20" """, 10, 444, 256, 256)]
     [InlineData("""isBackground="yes" x="0" y="0" """, 0, 0, 1280, 720)]
-    public void An_element_stands_where_the_script_says_also_after_the_window_has_changed(string place, float x, float y, float width, float height)
+    public void An_element_stands_where_the_script_says_also_after_the_window_has_changed(string place, float x, float y, float width,
+        float height)
     {
-        using var game = Playroom.Telling($"""<object image="Story/glow" {place}><read time="0,20" /></object>""", """width="1280" height="1" """);
+        using var game =
+            Playroom.Telling($"""<object image="Story/glow" {place}><read time="0,20" /></object>""", """width="1280" height="1" """);
 
         game.Resize(800, 1000);
         game.Resize(1280, 720);
@@ -71,7 +74,8 @@ public class StoryTests
     [InlineData(2000, 900, "LeftBorder", 200, 900)]
     public void A_cinematic_story_gets_bars_where_the_screen_is_larger(int width, int height, string bar, int barWidth, int barHeight)
     {
-        using var game = Playroom.Telling(Line, """width="1600" height="900" cinematic="yes" """, new() { Size = new Vector2(width, height) });
+        using var game =
+            Playroom.Telling(Line, """width="1600" height="900" cinematic="yes" """, new() { Size = new Vector2(width, height) });
 
         Assert.True(Vector2.Distance(new Vector2(barWidth, barHeight), game.Find(bar).ScreenRect.Size) < 0.1f);
     }

@@ -46,7 +46,8 @@ public class VoyageStoryTests
     [Fact]
     public void The_keepers_voice_in_the_cabin_lowers_the_music_until_he_has_spoken()
     {
-        using var game = Playtest.At("ShipCabin", options: new() { Stories = true, Prepare = () => AppController.Instance.CurrentStep = "3" });
+        using var game =
+            Playtest.At("ShipCabin", options: new() { Stories = true, Prepare = () => AppController.Instance.CurrentStep = "3" });
         var music = game.App.AudioManager.BackgroundSource;
 
         game.Wait(2.2f);
@@ -71,11 +72,13 @@ public class VoyageStoryTests
 
     static string LineOnShow(Playtest game)
     {
-        var shown = game.Find("LoadscreenPanel").GetAllInChildren<AnimatedItemController>().Where(element => element.Require<Image>().Alpha > 0.5f).ToList();
+        var shown = game.Find("LoadscreenPanel").GetAllInChildren<AnimatedItemController>()
+            .Where(element => element.Require<Image>().Alpha > 0.5f).ToList();
         Assert.All(shown, element => Assert.True(element.Require<Image>().Sprite is not null, $"{element.Name} has no picture."));
 
         var line = Assert.Single(shown, element => element.xmlNode.Text("text").StartsWith("story_"));
-        Assert.True(line.Node.GetInChildren<Label>() is { Fits: true, DrawnSize: >= SmallestReadable }, $"{line.xmlNode.Text("text")} is too long.");
+        Assert.True(line.Node.GetInChildren<Label>() is { Fits: true, DrawnSize: >= SmallestReadable },
+            $"{line.xmlNode.Text("text")} is too long.");
         return line.xmlNode.Text("text");
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class Player
     {
         var key = KeyNamed(id);
         OfferKey(key, game.Find(slot), move);
-        game.Until(() => key.currentState is TransformKeys.ItemState.inSlot or TransformKeys.ItemState.inRepository, what: "the key settling");
+        game.Until(() =>
+            key.currentState is TransformKeys.ItemState.inSlot or TransformKeys.ItemState.inRepository, what: "the key settling");
         game.Frames(2);
     }
 

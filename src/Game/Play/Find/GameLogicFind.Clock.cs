@@ -46,7 +46,8 @@ public partial class GameLogicFind
     {
         if (isEndGame) return;
 
-        if (selectedItemsCount == 0)
+        // Where the rules choose, an empty list may be filled again.
+        if (selectedItemsCount == 0 && !cancelStandardLogic)
         {
             multi.Text = "";
             isEndGame = true;
@@ -65,7 +66,7 @@ public partial class GameLogicFind
         if (selectedItemsCount != 0) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
         if (isTimer) ShowClock();
         if (secondsLeft <= 0) RunOutOfTime();
-        else if (isNullItems) RecordBeatenTimeouts();
+        else if (isNullItems && RepositoryCatcher.Instance is null) RecordBeatenTimeouts();
     }
 
     void RunOutOfTime()

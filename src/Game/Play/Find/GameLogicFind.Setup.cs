@@ -74,6 +74,7 @@ public partial class GameLogicFind
 
     void LeaveTheChoiceToRules()
     {
+        selectedItemsCount = activeItems.Count + selectedItems.Count;
         AddItemsForRoute();
         RemoveInactiveItems();
         HelpFunctions.IgnoreClicking(true);

@@ -11,7 +11,8 @@ static class ActionTable
         [AT_Show] = (action, target) => FadeActions.Fade(target, 1, ShowTime(action)),
         [AT_ShowNotInteractable] = (action, target) => FadeActions.Fade(target, 1, ShowTime(action), tappable: false),
         [AT_Opacity] = (action, target) => FadeActions.Fade(target, action.alpha, ShowTime(action)),
-        [AT_MoveBy] = (action, target) => Rules.Run(Rules.MoveBy(target, action.x, action.y, action.DurationOr(GPAction.defaultMoveDuration))),
+        [AT_MoveBy] = (action, target) =>
+            Rules.Run(Rules.MoveBy(target, action.x, action.y, action.DurationOr(GPAction.defaultMoveDuration))),
         [AT_Rotate] = (action, target) => target.Angle -= action.angle,
         [AT_Activate] = (_, target) => ItemActions.Activate(target),
         [AT_Deactivate] = (_, target) => ItemActions.Deactivate(target),
@@ -67,9 +68,11 @@ static class ActionTable
 
     static AudioManager Audio => AppController.Instance.AudioManager;
 
-    public static void Perform(GPAct act, Node target) => OnTarget.GetValueOrDefault(act.targetAction.type)?.Invoke(act.targetAction, target);
+    public static void Perform(GPAct act, Node target) =>
+        OnTarget.GetValueOrDefault(act.targetAction.type)?.Invoke(act.targetAction, target);
 
-    public static void Perform(GPAct act) => OnActorName.GetValueOrDefault(act.targetAction.type)?.Invoke(act.targetAction, act.Actor ?? "");
+    public static void Perform(GPAct act) =>
+        OnActorName.GetValueOrDefault(act.targetAction.type)?.Invoke(act.targetAction, act.Actor ?? "");
 
     static float ShowTime(GPAction action) => action.DurationOr(GPAction.defaultShowDuration);
 

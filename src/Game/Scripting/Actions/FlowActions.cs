@@ -22,7 +22,8 @@ static class FlowActions
         HelpFunctions.SetStarsForLevel(Stage.ActiveName, 1);
         if (App.LastPlayedLevel + 1 > App.MaxPlayedLevel) App.MaxPlayedLevel = App.LastPlayedLevel + 1;
 
-        var leavesRoute = !App.CheckOnRoute || (App.route.ElementAtOrDefault(App.CurrentStepIndex + 1) is { } next && next.location != location);
+        var leavesRoute = !App.CheckOnRoute
+            || (App.route.ElementAtOrDefault(App.CurrentStepIndex + 1) is { } next && next.location != location);
         if (leavesRoute || App.SetCurrentStep()) App.MoveToLevel(HelpFunctions.MapIndex, levelName: location);
         else App.MoveToLevel(HelpFunctions.LoadScreenIndex);
     }

@@ -15,7 +15,10 @@ static class StoryActions
         else target.Get<ScriptController>()?.StopAnimation();
     }
 
-    /// <summary>Plays the story that the location's description lists under an action id. Play goes on undisturbed if there is none.</summary>
+    /// <summary>
+    /// Plays the story that the location's description lists under an action id.
+    /// Play goes on undisturbed if there is none.
+    /// </summary>
     public static void StartStory(string actionId)
     {
         if (GameButtonsPanel.Instance?.prescriptPanel is not { } panel) return;

@@ -50,8 +50,10 @@ public sealed partial class RepositoryCatcher
     /// <summary>Stops the clock and, unless finds have scored, hands its seconds to the end screen as the level's score.</summary>
     public void BookTime()
     {
+        var seconds = (int)sec + Minute * min;
         endGame = true;
-        if (AppController.Instance.ScoreValue == 0) AppController.Instance.ScoreValue = (int)sec + Minute * min;
+        HelpFunctions.RecordFindInTime(Stage.ActiveName, seconds);
+        if (AppController.Instance.ScoreValue == 0) AppController.Instance.ScoreValue = seconds;
     }
 
     protected override void OnFrame()

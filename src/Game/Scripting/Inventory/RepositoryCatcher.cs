@@ -31,7 +31,8 @@ public sealed partial class RepositoryCatcher : Component
     /// <summary>The keys that have been collected, wherever they are now.</summary>
     public List<Node> repoItemsName => repoItems.FindAll(key => key.ActiveInHierarchy && key.Require<TransformKeys>().repoID != "");
 
-    public IEnumerable<PlaceKeysController> KeySlots => slots.Select(slot => slot.Live()?.Get<PlaceKeysController>()).OfType<PlaceKeysController>();
+    public IEnumerable<PlaceKeysController> KeySlots =>
+        slots.Select(slot => slot.Live()?.Get<PlaceKeysController>()).OfType<PlaceKeysController>();
 
     /// <param name="index">The cell to fill; -1 takes the next one.</param>
     /// <param name="image1">The key's picture in the bar, in place of the inventory table's.</param>

@@ -105,7 +105,8 @@ public sealed partial class TransformKeys
     /// <summary>Answers whether a rule took over.</summary>
     bool SettleIn(Node slot)
     {
-        var picture = activeImagesBySlot.Count == 0 ? activeImage : HelpFunctions.LoadAsset<Sprite>("Images/" + activeImagesBySlot[slot.Name]);
+        var picture =
+            activeImagesBySlot.Count == 0 ? activeImage : HelpFunctions.LoadAsset<Sprite>("Images/" + activeImagesBySlot[slot.Name]);
         if (picture is not null) Require<Image>().Sprite = picture;
         if (RepositoryCatcher.Instance is not { } bar) return false;
 

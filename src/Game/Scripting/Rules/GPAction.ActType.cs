@@ -2,7 +2,10 @@ namespace KeepersVoyage.Game;
 
 public sealed partial class GPAction
 {
-    /// <summary>What an action can do. A rule file names a type without the "AT_", in any case; docs/stories.md lists the effects.</summary>
+    /// <summary>
+    /// What an action can do.
+    /// A rule file names a type without the "AT_", in any case; docs/stories.md lists the effects.
+    /// </summary>
     public enum ActType
     {
         AT_None,

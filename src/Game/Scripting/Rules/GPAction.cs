@@ -66,5 +66,6 @@ public sealed partial class GPAction
         return text.ToString();
     }
 
-    static int IndexOf(IReadOnlyList<string> codes, string? code) => ScriptValues.CodeIndex(codes, code, StringComparison.OrdinalIgnoreCase);
+    static int IndexOf(IReadOnlyList<string> codes, string? code) =>
+        ScriptValues.CodeIndex(codes, code, StringComparison.OrdinalIgnoreCase);
 }

@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The rule engine: it holds the map's rules and the current location's, and answers events with the first rule that matches.</summary>
+/// <summary>
+/// The rule engine: it holds the map's rules and the current location's, and answers events with the first rule that matches.
+/// </summary>
 public sealed partial class GamePlayManager : Component
 {
     const string MapRulesPath = "Images/Map/gameplay.xml";

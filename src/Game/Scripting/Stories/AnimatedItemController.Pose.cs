@@ -9,7 +9,9 @@ public sealed partial class AnimatedItemController
 
     Vector2 movePerStep;
 
-    /// <summary>One keyframe under way: how the element looked when it began, and how much of its turn and picture is still to come.</summary>
+    /// <summary>
+    /// One keyframe under way: how the element looked when it began, and how much of its turn and picture is still to come.
+    /// </summary>
     sealed record Change(Keypoint Key, int Steps, float StartAlpha, float StartScale, bool Moves)
     {
         public float TurnLeft { get; set; }

@@ -114,5 +114,6 @@ public sealed partial class LoadSceneAnimationController
         Node.Parent?.SetActive(false);
     }
 
-    void ReportEnd() => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, scriptName == "" ? "_preScript" : scriptName);
+    void ReportEnd() =>
+        GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, scriptName == "" ? "_preScript" : scriptName);
 }

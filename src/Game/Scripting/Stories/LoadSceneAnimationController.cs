@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The story player: it starts a story's elements, passes the player's taps on to them, and moves on when all have ended.</summary>
+/// <summary>
+/// The story player: it starts a story's elements, passes the player's taps on to them, and moves on when all have ended.
+/// </summary>
 public sealed partial class LoadSceneAnimationController : Component
 {
     const float SkipDelay = 2;

@@ -11,7 +11,8 @@ public sealed class ScriptController : Component
 
     IEnumerable<Node> Members => scriptObjects.Where(member => member.Live() is not null);
 
-    IEnumerable<AnimatedItemController> Animations => Members.Select(member => member.Get<AnimatedItemController>()).OfType<AnimatedItemController>();
+    IEnumerable<AnimatedItemController> Animations =>
+        Members.Select(member => member.Get<AnimatedItemController>()).OfType<AnimatedItemController>();
 
     public void StartAnimation()
     {

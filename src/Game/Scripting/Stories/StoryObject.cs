@@ -2,7 +2,10 @@ using System.Xml.Linq;
 
 namespace KeepersVoyage.Game;
 
-/// <summary>How an "object" of a story script is to look. Reading it checks every number, so a faulty one is caught before it is built.</summary>
+/// <summary>
+/// How an "object" of a story script is to look.
+/// Reading it checks every number, so a faulty one is caught before it is built.
+/// </summary>
 public sealed class StoryObject
 {
     const int UsualFontSize = 24;
