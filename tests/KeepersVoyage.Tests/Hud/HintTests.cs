@@ -86,7 +86,7 @@ public sealed class HintTests
     [Fact]
     public void A_key_in_the_wrong_slot_is_sent_back_although_its_own_slot_is_still_empty()
     {
-        using var game = Playroom.Doing("""<action type="addToRepository" actor="b" />""");
+        using var game = Playroom.Doing("""<action type="torepo" actor="b" />""");
         game.Player.UseKey("b", "slot_a");
 
         game.Player.TakeHint();

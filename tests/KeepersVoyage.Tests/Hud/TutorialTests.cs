@@ -128,7 +128,7 @@ public sealed class TutorialTests
     public void A_bubble_points_at_its_target_and_stays_on_screen_through_a_resize(Align place, Arrow asked, string shape, float x, float y)
     {
         using var game = Playtest.Start();
-        var target = game.Find("DialogCanvas").Add(new Node("Target").At(place).Sized(80));
+        var target = game.Find("DialogCanvas").Add(new Node("Target").At(place).Sized(100));
         game.App.CreatePopupBubble(target, "alert_ok", "Tip", 2, asked, -1, true);
 
         game.Resize(1024, 768);

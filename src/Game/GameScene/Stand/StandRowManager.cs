@@ -18,10 +18,23 @@ public sealed class StandRowManager : Component
         if (visit.Admit(locked) && !visit.TryOfferModes()) visit.Start(levelIndex);
     }
 
+    protected override void OnEnable()
+    {
+        if (levelImage is not null) Run(FollowProgress(levelImage));
+    }
+
     protected override void OnStart()
     {
         if (levelImage is null) ShowOnlyAtHome();
-        else ShowProgress(levelImage);
+    }
+
+    /// <summary>The slots pay a frame after the stand opens, and what they pay may unlock this very row.</summary>
+    IEnumerable<Wait> FollowProgress(Node picture)
+    {
+        ShowProgress(picture);
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        ShowProgress(picture);
     }
 
     void ShowOnlyAtHome()
