@@ -27,6 +27,7 @@ public class DebugPanelTests
             }),
         });
         game.Wait(9);
+        if (game.Shows("ConsentForm")) game.Player.Click("Refuse");
         game.Player.OpenOptions();
 
         var expected = isDebugBuild || isListed;

@@ -111,7 +111,7 @@ public class KeyboardTests
     {
         using var game = Playtest.At("Workshop", options: new PlaytestOptions { Prepare = () => GameData.DeleteKey(InfoPanelManager.ShownKey) });
         game.Player.FindAll();
-        game.Until(() => game.TopDialog() == "EndScreen");
+        game.Player.WaitForEndScreen();
         game.Player.Tap(Key.Escape);
         Assert.False(game.App.loadSceneInProgress);
 
@@ -120,6 +120,7 @@ public class KeyboardTests
         {
             met.Add(game.TopDialog());
             if (game.TopDialog() is "InfoPanel" or "LootboxPanel") game.Player.Tap(key);
+            else if (EndScreenController.Instance is { lootboxFinished: false }) game.Player.Click(new Vector2(20, 360));
             return game.TopDialog() == "EndScreen" && EndScreenController.Instance is { lootboxFinished: true };
         }, seconds: 60);
         game.Player.Tap(Key.Escape);

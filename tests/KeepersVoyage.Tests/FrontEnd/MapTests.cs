@@ -112,7 +112,8 @@ public class MapTests
 
         Assert.False(market.ActiveSelf || game.Shows("BunchPanel"));
         Assert.True(Vector2.Distance(place, market.AnchoredPosition) < 0.1f);
-        game.Player.OpenLocation("Market");
+        game.Player.PressLocation("Market");
+        Assert.Equal("Market", HelpFunctions.GetSceneName(game.App.levelToLoad));
     }
 
     [Fact]

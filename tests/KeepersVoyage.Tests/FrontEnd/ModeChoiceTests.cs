@@ -29,7 +29,9 @@ public class ModeChoiceTests
     public void Other_modes_wait_for_one_play_by_list(bool openAllModes, string dialog, string mode)
     {
         using var game = MapPlay.Reaching("Harbour", WithModes with { openAllModes = openAllModes });
-        game.Player.PressLocation("Harbour");
+        GameData.DeleteKey("FindGameWorkshop");
+        GameData.DeleteKey("Workshop_modeFindObject");
+        game.Player.PressLocation("Workshop");
 
         game.Player.Click("DarkModeMode/Button");
 
@@ -110,7 +112,7 @@ public class ModeChoiceTests
         game.Player.Drag(new Vector2(900, 360), new Vector2(600, 360));
         game.Wait(2);
 
-        var (card, beside) = (game.Find("Cards/Harbour"), game.Find("Cards/Workshop"));
+        var (card, beside) = (game.Find("SelectLevelScrollView").Require<CoverFlowScroll>().buttonsArray[1], game.Find("Cards/Workshop"));
         Assert.Equal((640, 1, card), (card.Position.X, card.Scale.X, game.Find("Cards").Children[^1]));
         Assert.True(beside.Scale.X < 1 && beside.Turn != 0);
         game.Player.Click(card);

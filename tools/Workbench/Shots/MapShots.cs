@@ -32,7 +32,7 @@ public sealed class MapShots : ShotSeries
         game.Player.Click("NextCard");
         game.Wait(2);
         Shoot(game, "jigsaws");
-        game.Player.ChooseJigsaw("Harbour");
+        game.Player.ChooseJigsaw("Workshop");
         Shoot(game, "piece-count");
     }
 

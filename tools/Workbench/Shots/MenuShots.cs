@@ -42,6 +42,7 @@ public sealed class MenuShots : ShotSeries
     void Debugging()
     {
         using var game = Playtest.OnMap(Options with { IsDebugBuild = true });
+        game.Player.Click("ConsentForm/Box/Row/Refuse");
         foreach (var button in new[] { "OpenDebug", "Show Route", "Show Log", "Show Info" }) game.Player.Click(button);
         game.Wait(3);
         Shoot(game, "debug");
