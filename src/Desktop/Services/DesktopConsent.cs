@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace KeepersVoyage.Desktop;
 
-/// <summary>Nothing leaves the machine, so no consent is required, except for a tester who pretends to be in a region that asks for it.</summary>
+/// <summary>
+/// Nothing leaves the machine, so no consent is required, except for a tester who pretends to be in a region that asks for it.
+/// </summary>
 /// <param name="showForm">Puts the form on screen and calls back with whether the player agreed.</param>
 public sealed class DesktopConsent(IFiles files, Action<DebugGeography, Action<bool>> showForm) : IConsent
 {

@@ -5,7 +5,9 @@ public sealed class DiskFiles(string dataFolder) : IFiles
 {
     public string DataFolder { get; } = Path.GetFullPath(dataFolder);
 
-    /// <summary>Unlike <see cref="File.Exists"/> this does not take a failing disk for a missing file, which would be written anew.</summary>
+    /// <summary>
+    /// Unlike <see cref="File.Exists"/> this does not take a failing disk for a missing file, which would be written anew.
+    /// </summary>
     public bool FileExists(string path)
     {
         try

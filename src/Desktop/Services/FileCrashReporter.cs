@@ -3,7 +3,9 @@ using System.Text;
 
 namespace KeepersVoyage.Desktop;
 
-/// <summary>Keeps the keys and the latest log lines in memory and writes them to a file in the data folder when something goes wrong.</summary>
+/// <summary>
+/// Keeps the keys and the latest log lines in memory and writes them to a file in the data folder when something goes wrong.
+/// </summary>
 public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalytics analytics) : ICrashReporter
 {
     const int KeptLines = 500;
@@ -65,7 +67,8 @@ public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalyti
         return report.ToString();
     }
 
-    static IEnumerable<string> Pairs(IEnumerable<KeyValuePair<string, string>> values) => values.Select(pair => $"{pair.Key} = {pair.Value}");
+    static IEnumerable<string> Pairs(IEnumerable<KeyValuePair<string, string>> values) =>
+        values.Select(pair => $"{pair.Key} = {pair.Value}");
 
     static void AppendSection(StringBuilder report, string title, IEnumerable<string> entries)
     {

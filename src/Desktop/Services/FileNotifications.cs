@@ -41,7 +41,8 @@ public sealed class FileNotifications(IFiles files, World world) : INotification
         return Content.LastId;
     }
 
-    public bool IsScheduled(int id) => Content.Scheduled.Any(entry => entry.Id == id && entry.Notification.FireTime > Clock.UtcNow.LocalDateTime);
+    public bool IsScheduled(int id) =>
+        Content.Scheduled.Any(entry => entry.Id == id && entry.Notification.FireTime > Clock.UtcNow.LocalDateTime);
 
     public void Cancel(int id)
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace KeepersVoyage.Desktop;
 
-/// <summary>Remote configuration as one JSON object of texts at a web address. A plain file needs no sign-in and takes no attributes.</summary>
+/// <summary>
+/// Remote configuration as one JSON object of texts at a web address. A plain file needs no sign-in and takes no attributes.
+/// </summary>
 public sealed class HttpRemoteConfig(IHttp http, string address) : IRemoteConfig
 {
     const int MaxBytes = 1 << 20;

@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Desktop;
 
-/// <summary>A small file in the data folder, treated as carefully as the save: replaced whole, and never when it could not be read.</summary>
+/// <summary>
+/// A small file in the data folder, treated as carefully as the save: replaced whole, and never when it could not be read.
+/// </summary>
 sealed class KeptFile(IFiles files, string name)
 {
     readonly string path = Path.Combine(files.DataFolder, name);

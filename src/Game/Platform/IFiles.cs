@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The player's data folder and the files in it. A failing operation throws what <see cref="FileFaults.IsFileFault"/> accepts.</summary>
+/// <summary>
+/// The player's data folder and the files in it. A failing operation throws what <see cref="FileFaults.IsFileFault"/> accepts.
+/// </summary>
 public interface IFiles
 {
     string DataFolder { get; }

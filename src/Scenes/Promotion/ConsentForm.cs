@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>The form that asks for the player's consent. It lies over everything and outlives a change of scene until it is answered.</summary>
+/// <summary>
+/// The form that asks for the player's consent. It lies over everything and outlives a change of scene until it is answered.
+/// </summary>
 public static class ConsentForm
 {
     const string Name = "ConsentCanvas";

@@ -23,7 +23,9 @@ static class GalleryPanel
         return closer.thisPanel = panel.Stretch().Hidden();
     }
 
-    /// <summary>The behaviour of a button that opens the panel. Name its node "Gallery" or "CornerButton", and it hides from newcomers.</summary>
+    /// <summary>
+    /// The behaviour of a button that opens the panel. Name its node "Gallery" or "CornerButton", and it hides from newcomers.
+    /// </summary>
     public static NewCrossPromoManager Opener(Node panel) => new() { thisPanel = panel };
 
     public static Node OpenButton(string name, Node panel) =>

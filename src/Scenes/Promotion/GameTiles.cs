@@ -9,7 +9,8 @@ sealed class GameTiles(Func<Node, Node> frame)
     {
         var tiles = OtherGames.All.Select(PreMade).ToList();
         content.With(tiles);
-        return new SetupGalleryManager { galleryGames = tiles, tileTemplate = () => Tile(PromoCovers.Blank), defaultSprite = PromoCovers.Blank };
+        var blank = PromoCovers.Blank;
+        return new SetupGalleryManager { galleryGames = tiles, tileTemplate = () => Tile(blank), defaultSprite = blank };
     }
 
     Node PreMade(OtherGame game)

@@ -17,7 +17,8 @@ static class LaunchPromoPanel
         return new Node("LaunchCrossPromoPanel", promo, new CanvasGroup(), new PanelFadeAnimationScript(),
             new Node("Box"),
             Backdrop("Chart", PromoCovers.Chart),
-            Page(new Node("ScrollPanel", Games(promo), Emblem(promo), Footer(promo)).Anchored(0, 0, 1, HeaderFrom).Keep(out promo.scrollPanel)),
+            Page(new Node("ScrollPanel", Games(promo), Emblem(promo), Footer(promo)).Anchored(0, 0, 1, HeaderFrom)
+                .Keep(out promo.scrollPanel)),
             Header(promo)).Stretch().Hidden();
     }
 
@@ -33,7 +34,8 @@ static class LaunchPromoPanel
 
     static Node Games(LaunchCrossPromoManager promo)
     {
-        var grid = new GridLayout { CellSize = Cell, Spacing = new Vector2(22, 0), Rows = 1, Padding = new Insets(87, 0, 87, 16), FitsContent = true };
+        var margins = new Insets(87, 0, 87, 16);
+        var grid = new GridLayout { CellSize = Cell, Spacing = new Vector2(22, 0), Rows = 1, Padding = margins, FitsContent = true };
         var content = new Node("Content", grid, ThisGame(promo)).Anchored(0, 0, 0, 1).Pivoted(Align.Left);
         return new Node("ScrollView",
             new Image { Color = Color.Clear },
@@ -45,8 +47,10 @@ static class LaunchPromoPanel
     /// <summary>The first picture is where a player clicks first, so it leads into the game.</summary>
     static Node ThisGame(LaunchCrossPromoManager promo)
     {
-        var cover = PromoCovers.Cover(PromoCovers.ThisGame).With(Picture("Play", Skin.Porthole(Finish.Glass), Icon("play", 50).At(2, 2)).Sized(92));
-        var card = Postcard(cover, Text("Title", "qel_name_" + GameSettings.currentGamePrefix, Caption with { Size = 22, Color = Skin.RedInk }));
+        var cover = PromoCovers.Cover(PromoCovers.ThisGame)
+            .With(Picture("Play", Skin.Porthole(Finish.Glass), Icon("play", 50).At(2, 2)).Sized(92));
+        var card = Postcard(
+            cover, Text("Title", "qel_name_" + GameSettings.currentGamePrefix, Caption with { Size = 22, Color = Skin.RedInk }));
         return card.Named("ThisGame").With(new Button(() => Continue(promo)), new ControlLook { Swell = 0.025f });
     }
 
@@ -55,8 +59,9 @@ static class LaunchPromoPanel
     static Node Postcard(Node cover, Node title) =>
         Surface("Tile", Skin.Card, cover.Anchored(0.06f, 0.205f, 0.94f, 0.925f), title.Anchored(0.07f, 0.07f, 0.93f, 0.205f));
 
-    static Node Emblem(LaunchCrossPromoManager promo) => new Node("BottomImage", Picture("Emblem", PromoCovers.Emblem).At(Align.Left, 92, 1).Sized(50))
-        .Anchored(0, 0, 0.15f, FooterTo).Keep(out promo.bottomImage);
+    static Node Emblem(LaunchCrossPromoManager promo) =>
+        new Node("BottomImage", Picture("Emblem", PromoCovers.Emblem).At(Align.Left, 92, 1).Sized(50))
+            .Anchored(0, 0, 0.15f, FooterTo).Keep(out promo.bottomImage);
 
     static Node Footer(LaunchCrossPromoManager promo) => new Node("BottomText",
         Readout("Text", Lettering.Light with { Align = Align.Left }, out _).Stretch(new Insets(152, 8, 0, 4)))

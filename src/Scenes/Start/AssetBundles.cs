@@ -3,7 +3,8 @@ namespace KeepersVoyage.Scenes;
 /// <summary>The object that serves builds with asset bundles, and removes itself from all others.</summary>
 static class AssetBundles
 {
-    public static Node Build() => new("AssetBundles", new GameAssetManager(), new LoadingSceneTransition { confirmDialogTemplate = DownloadDialog });
+    public static Node Build() =>
+        new("AssetBundles", new GameAssetManager(), new LoadingSceneTransition { confirmDialogTemplate = DownloadDialog });
 
     static Node DownloadDialog()
     {

@@ -45,7 +45,8 @@ public sealed class SaveFileTests
         for (var failing = 0; ; failing++)
         {
             using var run = WithOldSave();
-            var disk = Faulty(run, files => new FaultyFiles(files) { Fails = (number, _) => forGood ? number >= failing : number == failing });
+            var disk = Faulty(run, files =>
+                new FaultyFiles(files) { Fails = (number, _) => forGood ? number >= failing : number == failing });
 
             PlayOneStep();
 

@@ -21,7 +21,8 @@ public sealed class AdsAndConsentTests
         game.Until(() => game.App.adsManager.analyticsIsInitialized);
 
         Assert.Equal(
-            [$"consent {consents}, do not sell {!consents}", $"gdpr.consent {consents}", $"privacy.consent {consents}", $"v1.0.0 {consents}"],
+            [$"consent {consents}, do not sell {!consents}", $"gdpr.consent {consents}", $"privacy.consent {consents}",
+                $"v1.0.0 {consents}"],
             ads.ToldToNetworks);
         Assert.Equal((asks, preloads, preloads), (consent.FormWasShown, game.App.adsManager.adsIsInitialized, ads.Loads.Count > 0));
         Assert.Equal([consents, consents, consents, consents], ((LocalAnalytics)World.Service<IAnalytics>()).Consent.Values);
@@ -54,7 +55,8 @@ public sealed class AdsAndConsentTests
 
         Assert.Equal(["sample-interstitial-high", "sample-interstitial-low", "sample-rewarded"], ads.Loads.Select(load => load.Unit));
         Assert.Equal(35, ads.Loads[1].Time - ads.Loads[0].Time, tolerance: 0.1);
-        Assert.Equal(("Int waiting", "Rew waiting"), (game.App.adsManager.GetInterstitialStatus(), game.App.adsManager.GetRewardedStatus()));
+        Assert.Equal(
+            ("Int waiting", "Rew waiting"), (game.App.adsManager.GetInterstitialStatus(), game.App.adsManager.GetRewardedStatus()));
     }
 
     [Theory]
@@ -83,7 +85,8 @@ public sealed class AdsAndConsentTests
         game.Player.Click($"ConsentForm/Box/Row/{button}");
         game.Restart();
         game.Wait(seconds: 1);
-        Assert.Equal((false, true, agrees), (game.Shows("ConsentForm"), game.App.adsManager.analyticsIsInitialized, game.App.adsManager.adsIsInitialized));
+        Assert.Equal((false, true, agrees),
+            (game.Shows("ConsentForm"), game.App.adsManager.analyticsIsInitialized, game.App.adsManager.adsIsInitialized));
 
         game.App.adsManager.ResetConsentInformation();
         game.Restart();
@@ -91,5 +94,6 @@ public sealed class AdsAndConsentTests
     }
 
     static Playtest Start(ScriptedAds ads, Action<World>? more = null, string? expectedError = null) =>
-        Playtest.Start(new PlaytestOptions { BeforeStart = ads.Install + more, ExpectedErrors = expectedError is null ? [] : [expectedError] });
+        Playtest.Start(
+            new PlaytestOptions { BeforeStart = ads.Install + more, ExpectedErrors = expectedError is null ? [] : [expectedError] });
 }

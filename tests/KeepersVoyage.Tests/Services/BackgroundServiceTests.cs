@@ -67,7 +67,8 @@ public sealed class BackgroundServiceTests
     [Fact]
     public void Without_a_reminder_text_nothing_is_scheduled()
     {
-        using var game = Playtest.Start(new PlaytestOptions { BeforeStart = world => world.Library.Replace("Texts/en/services", "<texts/>") });
+        using var game = Playtest.Start(
+            new PlaytestOptions { BeforeStart = world => world.Library.Replace("Texts/en/services", "<texts/>") });
 
         game.Wait(seconds: 2);
 

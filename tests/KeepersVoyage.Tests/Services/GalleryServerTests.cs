@@ -71,7 +71,8 @@ public sealed class GalleryServerTests : IDisposable
     [InlineData("huge")]
     public void A_cover_that_is_none_is_tried_three_times_and_never_kept(string answer)
     {
-        using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = ["Failed to process downloaded image", "after 3 attempts"] });
+        using var game = Playtest.Start(
+            new PlaytestOptions { ExpectedErrors = ["Failed to process downloaded image", "after 3 attempts"] });
         Serve(List("/new.png"), Hostile(answer));
 
         game.Connect("galleryGamesURL", server.Address + ListPath);
@@ -96,7 +97,8 @@ public sealed class GalleryServerTests : IDisposable
 
         UntilCover(game);
 
-        var withCoverBytes = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(file => File.ReadAllBytes(file).SequenceEqual(Cover));
+        var withCoverBytes = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => File.ReadAllBytes(file).SequenceEqual(Cover));
         Assert.Equal([Path.Combine(game.DataFolder, "data", "Images", name)], withCoverBytes);
     }
 
@@ -105,7 +107,8 @@ public sealed class GalleryServerTests : IDisposable
     {
         const string list = """
             {"gallery": [
-              {"id": "example.new", "priority": 1, "NameKey": null, "GooglePlayLink": "file:///bin/sh", "StartCrosspromoImage": "file:///etc/hosts"},
+              {"id": "example.new", "priority": 1, "NameKey": null, "GooglePlayLink": "file:///bin/sh",
+               "StartCrosspromoImage": "file:///etc/hosts"},
               {"id": "example.new", "priority": 9}]}
             """;
         using var game = Online(list);
@@ -132,7 +135,10 @@ public sealed class GalleryServerTests : IDisposable
 
     string List(string coverPath, string version = "1") => JsonSerializer.Serialize(new
     {
-        gallery = new[] { new { id = Id, priority = 1, StartCrosspromoImage = coverPath == "" ? "" : server.Address + coverPath, Version = version } },
+        gallery = new[]
+        {
+            new { id = Id, priority = 1, StartCrosspromoImage = coverPath == "" ? "" : server.Address + coverPath, Version = version },
+        },
     });
 
     void Serve(string list, Answer cover) => server.Answers = path => path == ListPath ? Text(list) : cover;

@@ -47,7 +47,8 @@ public sealed class LanguageTests
               <text key="marked">a ##b## c ##d</text>
             </texts>
             """;
-        using var game = Playtest.Start(new PlaytestOptions { Locale = code, BeforeStart = world => world.Library.Replace($"Texts/{code}/services", texts) });
+        using var game = Playtest.Start(
+            new PlaytestOptions { Locale = code, BeforeStart = world => world.Library.Replace($"Texts/{code}/services", texts) });
 
         Assert.Equal(expected, HelpFunctions.GetText(key, "red"));
     }

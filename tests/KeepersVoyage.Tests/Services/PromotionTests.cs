@@ -41,7 +41,7 @@ public sealed class PromotionTests
     public void Opened_from_the_drawer_the_gallery_shuts_it_and_play_goes_on_afterwards()
     {
         using var game = Playtest.At("Workshop", options: Reached(3));
-        game.Player.Click("right");
+        game.Player.Click("DrawerTab");
         game.Player.Click("Gallery");
 
         game.Player.Click($"{Gallery}/CloseButton");

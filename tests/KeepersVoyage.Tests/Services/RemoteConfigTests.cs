@@ -10,7 +10,8 @@ public sealed class RemoteConfigTests
     public void Fresh_values_apply_at_once_and_come_back_from_the_save_when_the_server_is_gone()
     {
         using var game = Playtest.Start();
-        using (var server = new LoopbackServer { Answers = _ => Text("""{"sceneToReviewPrompt": "9", "showBanner": false, "openAllScenes": ""}""") })
+        const string values = """{"sceneToReviewPrompt": "9", "showBanner": false, "openAllScenes": ""}""";
+        using (var server = new LoopbackServer { Answers = _ => Text(values) })
         {
             game.Connect(Setting, server.Address);
             game.UntilAnswered(() => game.App.TAGsManager.isConfigFetched);
@@ -24,7 +25,8 @@ public sealed class RemoteConfigTests
 
         static void AssertServersValues() => Assert.Equal(
             (9, false, "NO"),
-            (HelpFunctions.GetIntConfig(Prompt), HelpFunctions.GetBoolConfig("showBanner"), HelpFunctions.GetStringConfig("openAllScenes")));
+            (HelpFunctions.GetIntConfig(Prompt), HelpFunctions.GetBoolConfig("showBanner"),
+                HelpFunctions.GetStringConfig("openAllScenes")));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public sealed class StartUpTests
         game.Wait(seconds: 3);
         Assert.Equal((true, false), (game.Shows("LoadingCanvas"), game.Shows(Panel)));
 
-        ((GameDataFile)GameData.Instance).gameDataIOSystem.SetRawBytes(SaveFormat.Write(new Dictionary<string, object?> { ["gift"] = 7 }, 1));
+        ((GameDataFile)GameData.Instance)
+            .gameDataIOSystem.SetRawBytes(SaveFormat.Write(new Dictionary<string, object?> { ["gift"] = 7 }, 1));
         cloud.Finish?.Invoke(true);
 
         Assert.Equal((false, true, 7), (game.Shows("LoadingCanvas"), game.Shows(Panel), GameData.GetInt("gift")));
@@ -39,7 +40,8 @@ public sealed class StartUpTests
     [InlineData(1280, 720, 400)]
     public void The_panel_shows_the_games_by_priority_and_a_tile_opens_its_page(int width, int height, int density)
     {
-        using var game = Playtest.Start(new PlaytestOptions { Size = new Vector2(width, height), BeforeStart = world => world.Display.Density = density });
+        using var game = Playtest.Start(
+            new PlaytestOptions { Size = new Vector2(width, height), BeforeStart = world => world.Display.Density = density });
         game.Wait(seconds: 2);
 
         game.Player.Click(OtherGames.All[0].Id);

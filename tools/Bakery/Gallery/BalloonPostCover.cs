@@ -31,9 +31,11 @@ static class BalloonPostCover
             .Matrix(1, Jitter(.08), -1.4, 1, Rand(0, Width), Rand(320, Height))));
 
     static Art Tree(Point foot) =>
-        (Pool(8, 2, 20, 5, Umbra, .4) + Stroke("M0 2V-10", Walnut, 3) + Circle(0, -22, 16, Ball("#3f7c3c")).Ragged(.2, 7)).At(foot, Rand(.8, 1.2));
+        (Pool(8, 2, 20, 5, Umbra, .4) + Stroke("M0 2V-10", Walnut, 3) + Circle(0, -22, 16, Ball("#3f7c3c")).Ragged(.2, 7))
+            .At(foot, Rand(.8, 1.2));
 
-    static Art House() => Rect(-8, -10, 16, 11, Flat(Bone), 0, .4) + Shape("M-10 -10L-5 -18H5L10 -10Z", Flat(Copper), .4) + Wash(-2, -6, 3, 4, Navy);
+    static Art House() =>
+        Rect(-8, -10, 16, 11, Flat(Bone), 0, .4) + Shape("M-10 -10L-5 -18H5L10 -10Z", Flat(Copper), .4) + Wash(-2, -6, 3, 4, Navy);
 
     static Art Letter(Point place) => (Rect(-14, -9, 28, 19, Flat(White)) + Stroke("M-14 -9L0 3L14 -9", Hemp) + Stud(0, 3, 2.6, Red))
         .At(place, Rand(.8, 1.1), Jitter(35));
@@ -46,7 +48,8 @@ static class BalloonPostCover
             + Wash(-110, -125, 220, 240, RadialAt(.32, .28, .8, (0, White, .45), (.4, White, 0), (.6, Ink, .08), (1, Ink, .65)))),
         Rect(-26, 108, 52, 7, Cylinder(Walnut), 3),
         Rect(-15, 136, 16, 14, Flat(Paper)) + Rect(2, 140, 13, 10, Flat(Teal)),
-        Shape("M-23 148H23L19 178H-19Z", Cylinder(Pine)).Painted(Stroke(Paths(6, row => $"M-24 {153 + row * 4.5}h48"), Walnut, 1.4, .7, "5 2")),
+        Shape("M-23 148H23L19 178H-19Z", Cylinder(Pine))
+            .Painted(Stroke(Paths(6, row => $"M-24 {153 + row * 4.5}h48"), Walnut, 1.4, .7, "5 2")),
         Rect(-25, 145, 50, 6, Cylinder(Oak), 3),
         Ellipse(-26, 166, 6, 9, Ball(Hemp), .6).WithMirror());
 }

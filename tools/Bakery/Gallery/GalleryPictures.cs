@@ -29,7 +29,8 @@ public sealed class GalleryPictures : PictureSet
         Art Bearings(Point centre) => (Ticks(60, 1900, 32, Cream, 1.2) + Ticks(210, 226, 96, Cream, 1.5)
             + Stroke(Ring(0, 0, 60) + Ring(0, 0, 210) + Ring(0, 0, 226), Cream, 1.5)).At(centre).Faded(.09);
 
-        return Wash(0, 0, 1600, 900, RadialAt(.5, .45, .8, (0, "#2b6870"), (.6, "#183e50"), (1, "#0f1f33"))).Grained(.012, .3).Grained(.5, .1)
+        return Wash(0, 0, 1600, 900, RadialAt(.5, .45, .8, (0, "#2b6870"), (.6, "#183e50"), (1, "#0f1f33"))).Grained(.012, .3)
+            .Grained(.5, .1)
             + Bearings((190, 690)) + Bearings((1420, 230));
     }
 

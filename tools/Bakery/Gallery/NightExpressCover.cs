@@ -18,7 +18,8 @@ static class NightExpressCover
         Pool(360, 410, 520, 110, "#9fc0e0", .8),
         Many(44, index => Fir(index * 17 + Jitter(6), 440 + Jitter(10), Rand(44, 76), "#274668")),
         Viaduct(),
-        Many(22, puff => Circle(480 - puff * 20, 186 - Sqrt(puff) * 20 + Jitter(7), 9 + puff * 1.5, Flat("#d4def2", Down), 0, .9 - puff * .036))
+        Many(22, puff =>
+            Circle(480 - puff * 20, 186 - Sqrt(puff) * 20 + Jitter(7), 9 + puff * 1.5, Flat("#d4def2", Down), 0, .9 - puff * .036))
             .Ragged(.05, 14).Blurred(1),
         Shape("M520 226L740 186V290Z", Linear(Across, (0, "#fff0b0", .85), (1, "#fff0b0", 0)), 0).Blurred(3),
         Carriage().At(-40, Rails),
@@ -29,14 +30,16 @@ static class NightExpressCover
     static Art Viaduct()
     {
         var arches = Paths(7, index => $"M{index * 118 - 24} 470V360a43 43 0 0 1 86 0V470Z");
-        var joints = Paths(15, row => $"M0 {Rails + 14 + row * 12}H{Width}" + Paths(30, stone => $"M{stone * 26 + row % 2 * 13} {Rails + 14 + row * 12}v12"));
+        var joints = Paths(15, row =>
+            $"M0 {Rails + 14 + row * 12}H{Width}" + Paths(30, stone => $"M{stone * 26 + row % 2 * 13} {Rails + 14 + row * 12}v12"));
         return (Wash(-10, Rails, Width + 20, 180, Linear(Down, (0, "#5a6490"), (1, "#232a52"))) + Stroke(joints, Ink, .8, .35))
             .Grained(.08, .4).Without(arches).Edged(-5, 2, 1, "#a8bce8", .5)
             + Rect(-10, Rails, Width + 20, 10, Flat("#7c88b4", Down));
     }
 
     static Art Wheel(double x, double radius) =>
-        (Circle(0, 0, radius, Hex("#1a1626")) + Ticks(2, radius - 2, 12, Red, 1.4) + Stroke(Ring(0, 0, radius - 1), Steel, 1.8) + Stud(0, 0, 3))
+        (Circle(0, 0, radius, Hex("#1a1626")) + Ticks(2, radius - 2, 12, Red, 1.4) + Stroke(Ring(0, 0, radius - 1), Steel, 1.8)
+            + Stud(0, 0, 3))
         .At(x, -radius);
 
     static Art Carriage() => Group(

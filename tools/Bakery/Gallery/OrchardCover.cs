@@ -18,13 +18,15 @@ static class OrchardCover
         Pool(250, 392, 250, 50, Lamplight, .45),
         Tree(),
         Each<Point>([(92, 222), (158, 252), (322, 248), (392, 214), (440, 172), (205, 168), (300, 128), (128, 136)], Lantern),
-        Stroke(Paths(260, _ => $"M{Rand(0, Width):0} {Rand(410, 458):0}q{Jitter(3):0} -9 {Jitter(8):0} {Rand(-24, -10):0}"), "#14302a", 1.6),
+        Stroke(Paths(260, _ => $"M{Rand(0, Width):0} {Rand(410, 458):0}q{Jitter(3):0} -9 {Jitter(8):0} {Rand(-24, -10):0}"), "#14302a",
+            1.6),
         Many(26, _ => Firefly(Rand(20, 700), Rand(280, 430))));
 
     static Art Firefly(double x, double y) => Pool(x, y, 8, 8, "#f4f08a", .7) + Circle(x, y, 1.3, White);
 
     static Art FarTree(double x, double y, double size) =>
-        (Stroke("M0 4V-14", "#2c2c48", 3) + Circle(0, -22, 15, Flat("#3f4c62")).Ragged(.2, 8) + Pool(Jitter(6), -18, 6, 6, Lamplight)).At(x, y, size);
+        (Stroke("M0 4V-14", "#2c2c48", 3) + Circle(0, -22, 15, Flat("#3f4c62")).Ragged(.2, 8) + Pool(Jitter(6), -18, 6, 6, Lamplight))
+            .At(x, y, size);
 
     static Art Cottage() => Group(
         Rect(16, -52, 8, 22, Hex("#5a3a44")),
@@ -50,7 +52,8 @@ static class OrchardCover
     static Art Crown(int clumps, double lift, Colour green) => Many(clumps, _ =>
     {
         var centre = InCrown(lift);
-        return Many(26, _ => Ellipse(0, 0, 10, 4.6, green.Shade(Jitter(.13))).At(centre + Polar(Rand(0, 30), Rand(0, 360)), turn: Rand(0, 180)));
+        return Many(26, _ =>
+            Ellipse(0, 0, 10, 4.6, green.Shade(Jitter(.13))).At(centre + Polar(Rand(0, 30), Rand(0, 360)), turn: Rand(0, 180)));
     });
 
     static Art Lantern(Point place) => Group(

@@ -40,7 +40,8 @@ static class SaltCaravanCover
     static Art Camel() => Group(
         Pool(-4, 7, 52, 7, Dusk, .55),
         Stroke("M-30 -46L-38 -22L-37 1M-24 -46L-21 -22L-25 1M12 -46L10 -22L5 1M17 -46L25 -24L27 1M-37 -58Q-44 -50 -42 -36", Dusk, 4.2),
-        Shape(Blob((-37, -54), (-28, -70), (-10, -84), (8, -70), (22, -62), (33, -64), (36, -84), (44, -92), (58, -86), (56, -80), (46, -79),
+        Shape(Blob(
+            (-37, -54), (-28, -70), (-10, -84), (8, -70), (22, -62), (33, -64), (36, -84), (44, -92), (58, -86), (56, -80), (46, -79),
             (42, -56), (24, -44), (-4, -40), (-28, -39)), Dusk, 0),
         Shape("M-26 -74Q-10 -94 8 -73L6 -48H-24Z", Flat(Pick<Colour>("#b5302f", Teal, "#8a3a7c")), .5),
         Stroke("M-24 -49H6", Ochre, 3, 1, "2 2"),
@@ -55,5 +56,6 @@ static class SaltCaravanCover
         Ellipse(0, -56, 7.5, 4.5, Flat(Bone), .4));
 
     static Art Palm() => Stroke("M0 0Q-4 -90 -30 -160", "#341828", 9) + Many(9, frond =>
-        Shape("M0 0Q36 -28 78 8Q38 -10 0 0Z", Hex("#341828"), 0).Ragged(.4, 6).At(-30, -160, turn: frond / 2 * 24 - 56, scaleX: frond % 2 * 2 - 1));
+        Shape("M0 0Q36 -28 78 8Q38 -10 0 0Z", Hex("#341828"), 0).Ragged(.4, 6)
+            .At(-30, -160, turn: frond / 2 * 24 - 56, scaleX: frond % 2 * 2 - 1));
 }

@@ -32,7 +32,8 @@ static class Scenery
             Trace(7, down => (x + lean * height * down + Jitter(12) * Min(1, down * 5), y + height * down + Jitter(8) * Min(1, down * 5)));
 
         Point[] left = Slope(-1.15), ridge = Slope(.12), right = Slope(1.15);
-        var cap = Polygon([(x - height, y - 9), .. Trace(16, across => (x + Lerp(-.6, .6, across) * height, y + height * Rand(.24, .46))), (x + height, y - 9)]);
+        var cap = Polygon([(x - height, y - 9), .. Trace(16, across => (x + Lerp(-.6, .6, across) * height, y + height * Rand(.24, .46))),
+            (x + height, y - 9)]);
         return Shape(Polygon([.. left.Reverse(), .. right]), rock, 0)
             .Painted(Shape(cap, snow, 0) + Shape(Polygon([.. ridge.Reverse(), .. right]), "#1c1c48", 0, .36));
     }

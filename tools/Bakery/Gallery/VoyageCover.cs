@@ -21,7 +21,8 @@ static class VoyageCover
         Many(4, index => Bird(420 + index * 27, 176 + Jitter(22), Rand(.6, 1), White)));
 
     static Art Ripple(double x, double nearness) =>
-        Stroke($"M{x:0} {Horizon + 5 + nearness * nearness * 160:0}q{8 + nearness * 14:0} -4 {16 + nearness * 30:0} 0", "#cfe4dc", .6 + nearness, .3);
+        Stroke($"M{x:0} {Horizon + 5 + nearness * nearness * 160:0}q{8 + nearness * 14:0} -4 {16 + nearness * 30:0} 0",
+            "#cfe4dc", .6 + nearness, .3);
 
     static Art Rocks() => Group(
         Ellipse(600, 384, 200, 14, White, 0, .6).Ragged(.06, 22),

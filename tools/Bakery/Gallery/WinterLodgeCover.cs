@@ -29,7 +29,8 @@ static class WinterLodgeCover
     static Art Aurora(double hem, double phase, Colour colour) => Each(Steps(-10, Width, 5), x =>
     {
         var height = Rand(70, 130);
-        return Wash(x, hem + 36 * Sin(x / 95 + phase) - x * .05 - height, 7, height, Linear(Down, (0, colour, 0), (.88, colour, .55), (1, colour, 0)));
+        var foot = hem + 36 * Sin(x / 95 + phase) - x * .05;
+        return Wash(x, foot - height, 7, height, Linear(Down, (0, colour, 0), (.88, colour, .55), (1, colour, 0)));
     }).Blurred(2.5);
 
     static Art Lodge() => Group(

@@ -20,7 +20,8 @@ public sealed class PromotionShots : ShotSeries
         ShootStart("start-small-screen", Options with { BeforeStart = world => world.Display.Density = PhoneDensity });
         ShootStart("gate", Options with { BeforeStart = world => world.Provide<IGameDataSyncManager>(new GameDataXBoxSyncManager()) });
         ShootStart("consent", Options with { IsDebugBuild = true });
-        ShootStart("bundle-download", Options with { Settings = new Config { useAssetBundles = true } }, _ => LoadingSceneTransition.Instance?.ShowDialog());
+        ShootStart("bundle-download", Options with { Settings = new Config { useAssetBundles = true } }, _ =>
+            LoadingSceneTransition.Instance?.ShowDialog());
         ShootStart("download-prompt", Options, ReachDownloadPrompt);
 
         using var game = Playtest.OnMap(Options with { Prepare = () => AppController.Instance.MaxPlayedLevel = 3 });

@@ -34,7 +34,8 @@ public sealed class GameAssetManager : Component
 
     public void AddAssetBundle(string assetBundleName, IAssetBundle assetBundle) => assetBundles.TryAdd(assetBundleName, assetBundle);
 
-    public void AddAssetBundleSize(string assetBundleName, float assetBundleSize) => assetBundleSizes.TryAdd(assetBundleName, assetBundleSize);
+    public void AddAssetBundleSize(string assetBundleName, float assetBundleSize) =>
+        assetBundleSizes.TryAdd(assetBundleName, assetBundleSize);
 
     public void AddAsset(string assetPath, object newObject)
     {
@@ -44,7 +45,8 @@ public sealed class GameAssetManager : Component
         else objectAssets[assetPath] = newObject;
     }
 
-    public object? GetAsset(string name, bool isSprite) => isSprite ? spriteAssets.GetValueOrDefault(name) : objectAssets.GetValueOrDefault(name);
+    public object? GetAsset(string name, bool isSprite) =>
+        isSprite ? spriteAssets.GetValueOrDefault(name) : objectAssets.GetValueOrDefault(name);
 
     public bool AssetsContain(string name) => objectAssets.ContainsKey(name) || spriteAssets.ContainsKey(name);
 

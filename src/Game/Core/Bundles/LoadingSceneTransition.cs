@@ -58,7 +58,8 @@ public sealed partial class LoadingSceneTransition : Component
 
     public void ShowDialog()
     {
-        if (confirmDialogTemplate is null || confirmDialogInstance.Live() is not null || Node.Find("DialogCanvas") is not { } canvas) return;
+        if (confirmDialogTemplate is null || confirmDialogInstance.Live() is not null) return;
+        if (Node.Find("DialogCanvas") is not { } canvas) return;
 
         Node.Find("ActivityIndicator")?.SetActive(false);
         confirmDialogInstance = confirmDialogTemplate.Spawn(canvas);
@@ -83,7 +84,8 @@ public sealed partial class LoadingSceneTransition : Component
     IEnumerable<Wait> LoadSceneAssync(bool skipLoadingAssets)
     {
         QelUtils.QelDebugWarning(
-            $"Start LoadSceneAssync : sceneToLoad = {sceneToLoad}, skipLoadingAssets = {skipLoadingAssets}, loadingSceneState = {loadingSceneState}");
+            $"Start LoadSceneAssync : sceneToLoad = {sceneToLoad}, skipLoadingAssets = {skipLoadingAssets}, "
+            + $"loadingSceneState = {loadingSceneState}");
         scenePath = $"Scenes/{sceneToLoad}";
 
         yield return GameSettings.showPrescriptBeforeScene ? Wait.Until(() => !AppController.Instance.loadSceneInProgress) : Wait.Frame;

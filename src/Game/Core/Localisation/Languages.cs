@@ -21,7 +21,9 @@ public static class Languages
 
     public static string NameOf(string code) => Codes.FirstOrDefault(language => language.Value == code).Key ?? "english";
 
-    /// <summary>The culture decides between the variants of Spanish, Portuguese and English; the system's name serves for the rest.</summary>
+    /// <summary>
+    /// The culture decides between the variants of Spanish, Portuguese and English; the system's name serves for the rest.
+    /// </summary>
     public static string OfDevice(string cultureName, string systemLanguage) => cultureName.Replace('_', '-').Split('-') switch
     {
         ["es", "ES"] => "spanish",

@@ -53,7 +53,8 @@ public sealed partial class ADsManager
         }
     }
 
-    static string StatusOf(IAd? ad, bool isLoading) => isLoading ? "request in process" : ad is { CanShow: true } ? "ready to show" : "waiting";
+    static string StatusOf(IAd? ad, bool isLoading) =>
+        isLoading ? "request in process" : ad is { CanShow: true } ? "ready to show" : "waiting";
 
     IEnumerable<Wait> LoadInterstitial()
     {

@@ -22,7 +22,8 @@ public sealed class AnalyticsManager : Component
         try
         {
             SetCrashKeys(AppController.Instance);
-            var lines = parameters.Select(parameter => string.Create(CultureInfo.InvariantCulture, $"{{{parameter.Key}, {parameter.Value}}}\n"));
+            var lines = parameters.Select(parameter =>
+                string.Create(CultureInfo.InvariantCulture, $"{{{parameter.Key}, {parameter.Value}}}\n"));
             QelUtils.QelDebugWarning($"Log Event {name} with parameters:\n{string.Concat(lines)}");
         }
         catch (Exception)

@@ -30,7 +30,9 @@ public sealed partial class AppController
     bool LoadGalleryGamesFromCache()
     {
         if (!GameData.HasKey(GalleryKey)) return false;
-        if (GalleryData.Parse(GameData.GetString(GalleryKey), "Failed to parse cached gallery JSON: ") is not { Count: > 0 } games) return false;
+        
+        var games = GalleryData.Parse(GameData.GetString(GalleryKey), "Failed to parse cached gallery JSON: ");
+        if (games is null or []) return false;
 
         galleryGames = games;
         PopulateGalleryGamesInfo();

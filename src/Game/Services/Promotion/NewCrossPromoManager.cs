@@ -27,7 +27,8 @@ public sealed class NewCrossPromoManager : Component
         if (thisPanel is not null) KeyInputManager.Instance.DeactivateDialog(thisPanel);
     }
 
-    public void PressPromoButton(string id) => StorePage.Open(id, "OpenGalleryCrossPromo", AnalyticsManager.LevelName, AnalyticsManager.LevelIndex);
+    public void PressPromoButton(string id) =>
+        StorePage.Open(id, "OpenGalleryCrossPromo", AnalyticsManager.LevelName, AnalyticsManager.LevelIndex);
 
     protected override void OnStart()
     {

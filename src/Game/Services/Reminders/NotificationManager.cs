@@ -30,7 +30,8 @@ public sealed class NotificationManager : Component
         if (GameData.HasKey(idKey) && Notifications.IsScheduled(GameData.GetInt(idKey))) Notifications.Cancel(GameData.GetInt(idKey));
 
         GameData.SetInt(idKey, Notifications.Schedule(new Notification(title, text, fireTime, smallIcon, largeIcon), channelId));
-        QelUtils.QelDebugWarning(FormattableString.Invariant($"Shedule notification in {(fireTime - Now).TotalHours:0.##} hours with text: {text}"));
+        QelUtils.QelDebugWarning(
+            FormattableString.Invariant($"Shedule notification in {(fireTime - Now).TotalHours:0.##} hours with text: {text}"));
     }
 
     public string GetReinviteText(int index) => index < privateMessages.Count ? privateMessages[index] : Dice.Pick(globalMessages);
@@ -44,7 +45,7 @@ public sealed class NotificationManager : Component
         foreach (var (index, entry) in sheduleDays.Index())
         {
             if (Numbers.ToInt(entry) + daysShift is { } day and >= 0 and <= FurthestDay)
-                SendNotification($"SheduledNotification{day}DayReminder", title, GetReinviteText(index), Now + day * oneDay, ReminderChannelId);
+                SendNotification(IdKey(day), title, GetReinviteText(index), Now + day * oneDay, ReminderChannelId);
             else
                 QelUtils.QelDebugWarning($"NotificationManager : '{entry}' is no day for a reminder");
         }
@@ -57,6 +58,8 @@ public sealed class NotificationManager : Component
         sheduleDays = (HelpFunctions.GetStringConfig(TAGsManager.daysBetweenPushes) ?? "").Split(',');
         Run(RescheduleIfAllowed());
     }
+
+    static string IdKey(int day) => $"SheduledNotification{day}DayReminder";
 
     static IEnumerable<string> Numbered(string key) => Enumerable.Range(1, MostNumberedTexts).Select(number => key + number);
 

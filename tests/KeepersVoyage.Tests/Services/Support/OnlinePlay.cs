@@ -17,7 +17,8 @@ static class OnlinePlay
     public static void Connect(this Playtest game, string setting, string address)
     {
         File.WriteAllText(
-            Path.Combine(game.DataFolder, SettingsFile.Name), JsonSerializer.Serialize(new Dictionary<string, string> { [setting] = address }));
+            Path.Combine(game.DataFolder, SettingsFile.Name),
+                JsonSerializer.Serialize(new Dictionary<string, string> { [setting] = address }));
         game.Restart();
     }
 

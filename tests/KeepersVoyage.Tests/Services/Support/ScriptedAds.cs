@@ -38,7 +38,8 @@ sealed class ScriptedAds : IAds, IAdNetworks
 
     public void LoadRewarded(string unit, AdLoaded loaded) => LoadInterstitial(unit, loaded);
 
-    public void SetFirstNetworkConsent(bool userConsent, bool doNotSell) => ToldToNetworks.Add($"consent {userConsent}, do not sell {doNotSell}");
+    public void SetFirstNetworkConsent(bool userConsent, bool doNotSell) =>
+        ToldToNetworks.Add($"consent {userConsent}, do not sell {doNotSell}");
 
     public void SetSecondNetworkMetadata(string key, bool value) => ToldToNetworks.Add($"{key} {value}");
 

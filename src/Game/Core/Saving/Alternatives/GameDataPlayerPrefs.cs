@@ -48,7 +48,9 @@ public sealed class GameDataPlayerPrefs : IGameData
         return value;
     }
 
-    /// <summary>The preferences do not tell a value's kind, but only a value of the kind asked for reads the same under two defaults.</summary>
+    /// <summary>
+    /// The preferences do not tell a value's kind, but only a value of the kind asked for reads the same under two defaults.
+    /// </summary>
     static object? Probe<T>(string key, Func<string, T, T> read, T oneDefault, T otherDefault) where T : IEquatable<T>
     {
         var value = read(key, oneDefault);
