@@ -26,7 +26,8 @@ static class Tutorials
 
         // The panel waits in the scene, unseen, until the opening story has ended.
         var group = new CanvasGroup();
-        var animator = new Animator { Enabled = false, Entry = _ => Appear(box), ["closeZoomInfoPanel"] = _ => [Tween.Fade(group, 0, 0.1f)] };
+        var animator =
+            new Animator { Enabled = false, Entry = _ => Appear(box), ["closeZoomInfoPanel"] = _ => [Tween.Fade(group, 0, 0.1f)] };
         return new Node(ZoomInfoManager.WaitingName, new Image { Color = Shade, Enabled = false }, group, animator, lesson, box).Stretch();
     }
 

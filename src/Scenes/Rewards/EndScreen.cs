@@ -10,7 +10,8 @@ static class EndScreen
         var screen = new EndScreenController
         {
             lineOffset = 0,
-            locationPreviewSprites = [.. AppController.Instance.GetEachLocationsName().Select(each => each == location ? HudSkin.Preview(each) : null)],
+            locationPreviewSprites =
+                [.. AppController.Instance.GetEachLocationsName().Select(each => each == location ? HudSkin.Preview(each) : null)],
         };
         var starsPanel = MoreStarsDialog();
         var panel = new Node("Panel",
@@ -43,7 +44,8 @@ static class EndScreen
     /// <summary>A red ribbon with a text on it.</summary>
     public static Node Banner(string key) => Banner(Text("Text", key, Lettering.Title with { Size = 36 }));
 
-    public static Node Banner(Node text) => Picture("Banner", HudSkin.Picture("ribbon"), text.Anchored(0.14f, 0.32f, 0.86f, 0.86f)).Sized(500, 104);
+    public static Node Banner(Node text) =>
+        Picture("Banner", HudSkin.Picture("ribbon"), text.Anchored(0.14f, 0.32f, 0.86f, 0.86f)).Sized(500, 104);
 
     static Node Score(EndScreenController screen) => Picture("ScorePanel", Skin.Plaque,
         Text("Caption", "Score", Lettering.Light with { Size = 20, Align = Align.Right }).Anchored(0.12f, 0.2f, 0.43f, 0.84f),
@@ -76,10 +78,12 @@ static class EndScreen
         return Dialog("GetMoreStarsPanel", 620,
             Row(84, 0, Picture("Padlock", Skin.Lock).Sized(84), Picture("Star", Skin.Star).Sized(76)),
             Popping("StarsCountInfo", Readout("Text", Lettering.Heading, out _)).Keep(out panel.starsCountInfoText),
-            Popping("Advice", Text("Text", "Play again: quick finds in a row earn more stars.", Lettering.Body)).Keep(out panel.firstAchieveInfoText),
+            Popping("Advice", Text("Text", "Play again: quick finds in a row earn more stars.", Lettering.Body))
+                .Keep(out panel.firstAchieveInfoText),
             Text("Continue", "Click to continue", Lettering.Note)).With(panel);
 
-        static Node Popping(string name, Node text) => new Node(name, new CanvasGroup(), new PanelFadeAnimationScript(), text.Stretch()).Sized(0, 70);
+        static Node Popping(string name, Node text) =>
+            new Node(name, new CanvasGroup(), new PanelFadeAnimationScript(), text.Stretch()).Sized(0, 70);
     }
 
     static Node Confetti() => new Node("Confetti", new Particles(null)

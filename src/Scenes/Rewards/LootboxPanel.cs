@@ -33,7 +33,8 @@ static class LootboxPanel
         sparks.Lifetime = (0.9f, 1.7f);
 
         var animator = new Animator { [EndScreenController.OpenChestTrigger] = _ => Open(rarity, chest, rays, sparks) };
-        return new Node($"{rarity}Lootbox", animator, rays, chest, new Node("Sparks", sparks).Sized(160, 20)).At(0, -160).Sized(300).Hidden();
+        return new Node($"{rarity}Lootbox", animator, rays, chest, new Node("Sparks", sparks).Sized(160, 20))
+            .At(0, -160).Sized(300).Hidden();
     }
 
     static IEnumerable<Tween> Open(LootboxRarity rarity, Node chest, Node rays, Particles sparks)
@@ -60,7 +61,8 @@ static class LootboxPanel
         return new Node("AwardItem", item,
             new Node("Award", new Animator { Entry = Rise },
                 new Node("Picture", new Image { KeepsAspect = true }).At(Align.Top).Sized(270, 210).Keep(out item.itemImage),
-                Picture("Label", Skin.Plaque, Readout("Text", Lettering.Light, out _).Stretch(new Insets(26, 10, 26, 8)).Keep(out item.itemText))
+                Picture("Label", Skin.Plaque,
+                    Readout("Text", Lettering.Light, out _).Stretch(new Insets(26, 10, 26, 8)).Keep(out item.itemText))
                     .At(Align.Bottom, 0, -12).Sized(270, 52)).Stretch()).Sized(270, 250).Hidden();
     }
 

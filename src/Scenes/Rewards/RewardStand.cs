@@ -10,8 +10,9 @@ static class RewardStand
     {
         var box = Surface("Box", Skin.Panel).At(0, -8).Sized(980, 660);
         var dialog = Modal("MainStandPanel", box);
+        var shelves = StandReward.All.GroupBy(reward => reward.Location).Select(Shelf);
         box.With(
-            ScrollList("Shelves", 6, StandReward.All.GroupBy(reward => reward.Location).Select(Shelf)).Stretch(new Insets(48, 36, 48, 56)),
+            ScrollList("Shelves", 6, shelves).With(new OpensAtLastVisit()).Stretch(new Insets(48, 36, 48, 56)),
             Title("Rewards"),
             CloseButton(() => KeyInputManager.Instance.DeactivateDialog(dialog)));
         return dialog;
@@ -38,7 +39,8 @@ static class RewardStand
                 .Stretch(new Insets(0, PlankHeight + 4, 0, 0))).Sized(0, 146);
     }
 
-    static Node Plank() => Picture("Plank", Skin.Plank.Tall(60), new Shadow { Color = Skin.Ink.WithAlpha(0.25f), Offset = new Vector2(0, -4) })
+    static Node Plank() =>
+        Picture("Plank", Skin.Plank.Tall(60), new Shadow { Color = Skin.Ink.WithAlpha(0.25f), Offset = new Vector2(0, -4) })
         .Anchored(Vector2.Zero, Vector2.UnitX, new Insets(0, 4, 0, -PlankHeight - 4));
 
     static Node Slots(IEnumerable<StandReward> rewards, float spacing) =>
@@ -47,10 +49,30 @@ static class RewardStand
     static Node LocationPicture(StandRowManager row) =>
         Surface($"Visit_{row.levelName}", Skin.Well, new Button(row.LoadLevel), new ControlLook(), new StandLocationHelper(),
             Picture("Painting", HudSkin.Preview(row.levelName)).Stretch(6),
-            Picture("Lock", null, Picture("Padlock", Skin.Lock).Sized(64)).Tinted(Skin.Night.WithAlpha(0.78f)).Stretch(6).Keep(out row.levelImageLock))
+            Picture("Lock", null, Picture("Padlock", Skin.Lock).Sized(64)).Tinted(Skin.Night.WithAlpha(0.78f))
+                .Stretch(6).Keep(out row.levelImageLock))
             .Sized(180, 106).Keep(out row.levelImage);
 
     static Node Progress(StandRowManager row) => new("Progress",
-        Text("Name", AppController.Instance.GetLevelNameKeyForLevel(row.levelName), Lettering.Heading with { Size = 22 }).Anchored(0, 0.4f, 1, 1),
+        Text("Name", AppController.Instance.GetLevelNameKeyForLevel(row.levelName), Lettering.Heading with { Size = 22 })
+            .Anchored(0, 0.4f, 1, 1),
         StarRow.Build(34, row.stars).At(Align.Bottom, 0, 4));
+
+    /// <summary>Scrolls the shelf of the location last played to the middle, each time the stand opens.</summary>
+    sealed class OpensAtLastVisit : Component
+    {
+        protected override void OnEnable() => Run(Scroll());
+
+        IEnumerable<Wait> Scroll()
+        {
+            yield return Wait.EndOfFrame;
+
+            var list = Require<ScrollView>();
+            if (list.Content.Child($"Shelf_{HelpFunctions.GetSceneName(AppController.Instance.LastPlayedGameLevel)}") is not { } shelf)
+                yield break;
+
+            list.Content.AnchoredPosition = new Vector2(0, -shelf.AnchoredPosition.Y - Node.Height / 2);
+            list.KeepWithinLimits();
+        }
+    }
 }

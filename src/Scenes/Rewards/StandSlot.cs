@@ -21,7 +21,7 @@ static class StandSlot
         var node = Surface($"Stand_{reward.Name}", StandReward.ChestPicture(reward.Chest), slot,
             new Button(reward.Challenge == StandItemType.Timer ? slot.LoadLevelWithTimer : slot.LoadLevel) { Interactable = false },
             new ControlLook { Swell = 0.07f },
-            new StandLocationHelper(),
+            new Gestures { [Gesture.Select] = _ => slot.OnSelect() },
             WaitingChest(slot, reward.Chest),
             Badge(slot),
             Picture("Lock", Skin.Lock).At(0, -8).Sized(48).Hidden().Keep(out slot.LockImage),
@@ -40,7 +40,8 @@ static class StandSlot
     static Node WaitingChest(StandItemController slot, LootboxRarity rarity)
     {
         var chest = new Node("WaitingChest", new Button(() => EndScreenController.Instance?.CheckLootbox()),
-            Picture("Rays", HudSkin.Picture("rays"), new Animator { Entry = rays => [Tween.RotateBy(rays, -360, 14).Eased(Ease.Linear).Looped()] })
+            Picture("Rays", HudSkin.Picture("rays"),
+                new Animator { Entry = rays => [Tween.RotateBy(rays, -360, 14).Eased(Ease.Linear).Looped()] })
                 .Tinted(Color.Hex(0xffa024)).Sized(Side * 2.1f),
             Surface("Chest", StandReward.ChestPicture(rarity), new Animator { Entry = Hop }).Stretch()).Stretch().Hidden();
         return rarity switch
@@ -66,13 +67,15 @@ static class StandSlot
         var lit = Skin.Bar(Finish.Glass) with { Density = 4.2f };
         slot.CompletedFirstPassSprite = slot.CompletedSecondPassSprite = slot.CompletedStarsSprite = slot.CompletedClockSprite = lit;
 
-        var badge = Picture("Badge", Skin.Bar(Finish.Wood) with { Density = lit.Density }, new RowLayout { Padding = new Insets(0, 3, 0, 0) })
+        var badge = Picture("Badge", Skin.Bar(Finish.Wood) with { Density = lit.Density },
+            new RowLayout { Padding = new Insets(0, 3, 0, 0) })
             .At(Align.Bottom, 0, -24).Sized(92, 32);
         return slot.currentType switch
         {
             StandItemType.FirstPass => slot.FirstPass = badge.With(Icon("check", 24)),
             StandItemType.SecondPass => slot.SecondPass = badge.With(Icon("check", 24), Icon("check", 24)),
-            StandItemType.ThreeStars => slot.StarsImage = badge.With(Enumerable.Range(0, 3).Select(_ => Picture("Star", Skin.Star).Sized(21))),
+            StandItemType.ThreeStars => slot.StarsImage =
+                badge.With(Enumerable.Range(0, 3).Select(_ => Picture("Star", Skin.Star).Sized(21))),
             _ => slot.ClockImage = badge.With(Icon("clock", 24), Time(slot.time)),
         };
     }

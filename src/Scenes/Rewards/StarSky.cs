@@ -23,7 +23,8 @@ static class StarSky
         }
 
         return Picture("StarSky", HudSkin.Picture("night_sea"), stars,
-            Readout("StarsPercent", Lettering.Title with { Size = 26 }, out screen.starsPercent).At(Align.BottomLeft, 12, 12).Sized(90, 40));
+            Readout("StarsPercent", Lettering.Title with { Size = 26 }, out screen.starsPercent)
+                .At(Align.BottomLeft, 12, 12).Sized(90, 40));
     }
 
     static Sprite Row(int earned) => HudSkin.Picture($"stars_{earned}");

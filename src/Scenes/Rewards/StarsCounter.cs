@@ -18,7 +18,8 @@ static class StarsCounter
     /// <summary>The strip hangs by its top from the window's middle. Its cells run 9, 0 to 9, 0, 1.</summary>
     static Node Drum(string name, out Node strip)
     {
-        var cells = Enumerable.Range(0, StarsCounterManager.CellsPerStrip).Select(cell => Digit((cell + 9) % 10).At(Align.Top, 0, -cell * Cell));
+        var cells = Enumerable.Range(0, StarsCounterManager.CellsPerStrip)
+            .Select(cell => Digit((cell + 9) % 10).At(Align.Top, 0, -cell * Cell));
         var digits = new Node("Digits").With(cells).Stretch();
         strip = new Node("Strip", digits).At(0, 1.5f * Cell).Pivoted(Align.Top).Sized(40, StarsCounterManager.CellsPerStrip * Cell);
         return Picture(name, Skin.Well, new Node("Window", new RectMask(), strip.With(new Roll(digits))).Stretch(4)).Sized(46, 56);

@@ -2,7 +2,8 @@ namespace KeepersVoyage.Tests;
 
 public sealed class BarTests
 {
-    static readonly string[] Controls = ["BottomPanel", "MenuButton", "TaskPanel", "ItemCountPanel", "Scope", "HintButton", "PopupMenuPanel"];
+    static readonly string[] Controls =
+        ["BottomPanel", "MenuButton", "TaskPanel", "ItemCountPanel", "Scope", "HintButton", "PopupMenuPanel"];
 
     [Theory]
     [InlineData(240, 0.15f)]
@@ -62,7 +63,8 @@ public sealed class BarTests
     [InlineData("Workshop", "DrawerTab", "TimeJump", "2", 0)]
     [InlineData("ShipCabin", "MenuButton", "Skip", "3", 3)]
     [InlineData("ShipCabin", "DrawerTab", "TimeJump", "3", 3)]
-    public void Passing_over_advances_the_route_once_and_only_from_its_own_location(string routeAt, string opener, string button, string step, int stars)
+    public void Passing_over_advances_the_route_once_and_only_from_its_own_location(
+        string routeAt, string opener, string button, string step, int stars)
     {
         using var game = Playtest.At("Workshop", GameType.DarkMode, HudPlay.Reaching(routeAt));
         game.Player.Click(opener);
@@ -72,7 +74,8 @@ public sealed class BarTests
         GameButtonsScrollBar.Instance?.JumpTimeInGame();
         game.WaitForScene("MainMenu");
 
-        Assert.Equal((step, stars, GameType.FindObject), (game.App.CurrentStep, HelpFunctions.GetStarsForLevel("Workshop"), game.App.gameType));
+        Assert.Equal((step, stars, GameType.FindObject),
+            (game.App.CurrentStep, HelpFunctions.GetStarsForLevel("Workshop"), game.App.gameType));
         Assert.Equal(-1, HelpFunctions.GetStarsForLevel(game.App.GetLocationOnRoute()));
         Assert.Single(game.Events("UseTimeJump"));
     }

@@ -15,7 +15,8 @@ public sealed class EndScreenTests
         Assert.InRange(screen.score, points + 6000 * 108 / (108 + seconds + 5), points + 6000 * 108 / 113f);
         Assert.Equal($"{screen.score}", game.TextOf("ScorePanel/ScoreText"));
         Assert.Contains("{LevelName, Workshop}", Assert.Single(game.Events("EventLevelEnd")));
-        Assert.Equal((3, 1, "2"), (HelpFunctions.GetStarsForLevel("Workshop"), HelpFunctions.GetPassCountForLevel("Workshop"), GameData.GetString("routeStep")));
+        Assert.Equal((3, 1, "2"),
+            (HelpFunctions.GetStarsForLevel("Workshop"), HelpFunctions.GetPassCountForLevel("Workshop"), GameData.GetString("routeStep")));
     }
 
     [Theory]

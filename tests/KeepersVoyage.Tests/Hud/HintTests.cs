@@ -80,7 +80,8 @@ public sealed class HintTests
         game.Wait(0.6f);
 
         Assert.All([game.Hud().hintedObject, game.Hud().anotherHintedObject], item =>
-            Assert.InRange(Vector2.Distance(item?.ScreenRect.Center ?? default, item?.Get<PickItem>()?.lassoGO?.Position ?? Screen.Size), 0, 1));
+            Assert.InRange(
+                Vector2.Distance(item?.ScreenRect.Center ?? default, item?.Get<PickItem>()?.lassoGO?.Position ?? Screen.Size), 0, 1));
     }
 
     [Fact]
@@ -107,10 +108,12 @@ public sealed class HintTests
         if (places.Count == 0) return;
 
         var barTop = game.Find("BottomPanel").ScreenRect.Top;
-        Assert.All(places, lasso => Assert.True(Rect.Between(new Vector2(0, barTop), Screen.Size).Contains(lasso.Position), $"{lasso.Position} is out of view"));
+        Assert.All(places, lasso =>
+            Assert.True(Rect.Between(new Vector2(0, barTop), Screen.Size).Contains(lasso.Position), $"{lasso.Position} is out of view"));
 
         if (keys is [var key]) game.Player.Drag(key.Position, places[0].Position);
-        else game.Player.Click(Hands.PointOn(game.Hud().hintObj ?? places[0]) ?? throw new PlayException($"{game.Hud().hintObj} is covered."));
+        else game.Player.Click(Hands.PointOn(game.Hud().hintObj ?? places[0])
+            ?? throw new PlayException($"{game.Hud().hintObj} is covered."));
 
         static bool IsOnKey(Node lasso) => lasso.GetInParents<TransformKeys>() is not null;
     }

@@ -23,7 +23,8 @@ public sealed class PromptTests
     [InlineData(false)]
     public void Another_game_is_offered_once_and_opens_only_online(bool online)
     {
-        using var game = Playtest.At("Workshop", options: HudPlay.Reaching("CliffPath") with { ExpectedErrors = ["Network Not Reachable"] });
+        using var game = Playtest.At("Workshop",
+            options: HudPlay.Reaching("CliffPath") with { ExpectedErrors = ["Network Not Reachable"] });
         var prompt = PromptAfterWin(game);
         Assert.Contains(PromptType.CrossPromo, Prompts(prompt, 40));
         var offered = prompt.currentPromoID;
@@ -46,7 +47,8 @@ public sealed class PromptTests
         game.Player.Click("PromptPanel");
 
         Assert.Equal([GameType.Difference, GameType.Puzzle], modes.Order());
-        Assert.Equal(prompt.currentMode, game.Find("ModePanel").Require<ChooseModePanel>().currentMode?.Get<ModeButtonController>()?.gameType);
+        Assert.Equal(prompt.currentMode,
+            game.Find("ModePanel").Require<ChooseModePanel>().currentMode?.Get<ModeButtonController>()?.gameType);
     }
 
     [Fact]

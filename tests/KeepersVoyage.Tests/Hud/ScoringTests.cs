@@ -10,7 +10,8 @@ public sealed class ScoringTests
     [InlineData(100, 900, 180, false, 1400, 1)]
     [InlineData(100, 1000, 216, true, 1500, 2)]
     [InlineData(-1, 15000, 60, false, 22500, 3)]
-    public void Ten_items_are_scored_by_points_with_a_bonus_for_time(int itemScore, int points, float seconds, bool panorama, int score, int stars)
+    public void Ten_items_are_scored_by_points_with_a_bonus_for_time(
+        int itemScore, int points, float seconds, bool panorama, int score, int stars)
     {
         using var rig = new Rig();
 

@@ -44,7 +44,8 @@ public sealed class TutorialTests
     [InlineData(false, 5)]
     public void Left_alone_the_zoom_tutorial_closes_by_itself(bool withScrollStep, float seconds)
     {
-        using var game = Playtest.At("Workshop", options: NewSave with { Settings = new Config { showPanoramaScrollTutorial = withScrollStep } });
+        using var game = Playtest.At("Workshop",
+            options: NewSave with { Settings = new Config { showPanoramaScrollTutorial = withScrollStep } });
 
         game.Wait(seconds - 1);
         Assert.True(game.Shows("ZoomInfo"));
@@ -148,7 +149,8 @@ public sealed class TutorialTests
     {
         List<string> seen = [];
         game.FrameEnded = () => seen.AddRange(Node.AllActive()
-            .Where(node => node.Name == "ZoomInfo" || node.Get<PopupInfoBubbleManager>() is not null).Select(node => node.Name).Except(seen));
+            .Where(node => node.Name == "ZoomInfo" || node.Get<PopupInfoBubbleManager>() is not null)
+            .Select(node => node.Name).Except(seen));
 
         game.Player.DismissTutorials();
         game.Player.FindAll();

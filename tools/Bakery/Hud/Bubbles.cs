@@ -19,7 +19,8 @@ static class Bubbles
         ("right", () => Parchment(Sideways, shape => shape.At(Width, 0, scaleX: -1))),
     ];
 
-    static string Sideways => "M84 50H602Q628 50 628 76V224Q628 250 602 250H84Q58 250 58 224V174Q40 158 8 150Q40 142 58 126V76Q58 50 84 50Z";
+    static string Sideways =>
+        "M84 50H602Q628 50 628 76V224Q628 250 602 250H84Q58 250 58 224V174Q40 158 8 150Q40 142 58 126V76Q58 50 84 50Z";
 
     static Art Upright(double tip, bool flipped)
     {

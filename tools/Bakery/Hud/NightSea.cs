@@ -23,7 +23,8 @@ static class NightSea
 
     static Art Sea() => Group(
         Wash(0, Horizon, Width, Height - Horizon, Linear(Down, (0, "#5f7f98"), (.35, "#25546e"), (1, "#16304e"))),
-        Many(170, _ => Stroke($"M{Rand(0, Width):0} {Rand(Horizon + 2, Height):0}h{Rand(10, 46):0}", "#ffd9a8", Rand(1, 2), Rand(.08, .45))));
+        Many(170, _ =>
+            Stroke($"M{Rand(0, Width):0} {Rand(Horizon + 2, Height):0}h{Rand(10, 46):0}", "#ffd9a8", Rand(1, 2), Rand(.08, .45))));
 
     static Art Headland() => Group(
         Shape("M1032 170L600 100V210Z", Linear(Across, (0, Cream, 0), (1, Cream, .6)), 0).Blurred(5),

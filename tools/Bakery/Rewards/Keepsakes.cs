@@ -41,7 +41,8 @@ static partial class Keepsakes
         Ellipse(-2, 22, 8, 11, "#cfe6ee", .8) + Ellipse(11, 22, 8, 11, "#cfe6ee", .8),
         Ellipse(4, 38, 18, 11, Ochre, 1).Painted(Stroke("M-4 24V52M5 24V52M14 24V52", Ink, 4)),
         Shape("M-54 -78Q0 -100 54 -78V-56L76 -24Q56 -30 42 -14Q20 -26 0 -10Q-20 -26 -42 -14Q-56 -30 -76 -24L-54 -56Z", Cylinder(Bone), 1.5)
-            .Painted(Stroke(Paths(7, i => $"M{-66 + i * 22} -100V0"), Red, 11, .55) + Stroke("M-80 -78H80M-80 -56H80M-80 -34H80", Red, 11, .55)),
+            .Painted(Stroke(Paths(7, i => $"M{-66 + i * 22} -100V0"), Red, 11, .55)
+                + Stroke("M-80 -78H80M-80 -56H80M-80 -34H80", Red, 11, .55)),
         Rope([(-55, -57), (0, -48), (55, -57)], 6));
 
     public static Art PottedFlowers() => Group(

@@ -21,7 +21,8 @@ public sealed partial class EndScreenController
     /// <summary>The stars that an ordinary play earns: more on the first plays, then a steady share.</summary>
     public float AveragePassForLocation()
     {
-        var rounds = GameSettings.roundToMax != 0 ? (int)GameSettings.roundToMax : HelpFunctions.GetMaxPlayedItemsCountForLevel(sceneBuildName) / 4;
+        var rounds = GameSettings.roundToMax != 0 ? (int)GameSettings.roundToMax
+            : HelpFunctions.GetMaxPlayedItemsCountForLevel(sceneBuildName) / 4;
         rounds = Math.Max(15, rounds);
 
         var steady = GameSettings.starsMax / rounds / 1.5f;

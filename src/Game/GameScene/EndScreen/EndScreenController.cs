@@ -30,7 +30,8 @@ public sealed partial class EndScreenController : Component
     public void ScoreAndStarsCalculation()
     {
         var level = App.GetLevelParameters(sceneBuildName) ?? LevelParameters.Unknown;
-        if (level.BaseScore == LevelParameters.NotGiven) QelUtils.QelDebugOut($"we have no LevelParameters for LevelName = {sceneBuildName}");
+        if (level.BaseScore == LevelParameters.NotGiven)
+            QelUtils.QelDebugOut($"we have no LevelParameters for LevelName = {sceneBuildName}");
         if (!GameData.HasKey(InfoPanelManager.ShownKey)) HelpButton();
         QelUtils.QelDebugOut($"baseScore = {level.BaseScore}; baseTime =  {level.BaseTime}");
 

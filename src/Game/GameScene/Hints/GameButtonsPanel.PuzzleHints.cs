@@ -69,7 +69,8 @@ public sealed partial class GameButtonsPanel
     void PuzzleSwitchHits(GameLogicPuzzle puzzle, PuzzlePick piece)
     {
         var (from, home) = (piece.Node.AnchoredPosition, piece.startPosition);
-        var intruder = puzzle.allActiveItems.Find(other => other != piece.Node && Vector2.Distance(other.AnchoredPosition, home) < SamePlace);
+        var intruder = puzzle.allActiveItems.Find(
+            other => other != piece.Node && Vector2.Distance(other.AnchoredPosition, home) < SamePlace);
 
         QelUtils.QelDebugOut($"Hint object {piece.Name} move to {home}");
         piece.MoveToPosition(home);

@@ -37,6 +37,8 @@ public sealed partial class StandItemController : Component
 
     public void LoadLevelWithTimer() => Visit(time);
 
+    public void OnSelect() => Row?.OnSelect();
+
     /// <summary>Marks the slot as completed. True the one time in a save that this is news.</summary>
     public bool TryShowParticles()
     {

@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>One location's shelf on the reward stand. A <see cref="StandLocationHelper"/> keeps a gamepad's selection in view.</summary>
+/// <summary>One location's shelf on the reward stand.</summary>
 public sealed class StandRowManager : Component
 {
     public string levelName = "";
@@ -17,6 +17,9 @@ public sealed class StandRowManager : Component
         var visit = new StandVisit(levelName);
         if (visit.Admit(locked) && !visit.TryOfferModes()) visit.Start(levelIndex);
     }
+
+    /// <summary>Scrolls the stand so that a gamepad's selection stays in view.</summary>
+    public void OnSelect() => StandLocationHelper.Reveal(Node);
 
     protected override void OnEnable()
     {

@@ -75,7 +75,8 @@ public sealed partial class HintInfoManager : Component
         HoldPlay(true);
         isHintInfoEnabled = true;
         ShowBlockers(HintInfoBlockers);
-        HintInfo = Bubble.Show(Node.Find("HintButton"), KeyForDevice("Click_X", "Click here to highlight one of the objects"), "HintInfoTab");
+        HintInfo = Bubble.Show(
+            Node.Find("HintButton"), KeyForDevice("Click_X", "Click here to highlight one of the objects"), "HintInfoTab");
         Hud.DeactivateTimer();
         After(SkipLockSeconds, () => readyToSkipHint = true);
     }
