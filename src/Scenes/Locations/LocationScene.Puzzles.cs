@@ -12,7 +12,8 @@ sealed partial class LocationScene
     partial void AddPuzzleModes()
     {
         if (Mode == GameType.Puzzle) selector.gameLogicPuzzle = AddPuzzle(PicturePuzzle(play.Element("puzzle")), play.Element("puzzle"));
-        if (Mode == GameType.JigsawPuzzle) selector.gameLogicJigsawPuzzle = AddPuzzle(Jigsaw(play.Element("jigsaw")), play.Element("jigsaw"));
+        if (Mode == GameType.JigsawPuzzle)
+            selector.gameLogicJigsawPuzzle = AddPuzzle(Jigsaw(play.Element("jigsaw")), play.Element("jigsaw"));
     }
 
     GameLogicPuzzle PicturePuzzle(XElement? description)

@@ -66,5 +66,6 @@ sealed class Panorama(LevelView view, LocationLayout layout)
     }
 
     static Node Copy(Image original, float widthsAlong) =>
-        new Node("Copy", new Image(original.Sprite) { CatchesPointer = original.CatchesPointer }).Anchored(widthsAlong, 0, widthsAlong + 1, 1);
+        new Node("Copy", new Image(original.Sprite) { CatchesPointer = original.CatchesPointer })
+            .Anchored(widthsAlong, 0, widthsAlong + 1, 1);
 }

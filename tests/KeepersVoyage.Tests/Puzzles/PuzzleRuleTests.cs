@@ -9,7 +9,8 @@ public class PuzzleRuleTests
     [InlineData(720, 1280, 24, 8, 3, 208)]
     [InlineData(1280, 720, 23, 0, 0, 0)]
     public void A_jigsaw_takes_the_grid_that_wastes_least(int width, int height, int count, int rows, int columns, float side) =>
-        Assert.Equal(new PuzzleGrid(rows, columns, side), PuzzleGrid.OfOverlapping(new Vector2(0.8f * width, 0.9f * height), count, 0.647f));
+        Assert.Equal(new PuzzleGrid(rows, columns, side),
+            PuzzleGrid.OfOverlapping(new Vector2(0.8f * width, 0.9f * height), count, 0.647f));
 
     [Theory]
     [InlineData(49, true)]
@@ -50,7 +51,8 @@ public class PuzzleRuleTests
     {
         for (var seed = 1; seed <= 6; seed++)
         {
-            using var game = Open("""<puzzle size="900" />""", new PlaytestOptions { Seed = seed, Settings = new Config { useNewPuzzleLogic = false } });
+            using var game = Open("""<puzzle size="900" />""",
+                new PlaytestOptions { Seed = seed, Settings = new Config { useNewPuzzleLogic = false } });
 
             Assert.Equal(2, game.Player.LoosePieces.Count);
             Assert.False(Puzzle.endGame);
@@ -76,7 +78,9 @@ public class PuzzleRuleTests
     [InlineData(true, 1, 2400)]
     public void Each_pass_has_its_own_region_counted_by_mode_when_there_are_modes(bool haveModes, int passes, int width)
     {
-        const string regions = """<puzzle><region x="0" y="0" width="2400" height="1350" /><region x="800" y="0" width="1600" height="900" /></puzzle>""";
+        const string regions = """
+            <puzzle><region x="0" y="0" width="2400" height="1350" /><region x="800" y="0" width="1600" height="900" /></puzzle>
+            """;
         using var game = Open(regions, new PlaytestOptions
         {
             Settings = new Config { haveModes = haveModes },
@@ -122,12 +126,27 @@ public class PuzzleRuleTests
         Assert.Equal(countdown == 3, Puzzle.timer?.Color == Color.Red);
     }
 
+    [Fact]
+    public void A_rule_that_answers_the_last_piece_takes_the_ending_over()
+    {
+        const string rules = """<rules><rule event="didFindLastItem" cancelstd="yes" /></rules>""";
+        using var game = Open(Swap,
+            new PlaytestOptions { BeforeStart = world => world.Library.Replace("Images/Workshop/gameplay", rules) });
+
+        game.Player.SolvePuzzle();
+        game.Wait(4);
+
+        Assert.NotEqual("Well done!", Puzzle.findText?.Text);
+        Assert.False(Puzzle.Require<EndGame>().levelEnded);
+    }
+
     [Theory]
     [InlineData("Library")]
     [InlineData("Observatory")]
     public void The_tutorial_comes_after_the_story_and_hinders_nothing_and_is_not_shown_once_the_puzzle_is_won(string location)
     {
-        using var game = Playtest.At(location, options: new PlaytestOptions { Tutorials = true, Stories = true, Prepare = () => Progress.Reach(location) });
+        using var game = Playtest.At(location,
+            options: new PlaytestOptions { Tutorials = true, Stories = true, Prepare = () => Progress.Reach(location) });
         if (game.Player.IsInStory) game.Wait(3);
         Assert.False(game.Shows("PuzzleTutorial"));
         game.Player.PassStory();

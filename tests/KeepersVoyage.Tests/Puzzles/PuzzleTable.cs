@@ -15,7 +15,11 @@ static class PuzzleTable
         description.StartsWith("<jigsaw", StringComparison.Ordinal) ? GameType.JigsawPuzzle : GameType.Puzzle,
         (options ?? new PlaytestOptions()) with
         {
-            BeforeStart = world => world.Library.Replace("Images/Workshop/play", $"""<play modes="all">{description}</play>"""),
+            BeforeStart = world =>
+            {
+                world.Library.Replace("Images/Workshop/play", $"""<play modes="all">{description}</play>""");
+                options?.BeforeStart?.Invoke(world);
+            },
         });
 
     /// <summary>The share of the frame's pixels that differ plainly from the uncut picture shown in its place.</summary>

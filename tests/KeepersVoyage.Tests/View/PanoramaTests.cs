@@ -17,7 +17,11 @@ public class PanoramaTests
         {
             AssertCovered(view, backdrop.SelfAndDescendants().Select(copy => copy.ScreenRect));
             foreach (var (item, before) in items.Zip(places))
-                Assert.False(Math.Abs(item.ScreenRect.X - before.X) > view.Width && (before.Overlaps(view) || item.ScreenRect.Overlaps(view)), item.Name);
+            {
+                var jumped = Math.Abs(item.ScreenRect.X - before.X) > view.Width;
+                Assert.False(jumped && (before.Overlaps(view) || item.ScreenRect.Overlaps(view)), item.Name);
+            }
+
             places = items.ConvertAll(item => item.ScreenRect);
         };
 
@@ -65,7 +69,8 @@ public class PanoramaTests
         Assert.All(layers, layer =>
         {
             Assert.Equal((layer.parallaxValue + 1) * 1.1f, layer.scrollPanel.AnchoredPosition.X / ground.AnchoredPosition.X, 0.001f);
-            Assert.All(layer.buttonsArray, picture => Assert.InRange(picture.Position.X - Screen.Width / 2, -ground.ScreenRect.Width / 2 - 1, ground.ScreenRect.Width / 2 + 1));
+            Assert.All(layer.buttonsArray, picture => Assert.InRange(picture.Position.X - Screen.Width / 2,
+                -ground.ScreenRect.Width / 2 - 1, ground.ScreenRect.Width / 2 + 1));
         });
     }
 

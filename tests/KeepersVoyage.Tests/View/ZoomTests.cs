@@ -4,7 +4,8 @@ public class ZoomTests
 {
     static readonly (int Width, int Height)[] Windows = [(1920, 1080), (1024, 768), (2560, 1080), (700, 1100), (3000, 640), (1280, 720)];
 
-    static List<ScrollView> Views => [.. Node.AllActive().Where(node => node.Name == "LevelPanel").Select(node => node.Require<ScrollView>())];
+    static List<ScrollView> Views =>
+        [.. Node.AllActive().Where(node => node.Name == "LevelPanel").Select(node => node.Require<ScrollView>())];
 
     [Theory]
     [InlineData("Workshop", GameType.FindObject)]
@@ -119,5 +120,6 @@ public class ZoomTests
     }
 
     static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) < 0.5f && Vector2.Distance(expected.Max, actual.Max) < 0.5f, $"{actual}, not {expected}");
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) < 0.5f && Vector2.Distance(expected.Max, actual.Max) < 0.5f,
+            $"{actual}, not {expected}");
 }

@@ -55,7 +55,8 @@ public static class JigsawEdges
             .. Bezier((way * .5, 0), (way * .34, way * joint.Wave), At(way * .2, dip - .015), At(way * (joint.Neck + .035), dip)),
             .. Bezier(At(way * (joint.Neck + .035), dip), At(way * (joint.Neck - .015), dip + .012), At(way * (joint.Neck - .012), .025),
                 At(way * (joint.Neck + .018), .065)),
-            .. Bezier(At(way * (joint.Neck + .018), .065), At(way * (joint.Head + .035), .15), At(way * joint.Head * .95, height), At(0, height)),
+            .. Bezier(At(way * (joint.Neck + .018), .065), At(way * (joint.Head + .035), .15), At(way * joint.Head * .95, height),
+                At(0, height)),
         ];
 
         return Half(-1).Concat(Half(1).Reverse());

@@ -38,12 +38,15 @@ public sealed partial class Player
 
     /// <summary>The screen point where the middle of a piece belongs.</summary>
     public static Vector2 HomeOf(PuzzlePick piece) =>
-        piece.logicJigsawPuzzle?.allActiveSlots[piece.Index].ScreenRect.Center ?? Puzzle.items.ToScreen(Puzzle.items.Rect.Min + piece.startPosition);
+        piece.logicJigsawPuzzle?.allActiveSlots[piece.Index].ScreenRect.Center
+            ?? Puzzle.items.ToScreen(Puzzle.items.Rect.Min + piece.startPosition);
 
     static bool IsLoose(PuzzlePick piece) => piece.isJigsawPuzzle ? piece.myCurrentPlace is null : !piece.IsInPlace || !piece.IsUpright;
 
     static bool IsAtRest(PuzzlePick piece) =>
-        piece.myCurrentPlace is { } slot ? piece.Node.Parent == slot : piece is { isTargetable: true, pushButton: false, checkPress: false };
+        piece.myCurrentPlace is { } slot
+            ? piece.Node.Parent == slot
+            : piece is { isTargetable: true, pushButton: false, checkPress: false };
 
     void Improve(PuzzlePick piece)
     {

@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Workbench;
 
-/// <summary>Each kind of puzzle at its start, half done with a piece in hand, and solved; the tutorials; a window reshaped in mid-play.</summary>
+/// <summary>Each kind of puzzle at its start, half done and solved; the tutorials; a window reshaped in mid-play.</summary>
 public sealed class PuzzleShots : ShotSeries
 {
     protected override void Play()

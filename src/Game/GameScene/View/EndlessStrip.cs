@@ -77,7 +77,8 @@ public abstract class EndlessStrip : Layout
     protected override void Arrange()
     {
         CalculateOffset();
-        scrollPanel.AnchoredPosition = scrollPanel.AnchoredPosition with { Y = Math.Clamp(scrollPanel.AnchoredPosition.Y, -offset, offset) };
+        scrollPanel.AnchoredPosition =
+            scrollPanel.AnchoredPosition with { Y = Math.Clamp(scrollPanel.AnchoredPosition.Y, -offset, offset) };
         Wrap();
     }
 

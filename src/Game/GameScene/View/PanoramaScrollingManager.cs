@@ -34,6 +34,6 @@ public sealed class PanoramaScrollingManager : EndlessStrip
     {
         if (endScreen is { ActiveInHierarchy: true }) return;
 
-        scrollPanel.AnchoredPosition -= new Vector2(horizontalSpeed * Input.Axis("Horizontal"), verticalSpeed * Input.Axis("Vertical")) * Clock.Delta;
+        scrollPanel.AnchoredPosition -= ZoomCanvas.AxisTravel(horizontalSpeed, verticalSpeed);
     }
 }

@@ -34,7 +34,8 @@ public sealed class ParallaxScrollviewManager : EndlessStrip
 
     protected override void Arrange()
     {
-        if (!pauseScrolling && mainScrollPanel is not null) scrollPanel.AnchoredPosition = mainScrollPanel.AnchoredPosition * new Vector2(speed, 1);
+        if (!pauseScrolling && mainScrollPanel is not null)
+            scrollPanel.AnchoredPosition = mainScrollPanel.AnchoredPosition * new Vector2(speed, 1);
         base.Arrange();
     }
 }

@@ -45,7 +45,7 @@ public sealed class PuzzleResiser : Layout
         if (rect.Parent is { } room && room.Size != fittedRoom) ResetSize();
     }
 
-    /// <summary>The pieces were cut for the window as it was; in one of another shape, the frame matters more than filling the room.</summary>
+    /// <summary>The pieces were cut for the window as it was; in another, the frame matters more than filling the room.</summary>
     float SuitedToFrame(float factor, Node? frame)
     {
         if (frame is null) return factor;

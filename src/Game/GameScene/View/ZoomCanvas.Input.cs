@@ -28,6 +28,10 @@ public sealed partial class ZoomCanvas
     static bool UsesPointer =>
         !App.gamepadButtonsBlocked && (Input.MousePresent || (HelpFunctions.IsUsingJoystick() && !XboxCursorManager.IsCursorHidden()));
 
+    /// <summary>How far the arrow keys or the stick move the view in this frame.</summary>
+    internal static Vector2 AxisTravel(float acrossSpeed, float upSpeed) =>
+        new Vector2(acrossSpeed * Input.Axis("Horizontal"), upSpeed * Input.Axis("Vertical")) * Clock.Delta;
+
     protected override void OnFrame()
     {
         if (KeyInputManager.Instance.isDialogOpened || fixScroll)
@@ -61,9 +65,7 @@ public sealed partial class ZoomCanvas
 
     void PanWithAxes()
     {
-        if (endScreen is { ActiveInHierarchy: true }) return;
-
-        scrollContent.AnchoredPosition -= new Vector2(horizontalSpeed * Input.Axis("Horizontal"), verticalSpeed * Input.Axis("Vertical")) * Clock.Delta;
+        if (endScreen is not { ActiveInHierarchy: true }) scrollContent.AnchoredPosition -= AxisTravel(horizontalSpeed, verticalSpeed);
     }
 
     void ZoomWithWheel()

@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Zooms and pans the location's picture. The zoom is the canvas's scale factor, and never so small that an edge would show.</summary>
+/// <summary>Zooms and pans the location's picture. The zoom is the canvas's scale factor, and never lets an edge show.</summary>
 public sealed partial class ZoomCanvas : Layout
 {
     const float RefitSeconds = 0.5f;
@@ -42,7 +42,8 @@ public sealed partial class ZoomCanvas : Layout
     }
 
     /// <summary>Brings a point, given in fractions of the picture from its lower left corner, to the middle of the view.</summary>
-    public void ScrollCanvasToPosition(Vector2 targetPosition, float duration, float delay = 0) => Run(ScrollToPosition(targetPosition, duration, delay));
+    public void ScrollCanvasToPosition(Vector2 targetPosition, float duration, float delay = 0) =>
+        Run(ScrollToPosition(targetPosition, duration, delay));
 
     public void ZoomOut(float time)
     {
@@ -103,7 +104,8 @@ public sealed partial class ZoomCanvas : Layout
     protected override void OnCreate()
     {
         canScal = Require<CanvasScaler>();
-        view = Node.GetInChildren<ScrollView>(includeInactive: true) ?? throw new InvalidOperationException($"{Node.Path} has no scroll view.");
+        view = Node.GetInChildren<ScrollView>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Node.Path} has no scroll view.");
         scrollContent = view.Content;
         fit = scrollContent.Get<LevelController>();
         panorama = Node.GetInChildren<PanoramaScrollingManager>();

@@ -32,7 +32,8 @@ public sealed partial class GameLogicJigsawPuzzle
 
         var body = Rect.Around(levelSize / 2, (new Vector2(columnCount - 1, rowCount - 1) * Step + new Vector2(1 - 2 * TabRoom)) * side);
         var cells = Cells(body.Min - new Vector2(TabRoom * side), side).ToList();
-        if (showBlackScreen) MakePlate("blackscreen").Stretch().Require<Image>().Color = Color.Black.WithAlpha(GameSettings.colorMultiplier);
+        if (showBlackScreen)
+            MakePlate("blackscreen").Stretch().Require<Image>().Color = Color.Black.WithAlpha(GameSettings.colorMultiplier);
         PutUpFrame(body, side);
         cells.ForEach(cell => MakeSlot(cell.Square));
         cells.ForEach(cell => Cut(cell.Square, cell.Edges));

@@ -51,7 +51,8 @@ public sealed partial class GameLogicPuzzle
 
     float FitGridToScreen()
     {
-        var room = PuzzleGrid.LargestOfShape(Screen.Size * new Vector2(1, ShareAboveBar), within: puzzleFonSize) * (Vector2.One - 2 * Margins);
+        var room =
+            PuzzleGrid.LargestOfShape(Screen.Size * new Vector2(1, ShareAboveBar), within: puzzleFonSize) * (Vector2.One - 2 * Margins);
         return CalculateSquareSideLength(room.X, room.Y, PieceCount);
     }
 
@@ -68,7 +69,8 @@ public sealed partial class GameLogicPuzzle
     }
 
     void ShowPlayableArea(float texelsPerUnit) =>
-        currentAutoPuzzle?.Require<Image>().Sprite = new Sprite("", Picture, new Rect(GetFonOffsetSafe(passCount), puzzleFonSize).Scaled(texelsPerUnit));
+        currentAutoPuzzle?.Require<Image>().Sprite =
+            new Sprite("", Picture, new Rect(GetFonOffsetSafe(passCount), puzzleFonSize).Scaled(texelsPerUnit));
 
     void PutUpFrame(Rect grid, float side)
     {

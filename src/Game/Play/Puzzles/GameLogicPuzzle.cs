@@ -65,7 +65,9 @@ public sealed partial class GameLogicPuzzle : PuzzleMode
     }
 
     protected override string ChooseTaskKey() =>
-        HelpFunctions.IsUsingJoystick() && LanguageController.Instance.GetString(GamepadTaskKey) != GamepadTaskKey ? GamepadTaskKey : TaskKey;
+        HelpFunctions.IsUsingJoystick() && LanguageController.Instance.GetString(GamepadTaskKey) != GamepadTaskKey
+            ? GamepadTaskKey
+            : TaskKey;
 
     bool AllRight(int[] table) => table.Length > 0 && table.Sum() == allActiveItems.Count;
 

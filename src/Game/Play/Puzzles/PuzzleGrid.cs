@@ -4,14 +4,17 @@ namespace KeepersVoyage.Game;
 public readonly record struct PuzzleGrid(int Rows, int Columns, float Side)
 {
     /// <summary>Squares side by side, in three or four rows, leaving the narrowest strips unused.</summary>
-    public static PuzzleGrid OfTiles(Vector2 area, int count) => Best(area, count, mostRows: 4, step: 1, used => area.X - used.X + area.Y - used.Y);
+    public static PuzzleGrid OfTiles(Vector2 area, int count) =>
+        Best(area, count, mostRows: 4, step: 1, used => area.X - used.X + area.Y - used.Y);
 
     /// <summary>Squares that stand a share of their side apart, in up to nine rows, leaving the least surface unused.</summary>
     public static PuzzleGrid OfOverlapping(Vector2 area, int count, float step) =>
         Best(area, count, mostRows: 9, step, used => area.X * area.Y - used.X * used.Y);
 
     public static Vector2 LargestOfShape(Vector2 shape, Vector2 within) =>
-        shape.Y / within.Y > shape.X / within.X ? within with { X = within.Y * shape.X / shape.Y } : within with { Y = within.X * shape.Y / shape.X };
+        shape.Y / within.Y > shape.X / within.X
+            ? within with { X = within.Y * shape.X / shape.Y }
+            : within with { Y = within.X * shape.Y / shape.X };
 
     static PuzzleGrid Best(Vector2 area, int count, int mostRows, float step, Func<Vector2, float> waste)
     {
@@ -24,7 +27,8 @@ public readonly record struct PuzzleGrid(int Rows, int Columns, float Side)
 
             var span = new Vector2(columns - 1, rows - 1) * step + Vector2.One;
             var side = Math.Min(area.X / span.X, area.Y / span.Y);
-            if (waste(span * side) is var wasted && wasted < leastWaste) (best, leastWaste) = (new(rows, columns, MathF.Floor(side)), wasted);
+            if (waste(span * side) is var wasted && wasted < leastWaste)
+                (best, leastWaste) = (new(rows, columns, MathF.Floor(side)), wasted);
         }
 
         return best;

@@ -34,7 +34,8 @@ public abstract partial class PuzzleMode
     protected abstract bool UsesReadyMadePicture { get; }
     protected abstract GameLogicController.GameType GameType { get; }
 
-    protected Texture Picture => currentfonTexture ?? throw new InvalidOperationException($"{Location} has no picture to cut a puzzle from.");
+    protected Texture Picture =>
+        currentfonTexture ?? throw new InvalidOperationException($"{Location} has no picture to cut a puzzle from.");
 
     public void GetPuzzleForPass()
     {
@@ -66,7 +67,8 @@ public abstract partial class PuzzleMode
 
         // Whatever the window and the bar have made of the view, the camera must see one texel to a level unit.
         var before = (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin, board.Size, board.AnchoredPosition);
-        (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin, board.Size, board.AnchoredPosition) = (ScaleMode.Factor, 1, default, levelSize, default);
+        (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin) = (ScaleMode.Factor, 1, Vector2.Zero);
+        (board.Size, board.AnchoredPosition) = (levelSize, Vector2.Zero);
         var whole = camera.Render((int)levelSize.X, (int)levelSize.Y);
         (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin, board.Size, board.AnchoredPosition) = before;
         return whole.Crop((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
@@ -94,7 +96,9 @@ public abstract partial class PuzzleMode
 
     void PhotographRegion()
     {
-        var passes = GameSettings.haveModes ? HelpFunctions.GetPassCountForLevel(Location, GameType) : HelpFunctions.GetPassCountForLevel(Location);
+        var passes = GameSettings.haveModes
+            ? HelpFunctions.GetPassCountForLevel(Location, GameType)
+            : HelpFunctions.GetPassCountForLevel(Location);
         passCount = PictureFor(Math.Max(0, passes), rects.Count);
         var region = rects[passCount];
 

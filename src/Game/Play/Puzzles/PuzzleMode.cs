@@ -109,7 +109,8 @@ public abstract partial class PuzzleMode : Component
     void ShowTask()
     {
         var key = ChooseTaskKey();
-        if (LanguageController.Instance.GetString(key) == "") QelUtils.QelDebugError($"GameLogicPuzzle : taskPanelText is empty in {Location}");
+        if (LanguageController.Instance.GetString(key) == "")
+            QelUtils.QelDebugError($"GameLogicPuzzle : taskPanelText is empty in {Location}");
 
         if (findText?.Get<TextPanelWorker>() is { } panel) panel.DisplayText(true, key);
         else QelUtils.QelDebugError($"GameLogicPuzzle : {Location} has empty findText field");

@@ -82,7 +82,8 @@ public sealed partial class PuzzlePick
     public Node? CheckDistance()
     {
         var found = logicJigsawPuzzle?.allActiveSlots.LastOrDefault(slot =>
-            slot.Require<PlaceKeysController>().acceptID.Contains(Name) && Vector2.Distance(Node.AnchoredPosition, CentreOf(slot)) < SnapDistance);
+            slot.Require<PlaceKeysController>().acceptID.Contains(Name)
+                && Vector2.Distance(Node.AnchoredPosition, CentreOf(slot)) < SnapDistance);
         if (found is not null) startMovingPosition = CentreOf(found);
         return found;
     }
@@ -114,7 +115,8 @@ public sealed partial class PuzzlePick
         shadow?.Enabled = isJigsawPuzzle;
     }
 
-    void FollowPointer() => Node.Position = isJigsawPuzzle ? Vector2.Clamp(Pointer, new Vector2(0, BarShare * Screen.Height), Screen.Size) : Pointer;
+    void FollowPointer() =>
+        Node.Position = isJigsawPuzzle ? Vector2.Clamp(Pointer, new Vector2(0, BarShare * Screen.Height), Screen.Size) : Pointer;
 
     void LetGo()
     {

@@ -91,7 +91,8 @@ public sealed partial class PuzzlePick : Component
         Run(DisableAtStart());
     }
 
-    void Join(GameLogicPuzzle puzzle) => (logicPuzzle, isSwapable, isSwapableAndRotating) = (puzzle, puzzle.isSwapable, puzzle.isSwapableAndRotating);
+    void Join(GameLogicPuzzle puzzle) =>
+        (logicPuzzle, isSwapable, isSwapableAndRotating) = (puzzle, puzzle.isSwapable, puzzle.isSwapableAndRotating);
 
     void Join(GameLogicJigsawPuzzle jigsaw)
     {

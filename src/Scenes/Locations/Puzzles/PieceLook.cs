@@ -16,7 +16,8 @@ sealed class PieceLook(PuzzlePick piece, Image bevel, Image shade, bool restsOnO
         : Node.Scale.X == 1 && !piece.checkPress;
 
     /// <summary>The light stays where it is, however the piece is turned.</summary>
-    Vector2 Fall => Vector2.Transform(Vector2.Lerp(RestingFall, LiftedFall, lift), Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.Angle)));
+    Vector2 Fall =>
+        Vector2.Transform(Vector2.Lerp(RestingFall, LiftedFall, lift), Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.Angle)));
 
     public static void Attach(PuzzlePick piece, Relief relief, Node? bevelOn, bool restsOnOthers)
     {
@@ -38,7 +39,8 @@ sealed class PieceLook(PuzzlePick piece, Image bevel, Image shade, bool restsOnO
         Show();
     }
 
-    static float Towards(float value, float goal, float perSecond) => value + Math.Clamp(goal - value, -perSecond * Clock.Delta, perSecond * Clock.Delta);
+    static float Towards(float value, float goal, float perSecond) =>
+        value + Math.Clamp(goal - value, -perSecond * Clock.Delta, perSecond * Clock.Delta);
 
     void Show()
     {

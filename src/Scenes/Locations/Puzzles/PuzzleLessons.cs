@@ -24,7 +24,8 @@ static class PuzzleLessons
     }
 
     public static Node ForJigsaw() =>
-        Card([new("Drag each piece to its place in the frame", Fit)], Piece("lesson_tab", Tile / 0.647f), Piece("lesson_blank", Tile / 0.647f));
+        Card([new("Drag each piece to its place in the frame", Fit)], Piece("lesson_tab", Tile / 0.647f),
+            Piece("lesson_blank", Tile / 0.647f));
 
     static Node Piece(string picture, float side) => Picture(picture, PuzzleLook.Art(picture)).Sized(side);
 
@@ -85,7 +86,8 @@ static class PuzzleLessons
     }
 
     /// <summary>Rises smoothly from 0 to 1 between two moments.</summary>
-    static float Between(float start, float end, float moment) => (1 - MathF.Cos(MathF.PI * Maths.Clamp01((moment - start) / (end - start)))) / 2;
+    static float Between(float start, float end, float moment) =>
+        (1 - MathF.Cos(MathF.PI * Maths.Clamp01((moment - start) / (end - start)))) / 2;
 
     sealed class StepsAside(CanvasGroup card) : Component
     {

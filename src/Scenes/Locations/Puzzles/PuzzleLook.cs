@@ -68,8 +68,8 @@ static class PuzzleLook
     static Node Piece()
     {
         var piece = new PuzzlePick();
-        return new Node("Piece", new Image(), new Shadow { Color = Skin.Night.WithAlpha(0.55f), Offset = new Vector2(9, -14), Enabled = false },
-            piece, new Button(piece.PuzzlePush),
+        return new Node("Piece", new Image(), piece, new Button(piece.PuzzlePush),
+            new Shadow { Color = Skin.Night.WithAlpha(0.55f), Offset = new Vector2(9, -14), Enabled = false },
             new Gestures
             {
                 [Gesture.Press] = _ => piece.OnMouseDown(),
@@ -78,7 +78,8 @@ static class PuzzleLook
                 [Gesture.Enter] = _ => piece.OnMouseEnter(),
                 [Gesture.Exit] = _ => piece.OnMouseExit(),
             },
-            Picture("Mask", null, new SpriteMask(), Picture("Overlay", null).Stretch().Keep(out piece.overlay)).Stretch().Hidden().Keep(out piece.mask))
+            Picture("Mask", null, new SpriteMask(), Picture("Overlay", null).Stretch().Keep(out piece.overlay))
+                .Stretch().Hidden().Keep(out piece.mask))
             .At(Align.BottomLeft).Pivoted(Align.Center);
     }
 
@@ -111,7 +112,8 @@ static class PuzzleLook
         // The moulding casts its own shadow.
         frame.Get<Shadow>()?.Color = Color.Clear;
         var unit = (frame.GetInParents<Canvas>()?.Node.Height ?? ReferenceSize.Y) * FrameShare / FrameMargin;
-        frame.Add(Picture("Moulding", Art("frame") with { Border = new Insets(FrameCorner), Density = 1 / unit }).Stretch(-FrameMargin * unit));
+        var moulding = Art("frame") with { Border = new Insets(FrameCorner), Density = 1 / unit };
+        frame.Add(Picture("Moulding", moulding).Stretch(-FrameMargin * unit));
         return frame.Require<Image>();
     }
 
