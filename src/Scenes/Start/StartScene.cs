@@ -29,29 +29,31 @@ static partial class StartScene
         ];
     }
 
-    static Node Painting() => Resources.Sprite("Images/Story/title") is { } title
-        ? Backdrop("Title", title).With(Mist(0.3f, 0.3f, 150, 17), Mist(0.72f, 0.22f, -190, 23))
-        : Veil("Title", Skin.Night);
+    static Node Painting() =>
+        Backdrop("Title", Skin.Load("Images/Story/title")).With(Mist(0.45f, 0.43f, 150, 17), Mist(0.78f, 0.3f, -190, 23));
 
     static Node Mist(float x, float y, float drift, float seconds) =>
         new Node("Mist",
             new Image(Skin.Load("Images/Story/mist")) { Alpha = 0.3f, CatchesPointer = false },
-            new Animator { Entry = mist =>
-                [Tween.MoveAnchored(mist, new Vector2(drift, 0), seconds).Eased(Ease.InOutSine).Looped(backAndForth: true)] })
+            new Animator { Entry = mist => [Drift(mist, drift, seconds)] })
         .Anchored(x - 0.3f, y - 0.12f, x + 0.3f, y + 0.12f);
+
+    static Tween Drift(Node node, float distance, float seconds) =>
+        Tween.MoveAnchored(node, new Vector2(distance, 0), seconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
 
     static Node Name() => new Node("GameName", FadeIn(0.2f, 1.2f))
         .With(
             Text("Text", "qel_name_" + GameSettings.currentGamePrefix, GameName)
                 .With(new Shadow { Color = Skin.Night.WithAlpha(0.6f), Offset = new Vector2(0, -6) }).Stretch(),
             Picture("Rule", Skin.Divider).At(Align.Bottom, 0, -12))
-        .At(Align.Top, 0, -50).Sized(860, 140);
+        .At(Align.Top, -50, -46).Sized(780, 140);
 
+    /// <summary>Placed from the middle, like the story whose line runs below them.</summary>
     static Node Buttons(PremenuManager premenu, LoadSceneAnimationController player) =>
         Row(64, 18,
             TextButton("StartButton", "Play", Clicking(premenu.StartLoadNextScene), icon: "play").Sized(250, 64),
             TextButton("StartMenuButton", "Menu", Clicking(player.MoveToMenu), Finish.Wood, "menu").Sized(250, 64))
-        .With(FadeIn(ButtonsDelay, 0.5f)).At(Align.Bottom, 0, 112).Sized(520, 64);
+        .With(FadeIn(ButtonsDelay, 0.5f)).At(0, -216).Sized(520, 64);
 
     static Action Clicking(Action action) => () =>
     {

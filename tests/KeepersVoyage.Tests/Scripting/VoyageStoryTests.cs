@@ -73,8 +73,8 @@ public class VoyageStoryTests
     static string LineOnShow(Playtest game)
     {
         var shown = game.Find("LoadscreenPanel").GetAllInChildren<AnimatedItemController>()
-            .Where(element => element.Require<Image>().Alpha > 0.5f).ToList();
-        Assert.All(shown, element => Assert.True(element.Require<Image>().Sprite is not null, $"{element.Name} has no picture."));
+            .FindAll(element => (element.Get<Image>()?.Alpha ?? element.Require<CanvasGroup>().Alpha) > 0.5f);
+        Assert.DoesNotContain(shown, element => element.Get<Image>() is { Sprite: null });
 
         var line = Assert.Single(shown, element => element.xmlNode.Text("text").StartsWith("story_"));
         Assert.True(line.Node.GetInChildren<Label>() is { Fits: true, DrawnSize: >= SmallestReadable },
