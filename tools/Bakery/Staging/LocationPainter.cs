@@ -106,6 +106,14 @@ public abstract class LocationPainter : Recipe
     /// <summary>A place for a key. The drawing, in the picture's coordinates, is the key as it looks seated there.</summary>
     protected void Slot(string name, Art seated, Exposure exposure = Exposure.Lit) => pieces.Add(new SlotFigure(name, seated, exposure));
 
+    /// <summary>A place for a key, with the key's chalked outline showing there for as long as it is empty.</summary>
+    protected void Slot(string name, Art key, Pose pose)
+    {
+        var gap = Place(pose).Posed(key).Tinted(Ink, 1);
+        Add(gap.Edged(0, 0, 1.4, White, 1).Edged(0, 0, 1.4, White, 1).Edged(0, 0, 1.4, White, 1).Grained(.4, .5).Faded(.68), Exposure.Unlit);
+        Slot(name, Posed(key, pose));
+    }
+
     /// <summary>Scenery that the game moves, shows or hides, drawn in the picture's coordinates.</summary>
     /// <param name="pivot">The point that it turns about, which becomes the centre of its picture.</param>
     /// <param name="reach">How many pixels beyond its picture it may move and still be covered by later scenery.</param>
