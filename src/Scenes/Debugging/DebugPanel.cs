@@ -16,7 +16,8 @@ static class DebugPanel
                 Commands(debug).At(Align.TopLeft, 64, -96),
                 Routes(debug).At(Align.TopLeft, 340, -8).Hidden().Keep(out debug.chooseRoutePanel),
                 Info(debug).At(Align.TopRight, -8, -8).Hidden().Keep(out debug.infoPanel),
-                Console(debug).At(Align.TopLeft, 340, -208).Hidden().Keep(out debug.logPanel)).Stretch().Hidden().Keep(out debug.debugPanel),
+                Console(debug).At(Align.TopLeft, 340, -208).Hidden().Keep(out debug.logPanel))
+                    .Stretch().Hidden().Keep(out debug.debugPanel),
             Tab("OpenDebug", "wrench", () => debug.CloseOrOpenDebugPanelButton(true)).Keep(out debug.openButton),
             Tab("CloseDebug", "close", () => debug.CloseOrOpenDebugPanelButton(false)).Keep(out debug.closeButton));
     }
@@ -38,11 +39,12 @@ static class DebugPanel
     {
         debug.routes = [.. Enumerable.Range(0, RouteButtons).Select(_ => RouteButton())];
         var typed = Readout("Typed", Plain, out var label).Stretch(new Insets(12, 2));
-        debug.passIndexInput = new TextInput(label) { DigitsOnly = true, MaxLength = 3, Placeholder = Line("Pass number").Stretch(new Insets(12, 2)) };
+        var prompt = Line("Pass number").Stretch(new Insets(12, 2));
+        debug.passIndexInput = new TextInput(label) { DigitsOnly = true, MaxLength = 3, Placeholder = prompt };
         return Sheet("RoutePanel", SheetWidth,
-            new Node("Steps", new GridLayout { CellSize = new Vector2(74, 40), Spacing = new Vector2(2), Align = Align.TopLeft }).With(debug.routes)
-                .Sized(0, 126),
-            Surface("PassInput", Skin.Well, debug.passIndexInput, typed, debug.passIndexInput.Placeholder).Sized(0, 38));
+            new Node("Steps", new GridLayout { CellSize = new Vector2(74, 40), Spacing = new Vector2(2), Align = Align.TopLeft })
+                .With(debug.routes).Sized(0, 126),
+            Surface("PassInput", Skin.Well, debug.passIndexInput, typed, prompt).Sized(0, 38));
     }
 
     static Node Info(DebugManager debug) => Sheet("DebugInfo", 284,
@@ -72,7 +74,8 @@ static class DebugPanel
                 Switch("Errors Only", debug.OnLogLevelValueChanged, out _)));
     }
 
-    static Node Tab(string name, string icon, Action clicked) => RoundButton(name, icon, clicked, Finish.Red).At(Align.TopLeft, 10, -96).Sized(48).Hidden();
+    static Node Tab(string name, string icon, Action clicked) =>
+        RoundButton(name, icon, clicked, Finish.Red).At(Align.TopLeft, 10, -96).Sized(48).Hidden();
 
     static Node Sheet(string name, float width, params IEnumerable<Part?> rows) =>
         Surface(name, Skin.Well, new ColumnLayout { Padding = new Insets(14), Spacing = 2, FitsContent = true, StretchesAcross = true })
@@ -81,7 +84,8 @@ static class DebugPanel
     static Node Line(string text, Align align = Align.Left) => new Node(text, (Plain with { Align = align }).Label(text)).Sized(0, 26);
 
     static Node Command(string text, Action clicked, Finish finish = Finish.Wood) =>
-        Surface(text, Skin.Bar(finish), new Button(clicked), new ControlLook(), Line(text, Align.Center).Named("Text").Stretch(new Insets(10, 8)))
+        Surface(text, Skin.Bar(finish), new Button(clicked), new ControlLook(),
+            Line(text, Align.Center).Named("Text").Stretch(new Insets(10, 8)))
             .Sized(140, 44);
 
     static Node RouteButton()

@@ -4,7 +4,7 @@ namespace KeepersVoyage.Scenes;
 sealed class Chart
 {
     const string Village = "Village";
-    const float EdgeZone = 24, PanSpeed = 1800;
+    const float EdgeZone = 48, PanSpeed = 1800;
 
     static readonly string[] VillageMembers = ["Market", "Greenhouse", "ClockTower"];
     static readonly Color Travelled = Color.Hex(0xff6a48);
@@ -26,10 +26,12 @@ sealed class Chart
             new Canvas { SortOrder = Layers.Picture },
             new CanvasScaler { Mode = ScaleMode.Match, Reference = places.Size, Match = 1 },
             new Node("MapView", new ScrollView { Content = Picture }, Picture,
-                Edge("LeftEdge", zoom.PointerEnterLeftEdgeTrigger, zoom.PointerExitLeftEdgeTrigger).Anchored(0, 0, 0, 1).Sized(EdgeZone * 2, 0),
-                Edge("RightEdge", zoom.PointerEnterRightEdgeTrigger, zoom.PointerExitRightEdgeTrigger).Anchored(1, 0, 1, 1).Sized(EdgeZone * 2, 0),
-                Edge("TopEdge", zoom.PointerEnterTopEdgeTrigger, zoom.PointerExitTopEdgeTrigger).Anchored(0, 1, 1, 1).Sized(0, EdgeZone * 2),
-                Edge("BottomEdge", zoom.PointerEnterBottomEdgeTrigger, zoom.PointerExitBottomEdgeTrigger).Anchored(0, 0, 1, 0).Sized(0, EdgeZone * 2))
+                Edge("LeftEdge", zoom.PointerEnterLeftEdgeTrigger, zoom.PointerExitLeftEdgeTrigger).Anchored(0, 0, 0, 1).Sized(EdgeZone, 0),
+                Edge("RightEdge", zoom.PointerEnterRightEdgeTrigger, zoom.PointerExitRightEdgeTrigger)
+                    .Anchored(1, 0, 1, 1).Sized(EdgeZone, 0),
+                Edge("TopEdge", zoom.PointerEnterTopEdgeTrigger, zoom.PointerExitTopEdgeTrigger).Anchored(0, 1, 1, 1).Sized(0, EdgeZone),
+                Edge("BottomEdge", zoom.PointerEnterBottomEdgeTrigger, zoom.PointerExitBottomEdgeTrigger)
+                    .Anchored(0, 0, 1, 0).Sized(0, EdgeZone))
                 .Stretch());
     }
 
@@ -49,7 +51,8 @@ sealed class Chart
         popup.backImage = Surface("BackImage", ChartPlaces.Piece("village_card"), new Button(),
             Title(Village).At(Align.Top, 0, 30).Sized(300, 64),
             CloseButton(popup.CloseBunch).At(Align.TopRight, 10, 14));
-        return Veil("BunchPanel", Skin.Night.WithAlpha(0.45f), popup, new Button(popup.CloseBunch), new UISelectionFixer(), popup.backImage).Hidden();
+        return Veil("BunchPanel", Skin.Night.WithAlpha(0.45f), popup, new Button(popup.CloseBunch), new UISelectionFixer(), popup.backImage)
+            .Hidden();
     }
 
     Node Put(Node node, Vector2 place) => node.At(place.X, place.Y);
@@ -86,5 +89,6 @@ sealed class Chart
     }
 
     /// <summary>At the end of the voyage the light on Skerry Point burns again.</summary>
-    Node Beam() => Put(new Node("Beam", new Image(ChartPlaces.Piece("beam")) { CatchesPointer = false }), places.Of("Lamp")).Sized(1400, 350);
+    Node Beam() => Put(new Node("Beam", new Image(ChartPlaces.Piece("beam")) { CatchesPointer = false }), places.Of("Lamp"))
+        .Sized(1400, 350);
 }

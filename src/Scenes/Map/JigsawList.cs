@@ -40,7 +40,8 @@ static class JigsawList
 
     static Node CountButton(int count, JigsawLevelButton jigsaw)
     {
-        var button = Surface($"Pieces{count}", Skin.Porthole(Finish.Glass), new Button(() => jigsaw.OpenSelectedLevelFromPanel(count)), new ControlLook(),
+        var button = Surface($"Pieces{count}", Skin.Porthole(Finish.Glass),
+            new Button(() => jigsaw.OpenSelectedLevelFromPanel(count)), new ControlLook(),
             Icon("jigsaw", 54 - count / 2f).At(0, 20),
             Readout("Count", Lettering.Light with { Size = 32 }, out var figure).At(0, -18).Sized(80, 46)).Sized(130);
         figure.Text = Numbers.ToText(count);
@@ -62,8 +63,10 @@ static class JigsawList
                 [Gesture.Scroll] = pointer => Step(carousel, -Math.Sign(pointer.Wheel)),
             },
             carousel.scrollPanel,
-            Chart.Edge("LeftZone", carousel.PointerEnterLeftEdgeTrigger, carousel.PointerExitLeftEdgeTrigger).Anchored(0, 0.2f, 0.02f, 0.8f),
-            Chart.Edge("RightZone", carousel.PointerEnterRightEdgeTrigger, carousel.PointerExitRightEdgeTrigger).Anchored(0.98f, 0.2f, 1, 0.8f));
+            Chart.Edge("LeftZone", carousel.PointerEnterLeftEdgeTrigger, carousel.PointerExitLeftEdgeTrigger)
+                .Anchored(0, 0.2f, 0.02f, 0.8f),
+            Chart.Edge("RightZone", carousel.PointerEnterRightEdgeTrigger, carousel.PointerExitRightEdgeTrigger)
+                .Anchored(0.98f, 0.2f, 1, 0.8f));
     }
 
     static void Step(CoverFlowScroll carousel, int cards)
@@ -83,7 +86,8 @@ static class JigsawList
         var card = Surface(location, Skin.Panel, jigsaw, button, new ControlLook { Swell = 0.02f },
             Picture("Mount", Skin.Well, new Node("Picture", picture).Stretch(5)).At(Align.Top, 0, -46).Sized(426, 244),
             isOpen ? null : Picture("Lock", Skin.Lock).At(0, 24).Sized(96),
-            Text("Name", app.GetLevelNameKeyForLevel(location), Lettering.Heading with { Size = 30 }).At(Align.Bottom, 0, 44).Sized(400, 46),
+            Text("Name", app.GetLevelNameKeyForLevel(location), Lettering.Heading with { Size = 30 })
+                .At(Align.Bottom, 0, 44).Sized(400, 46),
             jigsaw.masteredLevel);
         return card.At(Align.Left).Pivoted(Align.Center).Sized(CardWidth, 386);
     }

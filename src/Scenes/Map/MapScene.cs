@@ -15,7 +15,8 @@ static class MapScene
         holder.standPanel = RewardStand.Panel();
         holder.gameMaps = [chart.Picture];
 
-        var views = new SwitchModeButton { mainModes = chart.Canvas, jigsawMode = JigsawList.Build(pieceCount), mainMenu = holder.menuPanel };
+        var jigsaws = JigsawList.Build(pieceCount);
+        var views = new SwitchModeButton { mainModes = chart.Canvas, jigsawMode = jigsaws, mainMenu = holder.menuPanel };
         var gallery = GalleryPanel.Build();
         holder.mobileUIPanel = new Node("MapButtons",
             Corner(Align.TopLeft, 14, -12,
@@ -31,7 +32,7 @@ static class MapScene
         return
         [
             chart.Canvas,
-            views.jigsawMode,
+            jigsaws,
             Overlay("MenuCanvas", Layers.Interface, new UISelectionFixer(), holder.mobileUIPanel).Keep(out holder.menuCanvas),
             new Node("MainMenuObjectHolder", holder),
             StoryCanvas.Build().Keep(out holder.prescriptCanvas),

@@ -59,7 +59,8 @@ static class Medallion
     {
         var bobbing = new Animator
         {
-            Entry = pin => [Tween.MoveAnchored(pin, pin.AnchoredPosition + new Vector2(0, 12), 0.7f).Eased(Ease.InOutSine).Looped(backAndForth: true)],
+            Entry = pin => [Tween.MoveAnchored(pin, pin.AnchoredPosition + new Vector2(0, 12), 0.7f)
+                .Eased(Ease.InOutSine).Looped(backAndForth: true)],
         };
         return new Node("Marker",
             Picture("Glow", ChartPlaces.Piece("glow")).Sized(250),

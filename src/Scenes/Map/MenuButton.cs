@@ -17,7 +17,8 @@ static class MenuButton
 
     /// <summary>The dialog that the button stands in.</summary>
     public static Node Dialog(this MenuButtons menu) =>
-        menu.Node.GetInParents<PanelFadeAnimationScript>()?.Node ?? throw new InvalidOperationException($"{menu.Node.Path} is in no dialog.");
+        menu.Node.GetInParents<PanelFadeAnimationScript>()?.Node
+            ?? throw new InvalidOperationException($"{menu.Node.Path} is in no dialog.");
 
     public static void Back(MenuButtons menu) => menu.BackButton(menu.Dialog());
 

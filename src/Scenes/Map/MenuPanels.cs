@@ -17,11 +17,13 @@ static class MenuPanels
             Link("SocialButton", "language", "Follow us", menu => menu.FacebookButton()),
             Link("MoreGamesButton", "games", "Our shop", menu => menu.MoreGamesButton())));
 
-    public static Node ConfirmExit() => Question("ConfirmExitDialog", "Leave the game?", "Your voyage is saved. The coast will wait for you.",
+    public static Node ConfirmExit() => Question("ConfirmExitDialog",
+        "Leave the game?", "Your voyage is saved. The coast will wait for you.",
         MenuButton.Wide("No", "Stay", MenuButton.Back),
         MenuButton.Wide("Yes", "Quit", menu => menu.ExitButton(), Finish.Red));
 
-    public static Node ConfirmReset() => Question("ConfirmResetDialog", "Start the voyage over?", "All your stars, rewards and progress will be lost.",
+    public static Node ConfirmReset() => Question("ConfirmResetDialog",
+        "Start the voyage over?", "All your stars, rewards and progress will be lost.",
         MenuButton.Wide("No", "Cancel", MenuButton.Back),
         MenuButton.Wide("Yes", "Start over", menu => menu.ClearPlayerPrefs(menu.Dialog()), Finish.Red));
 

@@ -29,12 +29,14 @@ static class ModePanel
     }
 
     static Node Location(ChooseModePanel panel) => new Node("Location",
-        Picture("Mount", Skin.Well, new Node("Picture", new Image().Keep(out panel.backgroundImage)).Stretch(5)).At(Align.Top).Sized(442, 253),
+        Picture("Mount", Skin.Well, new Node("Picture", new Image().Keep(out panel.backgroundImage)).Stretch(5))
+            .At(Align.Top).Sized(442, 253),
         Picture("Progress", Skin.Well,
             StarRow.Build(42, panel.stars).At(Align.Left, 14),
             Readout("Percent", Lettering.Light, out panel.percentText).At(Align.Right, -10).Sized(84, 40)).At(Align.Bottom).Sized(240, 54),
         RoundButton("PreviousLocation", "left", panel.PreviousLocation, Finish.Wood).At(Align.Left, 8, 12).Keep(out panel.previousButton),
-        RoundButton("NextLocation", "right", panel.NextLocation, Finish.Wood).At(Align.Right, -8, 12).Keep(out panel.nextButton)).Sized(0, 278);
+        RoundButton("NextLocation", "right", panel.NextLocation, Finish.Wood).At(Align.Right, -8, 12).Keep(out panel.nextButton))
+            .Sized(0, 278);
 
     static Node Mode(GameType type, string icon, Action pressed)
     {

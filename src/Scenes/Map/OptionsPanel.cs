@@ -17,15 +17,18 @@ static class OptionsPanel
             Title("Options"),
             MenuButton.Close(),
             Column(6,
-                Volume("Music", Mute("MusicButton", "music", menu => menu.MusicButton()), volumes.OnMusicVolumeChange, out volumes.musicSlider),
-                Volume("Sounds", Mute("SoundButton", "sound", menu => menu.SoundButton()), volumes.OnSoundVolumeChange, out volumes.soundSlider),
+                Volume("Music", Mute("MusicButton", "music", menu => menu.MusicButton()),
+                    volumes.OnMusicVolumeChange, out volumes.musicSlider),
+                Volume("Sounds", Mute("SoundButton", "sound", menu => menu.SoundButton()),
+                    volumes.OnSoundVolumeChange, out volumes.soundSlider),
                 Volume("Voices", Emblem("voice"), volumes.OnDialogVolumeChange, out volumes.dialogSlider))
                 .At(Align.TopLeft, 60, -72).Sized(SettingWidth, 0),
             Column(6, Language(), InterfaceSize(), FullScreen(volumes)).At(Align.TopRight, -60, -72).Sized(SettingWidth, 0),
             Divider().At(Align.Bottom, 0, 124),
             new Node("Row", new RowLayout { Spacing = 4, SharesLength = true },
                 MenuButton.Wide("PrivacyPolicyButton", "Privacy policy", menu => menu.PrivacyPolicyButton(), Finish.Wood).Sized(0, 58),
-                MenuButton.Wide("PrivacyButton", "Privacy options", menu => menu.UpdateConsent(), Finish.Wood).Sized(0, 58).Keep(out holder.privacyButton),
+                MenuButton.Wide("PrivacyButton", "Privacy options", menu => menu.UpdateConsent(), Finish.Wood)
+                    .Sized(0, 58).Keep(out holder.privacyButton),
                 MenuButton.Wide("ResetConsentButton", "Reset consent", menu => menu.ResetConsentInformation(), Finish.Wood).Sized(0, 58)
                     .Keep(out holder.resetConsentButton),
                 MenuButton.Wide("ResetButton", "Start over", menu => menu.OpenPanel(confirmReset), Finish.Red).Sized(0, 58))

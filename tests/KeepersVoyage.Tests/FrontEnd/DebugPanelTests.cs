@@ -31,7 +31,8 @@ public class DebugPanelTests
         game.Player.OpenOptions();
 
         var expected = isDebugBuild || isListed;
-        Assert.Equal((expected, expected, expected), (game.Shows("DebugCanvas"), game.Shows("OpenDebug"), game.Shows("ResetConsentButton")));
+        Assert.Equal((expected, expected, expected),
+            (game.Shows("DebugCanvas"), game.Shows("OpenDebug"), game.Shows("ResetConsentButton")));
     }
 
     [Fact]

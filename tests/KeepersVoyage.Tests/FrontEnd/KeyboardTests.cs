@@ -109,7 +109,8 @@ public class KeyboardTests
     [InlineData(Key.Return)]
     public void Keys_turn_the_end_screens_help_and_chests_and_Escape_leaves_only_after_them(Key key)
     {
-        using var game = Playtest.At("Workshop", options: new PlaytestOptions { Prepare = () => GameData.DeleteKey(InfoPanelManager.ShownKey) });
+        using var game = Playtest.At("Workshop",
+            options: new PlaytestOptions { Prepare = () => GameData.DeleteKey(InfoPanelManager.ShownKey) });
         game.Player.FindAll();
         game.Player.WaitForEndScreen();
         game.Player.Tap(Key.Escape);

@@ -27,7 +27,7 @@ public class MapTests
     [InlineData("Greenhouse", 3, "Greenhouse", "ClockTower")]
     [InlineData("Library", 2, "Library", "SeaCave")]
     [InlineData("Library", 1, "Cove", "Library")]
-    public void The_pointer_stands_on_the_last_open_location_and_the_next_is_locked(string reached, int stars, string pointed, string locked)
+    public void The_pointer_marks_the_last_open_location_before_a_locked_one(string reached, int stars, string pointed, string locked)
     {
         using var game = MapPlay.Reaching(reached, stars: stars);
         Assert.Equal([pointed], game.App.GetEachLocationsName().Where(name => game.ButtonOf(name).whiteBackground?.ActiveSelf == true));
@@ -129,6 +129,22 @@ public class MapTests
 
         game.Player.TurnWheel(-40, pointer);
         Assert.Equal(1.15f, map.Scale.X, 3);
+    }
+
+    [Fact]
+    public void Two_fingers_pinch_the_map_down_to_its_limit()
+    {
+        using var game = Playtest.OnMap();
+
+        for (var reach = 300; reach > 40; reach -= 20)
+        {
+            var phase = reach == 300 ? TouchPhase.Began : TouchPhase.Moved;
+            game.World.Input.Touch(1, Middle - new Vector2(reach, 0), phase);
+            game.World.Input.Touch(2, Middle + new Vector2(reach, 0), phase);
+            game.Frames();
+        }
+
+        Assert.Equal(1.15f, game.Find("Map").Scale.X, 3);
     }
 
     [Fact]

@@ -68,6 +68,22 @@ public class MenuTests
         Assert.Equal(1, game.App.PlayerRatedGame);
     }
 
+    [Fact]
+    public void Where_consent_is_asked_the_options_can_ask_again_and_forget_the_answer()
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { IsDebugBuild = true });
+        game.Player.Click("Refuse");
+        game.Player.OpenOptions();
+
+        game.Player.Click("PrivacyButton");
+        game.Player.Click("Agree");
+        game.Player.Click("ResetConsentButton");
+        game.Restart();
+        game.Wait(9);
+
+        Assert.True(game.Shows("ConsentForm"));
+    }
+
     [Theory]
     [InlineData("Music", "MusicButton")]
     [InlineData("Sounds", "SoundButton")]
@@ -76,7 +92,8 @@ public class MenuTests
         using var game = Playtest.OnMap();
         game.Player.OpenOptions();
         var slider = game.Find(setting + "Slider").Require<Slider>();
-        (float, float, bool) State() => (setting == "Music" ? game.App.MusicVolume : game.App.SoundVolume, slider.Value, game.Shows(button + "/Off"));
+        (float, float, bool) State() =>
+            (setting == "Music" ? game.App.MusicVolume : game.App.SoundVolume, slider.Value, game.Shows(button + "/Off"));
         Assert.Equal((0.5f, MathF.Sqrt(0.5f), false), State());
 
         game.Player.Click(button);
@@ -102,7 +119,8 @@ public class MenuTests
 
         game.Restart();
 
-        Assert.Equal((0, GameSettings.UISize.Big, "de"), (game.App.MusicVolume, game.App.UISize, LanguageController.Instance.currentLanguage));
+        Assert.Equal((0, GameSettings.UISize.Big, "de"),
+            (game.App.MusicVolume, game.App.UISize, LanguageController.Instance.currentLanguage));
         Assert.Equal(0.25f, game.App.DialogVolume, 2);
     }
 

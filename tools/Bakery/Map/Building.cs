@@ -26,7 +26,8 @@ static class Building
             Wall(Polygon((-half, 0), (half, 0), (half, -height), apex, (-half, -height)), wall),
             Windows(width, height, true), Circle(0, -height - rise * .3, width * .09, Lamplight, 1.2),
             Roof(eave, back, apex - eave, roof.Shade(-.08)), Chimney(apex + back * .6 + (6, 8)),
-            Stroke(Line((-half - 4, -height + 4), apex, eave), Ink, 5, .7), Stroke(Line((-half - 4, -height + 4), apex, eave), Limewash, 3));
+            Stroke(Line((-half - 4, -height + 4), apex, eave), Ink, 5, .7),
+            Stroke(Line((-half - 4, -height + 4), apex, eave), Limewash, 3));
     }
 
     /// <summary>A house with its eaves towards the eye.</summary>
@@ -56,14 +57,16 @@ static class Building
     public static Art Dome(double radius, Colour metal)
     {
         var shell = $"M{-radius} 0A{radius} {radius * 1.05:0.#} 0 0 1 {radius} 0A{radius} {radius * .28:0.#} 0 0 1 {-radius} 0Z";
-        var ribs = Paths(Steps(-.75, .75, .3), x => $"M0 {-radius * 1.05:0.#}Q{x * radius * 1.1:0.#} {-radius * .8:0.#} {x * radius:0.#} 20");
+        var ribs = Paths(Steps(-.75, .75, .3),
+            x => $"M0 {-radius * 1.05:0.#}Q{x * radius * 1.1:0.#} {-radius * .8:0.#} {x * radius:0.#} 20");
         return Shape(shell, Ball(metal), 1.2).Painted(Stroke(ribs, Ink, 1, .4));
     }
 
     public static Art Arch(double x, double y, double width, double height, Paint fill) =>
         Shape($"M{x - width / 2} {y}v{width / 2 - height}a{width / 2} {width / 2} 0 0 1 {width} 0V{y}Z", fill, 1.2);
 
-    public static Art Pennant(Colour cloth) => Stroke("M0 0v-24", Ink, 1.6) + Shape("M0 -24q8 -3 12 2t13 2q-8 7 -14 4t-11 2Z", Flat(cloth), .7);
+    public static Art Pennant(Colour cloth) =>
+        Stroke("M0 0v-24", Ink, 1.6) + Shape("M0 -24q8 -3 12 2t13 2q-8 7 -14 4t-11 2Z", Flat(cloth), .7);
 
     public static Art Smoke() =>
         Many(7, puff => Circle(puff * puff * 1.1 + Jitter(2), -puff * 9, 3.5 + puff * 1.7, White, 0, .6 - puff * .07)).Blurred(1.5);
@@ -75,7 +78,8 @@ static class Building
     {
         int rows = Max(3, (int)(up.Length / 6.5)), columns = Max(3, (int)(along.Length / 8));
         Point At(double column, double row) => start + along * (Clamp(column, 0, columns) / columns) + up * (row / rows);
-        Art OneTile(double column, int row) => Shape(Polygon(At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1)),
+        Art OneTile(double column, int row) =>
+            Shape(Polygon(At(column, row), At(column + 1, row), At(column + 1, row + 1), At(column, row + 1)),
             colour.Shade(Jitter(.13) + .2 * row / rows - .08), 0);
 
         var outline = Polygon(start, start + along, start + along + up, start + up);

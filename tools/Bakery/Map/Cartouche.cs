@@ -13,7 +13,8 @@ static class Cartouche
 
         return Group(
             Circle(0, 0, 112, Navy, 0, .45), Stroke(Ring(0, 0, 108), Ink, 21, .6), Stroke(Ring(0, 0, 108), Paper, 18),
-            Ticks(100, 116, 64, Walnut, 1.3), Stroke(Ring(0, 0, 119) + Ring(0, 0, 97), Brass, 3.4), Stroke(Ring(0, 0, 66), Paper, 1.6, .8, "3 5"),
+            Ticks(100, 116, 64, Walnut, 1.3), Stroke(Ring(0, 0, 119) + Ring(0, 0, 97), Brass, 3.4),
+            Stroke(Ring(0, 0, 66), Paper, 1.6, .8, "3 5"),
             Ray(90, 9, Teal).Around(8, 22.5), Ray(116, 14, Red).Around(4, 45), Ray(156, 19, Ochre).Around(4),
             Circle(0, 0, 17, Paper, 1.2), Stud(0, 0, 10),
             Shape("M0 -196q13 16 4 30q14 -14 19 0q-12 -2 -17 12h-12q-5 -14 -17 -12q5 -14 19 0q-9 -14 4 -30Z", Flat(Red.Shade(.15)), 1.2))
@@ -56,7 +57,8 @@ static class Cartouche
             return Circle(x, -radius * Rand(.3, .8), radius, RadialAt(.38, .25, .8, (.35, colour), (1, colour.Mix("#8480b4", .6))));
         }
 
-        var heap = Each([3, 4, 2, 5, 1, 6, 0, 7], Billow) + Ellipse(0, 4, 160, 17, Linear(Down, (0, colour), (1, colour.Mix("#8480b4", .5))));
+        var heap = Each([3, 4, 2, 5, 1, 6, 0, 7], Billow)
+            + Ellipse(0, 4, 160, 17, Linear(Down, (0, colour), (1, colour.Mix("#8480b4", .5))));
         return heap.Ragged(.05, 9).Blurred(1).WithShadow(34, 62, 16, .22).Faded(.92);
     }
 }

@@ -80,7 +80,8 @@ static class Countryside
             _ => Pool(Rand(fromX, Width), Rand(430, 1400), Rand(70, 210), Rand(30, 80), Pick(colours), Rand(.35, .7)));
 
         return Group(
-            Wash(0, 0, Width, Height, Between((0, 150), (0, 1250), (0, "#6a7c86"), (.2, "#4f7a58"), (.45, "#7ba04e"), (1, Meadow.Shade(.12)))),
+            Wash(0, 0, Width, Height,
+                Between((0, 150), (0, 1250), (0, "#6a7c86"), (.2, "#4f7a58"), (.45, "#7ba04e"), (1, Meadow.Shade(.12)))),
             Patches(230, 0, "#d8d06e", "#5c8a45", "#bcc25c", "#4c7a48"),
             Patches(80, 2050, "#9a6f9c", "#b08a62", "#84628f")).Ragged(.02, 40).Grained(.03, .25, .07);
     }

@@ -6,7 +6,8 @@ namespace KeepersVoyage.Bakery.Map;
 static class Landmarks
 {
     public static Art Workshop() => Group(
-        Pool(0, 0, 130, 50, Lamplight, .5), Long(66, 30, Oak, Moss).At(-62, -8), Gabled(70, 48, Teal.Shade(.15), Tile), Smoke().At(32, -118),
+        Pool(0, 0, 130, 50, Lamplight, .5), Long(66, 30, Oak, Moss).At(-62, -8),
+        Gabled(70, 48, Teal.Shade(.15), Tile), Smoke().At(32, -118),
         Farm.Barrel().At(48, 10), Farm.Crate().At(-52, 12), Vessels.RowingBoat(Falu).At(-92, 26, .8),
         Stroke(Ring(-24, -56, 5), White, 3) + Stroke(Ring(-24, -56, 5), Red, 3, 1, "4 4"));
 
@@ -18,7 +19,8 @@ static class Landmarks
         return Tube(posts, Walnut, 4) + boards.WithShadow(8, 10, 3, .45) + Farm.Barrel().At(reach * .8 + (5, 0), .8);
     }
 
-    public static Art Crane() => Tube("M0 0v-66M0 -22l40 -52M-8 -62l52 -13", Oak, 4) + Stroke("M42 -74v34", Ink, 1.2) + Farm.Crate().At(42, -27);
+    public static Art Crane() =>
+        Tube("M0 0v-66M0 -22l40 -52M-8 -62l52 -13", Oak, 4) + Stroke("M42 -74v34", Ink, 1.2) + Farm.Crate().At(42, -27);
 
     public static Art Stall(Colour stripe) => Group(
         Woodland.Shade(26), Tube("M-19 0v-26M19 0v-26", Oak, 2.2), Rect(-20, -11, 40, 11, Flat(Oak)),
@@ -52,9 +54,11 @@ static class Landmarks
             Wall(Oblong(-half, -height, half * 2, height), Stone.Shade(.25)),
             Each<double>([-52, -104, -height], y => Tube($"M{-half - 2} {y}H{half + 1}l{back}", Stone, 4)),
             Arch(0, 0, 22, 38, Flat(Walnut)), Arch(-10, -66, 9, 26, Lamplight), Arch(10, -66, 9, 26, Lamplight),
-            (Circle(0, 0, 22, Metal(Brass), 1) + Circle(0, 0, 18, Cream, .8) + Ticks(14, 17, 12) + Stroke("M-7 -6L0 0l9 -11", Ink, 2)).At(0, -135),
+            (Circle(0, 0, 22, Metal(Brass), 1) + Circle(0, 0, 18, Cream, .8) + Ticks(14, 17, 12) + Stroke("M-7 -6L0 0l9 -11", Ink, 2))
+                .At(0, -135),
             Shape(Polygon((half + 4, -height), back + (half + 4, -height), (9, -height - 84)), Verdigris.Shade(-.45), 1.2),
-            Shape($"M{-half - 5} {-height}Q-4 {-height - 30} 9 {-height - 84}Q16 {-height - 30} {half + 4} {-height}Z", Flat(Verdigris), 1.2),
+            Shape($"M{-half - 5} {-height}Q-4 {-height - 30} 9 {-height - 84}Q16 {-height - 30} {half + 4} {-height}Z",
+                Flat(Verdigris), 1.2),
             Pennant(Red).At(9, -height - 82));
     }
 
@@ -65,14 +69,16 @@ static class Landmarks
         return Group(
             Stroke(flight, Ink, 15, .55).At(2, 4), Stroke(flight, Pine.Shade(.2), 11), Stroke(flight, Walnut, 11, .8, "1.5 4"),
             Stroke(flight, Limewash, 1.8).At(0, -13), Tube("M0 22v-14M52 58v-14M-4 92v-14M44 132v-14M26 40v-14M24 75v-14", Oak, 2.4),
-            Tube("M-18 14v-46M16 14v-46M-25 -30q24 -12 48 0", Oak, 5), Pool(-1, -20, 22, 22, Lamplight, .9), Rect(-5, -28, 8, 11, Lamplight, 2));
+            Tube("M-18 14v-46M16 14v-46M-25 -30q24 -12 48 0", Oak, 5), Pool(-1, -20, 22, 22, Lamplight, .9),
+            Rect(-5, -28, 8, 11, Lamplight, 2));
     }
 
     public static Art Library() => Group(
         Long(176, 62, "#e2c79a", Slate), (Drum(31, 31, 26, Limewash) + Dome(34, Verdigris).At(0, -26)).At(6, -96),
         Tube("M6 -157v-14", Brass, 2.4), Stud(6, -161, 4), Wash(-38, -60, 76, 62, Walnut.Shade(-.3)), Arch(0, 2, 18, 40, Lamplight),
         Each<double>([-36, -17, 17, 36], x => Rect(x - 5, -58, 10, 62, Cylinder(White))),
-        Shape("M-48 -58v-6L0 -92L48 -64v6Z", Flat(Limewash), 1.3), Shape("M0 -68q-6 -4 -12 -2v-9q6 -2 12 2q6 -4 12 -2v9q-6 -2 -12 2v-9", Red, .7),
+        Shape("M-48 -58v-6L0 -92L48 -64v6Z", Flat(Limewash), 1.3),
+        Shape("M0 -68q-6 -4 -12 -2v-9q6 -2 12 2q6 -4 12 -2v9q-6 -2 -12 2v-9", Red, .7),
         Many(3, step => Rect(-46 - step * 6, 2 + step * 5, 92 + step * 12, 5, Flat(Stone.Shade(.3), Down))));
 
     public static Art CaveMouth()
@@ -81,7 +87,8 @@ static class Landmarks
         var inside = Shape(mouth, "#140f2a", 2).Painted(Group(
             Pool(0, 8, 64, 62, "#35d6c8", .85), Shape("M-40 -76l8 30l7 -40l9 26l9 -36l8 34l8 -30l10 34l6 -20v-30h-65Z", "#3b3050", 0),
             Many(9, _ => Circle(Jitter(40), Rand(-44, -8), Rand(1, 2), "#b8fff0"))));
-        return Group((Stroke(mouth, Ink, 22, .35) + inside).Ragged(.06, 16), Pool(0, 22, 90, 26, "#7ff5dc", .8), Cliffs.Boulder(19).At(-66, 14),
+        return Group((Stroke(mouth, Ink, 22, .35) + inside).Ragged(.06, 16),
+            Pool(0, 22, 90, 26, "#7ff5dc", .8), Cliffs.Boulder(19).At(-66, 14),
             Cliffs.Boulder(15).At(68, 16), Stroke("M-36 10q18 7 34 1t36 0", Waters.Foam, 2.5, .9));
     }
 
@@ -102,7 +109,8 @@ static class Landmarks
             Shape(Lathe([(47, 0), (36.5, -118), (28, -236)], .3), White, 0)));
         return Group(
             Long(66, 32, Limewash, Slate).Tinted(Ink, .15).At(52, -14), tower, Arch(-6, 13, 20, 36, Flat(Navy)),
-            Many(3, floor => Arch(-4, -64 - floor * 58, 9, 17, "#232848")), Shape("M-28 -228l-13 -14h82l-13 14q-28 9 -56 0Z", Cylinder(Iron)),
+            Many(3, floor => Arch(-4, -64 - floor * 58, 9, 17, "#232848")),
+            Shape("M-28 -228l-13 -14h82l-13 14q-28 9 -56 0Z", Cylinder(Iron)),
             Ellipse(0, -243, 42, 9, Iron.Shade(.2), 1), Rect(-23, -288, 46, 45, Cylinder("#3b4a78")), Ellipse(0, -264, 9, 14, "#1b1c38"),
             Stroke("M-23 -288v45M-9 -288v47M9 -288v47M23 -288v45M-23 -267h46", Steel, 1.8), Highlight("M-18 -270l6 -12", 2.4, .6),
             Stroke("M-41 -258q41 16 82 0" + Paths(9, bar => $"M{-40 + bar * 10} {-258 + 8 * Sin(bar * PI / 8):0}v16"), Ink, 1.6),

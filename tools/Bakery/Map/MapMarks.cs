@@ -39,7 +39,8 @@ public sealed class MapMarks : PictureSet
         .WithMirror().Blurred(7) + Pool(0, 0, 120, 120, Lamplight) + Pool(0, 0, 44, 44, White);
 
     static Art Ribbon() => Group(
-        Shape("M140 -18h54l-16 28l16 30h-54Z", Flat(Paper.Shade(-.22)), 2).WithMirror(), Shape("M140 40l26 -12h-26Z", Walnut, 1.5).WithMirror(),
+        Shape("M140 -18h54l-16 28l16 30h-54Z", Flat(Paper.Shade(-.22)), 2).WithMirror(),
+        Shape("M140 40l26 -12h-26Z", Walnut, 1.5).WithMirror(),
         Rect(-166, -34, 332, 64, Shades(Paper, Down, (0, .7), (.55, .35), (1, -.06)), 5, 2.2).Grained(.04, .08),
         Stroke("M-158 -27h316M-158 23h316", Oak, 1.4, .55)).WithShadow(1, 4, 3, .55);
 

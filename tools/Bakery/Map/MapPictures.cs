@@ -33,7 +33,8 @@ public sealed class MapPictures : PictureSet
         Detours.Append(new("Lamp", Lamp)).Select(stop => Place(stop, [])));
 
     static XElement Place(Geography.Stop stop, IEnumerable<Point> footsteps) =>
-        new("place", new XAttribute("name", stop.Name), Position(stop.Place), footsteps.Select(step => new XElement("step", Position(step))));
+        new("place", new XAttribute("name", stop.Name), Position(stop.Place),
+            footsteps.Select(step => new XElement("step", Position(step))));
 
     static XAttribute[] Position(Point place) => [new("x", Round(place.X)), new("y", Round(place.Y))];
 

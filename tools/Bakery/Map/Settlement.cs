@@ -72,7 +72,8 @@ static class Settlement
     {
         Colour[] fronts = [Building.Falu, "#e5b245", Building.Limewash, "#6f9fb5", Building.Falu];
         foreach (var (index, front) in fronts.Index())
-            scatter.Put(Building.Gabled(52, Rand(46, 68), front, index % 2 == 0 ? Building.Slate : Building.Tile), (735 + index * 62, 1008 + index), 44);
+            scatter.Put(Building.Gabled(52, Rand(46, 68), front, index % 2 == 0 ? Building.Slate : Building.Tile),
+                (735 + index * 62, 1008 + index), 44);
 
         scatter.Put(Landmarks.Pier(100), (715, 1076));
         scatter.Put(Landmarks.Pier(78), (885, 1070));
@@ -88,7 +89,8 @@ static class Settlement
         scatter.Put(Landmarks.ClockTower(), (1120, 650), 95, 1.15);
         scatter.Put(Landmarks.Greenhouse(), (1365, 725), 115, 1.15);
         scatter.Clear(Square + (0, 20), 130);
-        (Point Place, Colour Stripe)[] stalls = [((-86, -8), Red), ((-24, -30), Navy), ((44, -26), Ochre), ((-40, 44), Teal), ((62, 42), Red)];
+        (Point Place, Colour Stripe)[] stalls = [((-86, -8), Red), ((-24, -30), Navy),
+            ((44, -26), Ochre), ((-40, 44), Teal), ((62, 42), Red)];
         foreach (var (place, stripe) in stalls) scatter.Put(Landmarks.Stall(stripe), Square + place, 0, 1.15);
         for (var count = 0; count < 14; count++) scatter.Put(Farm.Villager(), Square + (Jitter(105), Rand(-14, 26)));
 

@@ -11,10 +11,12 @@ static class Vessels
         var planking = Paths(6, strake => $"M-110 {-44 + strake * 8}q110 24 220 -4");
         var rigging = "M150 -78L56 -178L-4 -216L-62 -166L-102 -58M-4 -200L-30 -40M-4 -200L20 -40M56 -166L76 -46M-62 -156L-80 -56";
         return Group(
-            Waters.Wake(108), Stroke(rigging, Ink, 1, .7), Tube("M92 -50L152 -78", Oak, 3.4), Shape("M146 -79L66 -164q18 50 8 92Z", Flat(Canvas)),
+            Waters.Wake(108), Stroke(rigging, Ink, 1, .7), Tube("M92 -50L152 -78", Oak, 3.4),
+            Shape("M146 -79L66 -164q18 50 8 92Z", Flat(Canvas)),
             Mast(126, 46).At(-62, -42), Mast(180, 66).At(-4, -38), Mast(142, 54).At(52, -38),
             Shape(hull, Shades(Oak, Down, (0, .2), (.6, -.15), (1, -.55)), 1.4)
-                .Painted(Stroke(planking, Ink, 1, .35) + Stroke("M-110 -34q110 24 220 -6", Navy, 10) + Stroke("M-110 -40q110 24 220 -6", Ochre, 2)),
+                .Painted(Stroke(planking, Ink, 1, .35) + Stroke("M-110 -34q110 24 220 -6", Navy, 10)
+                    + Stroke("M-110 -40q110 24 220 -6", Ochre, 2)),
             Pool(-80, -44, 36, 24, Building.Lamplight, .6), Many(3, pane => Building.Arch(-92 + pane * 12, -38, 8, 13, Building.Lamplight)),
             Many(5, port => Circle(-36 + port * 23, -23.5 - port * port * .3, 3, Building.Lamplight, 1)));
     }
@@ -37,26 +39,32 @@ static class Vessels
 
     public static Art Whale()
     {
-        const string body = "M-92 0q-6 -56 52 -58q48 0 78 36q22 14 34 -14q-20 -6 -24 -28q20 0 30 14q10 -16 30 -14q-4 24 -24 30q0 28 -24 36Z";
+        const string body = "M-92 0q-6 -56 52 -58q48 0 78 36q22 14 34 -14"
+            + "q-20 -6 -24 -28q20 0 30 14q10 -16 30 -14q-4 24 -24 30q0 28 -24 36Z";
         var spout = "M-50 -60q0 -36 -24 -36q-10 2 -12 12M-50 -60q0 -42 22 -42q12 2 14 14M-50 -60v-48";
         return Group(
-            Waters.Wake(100), Stroke(spout, Waters.Foam, 4, .9), Many(12, _ => Circle(Rand(-92, -8), Rand(-116, -76), Rand(1, 2.6), Waters.Foam)),
+            Waters.Wake(100), Stroke(spout, Waters.Foam, 4, .9),
+            Many(12, _ => Circle(Rand(-92, -8), Rand(-116, -76), Rand(1, 2.6), Waters.Foam)),
             Shape(body, Shades("#56709c", Down, (0, .35), (.5, 0), (1, -.35)), 1.5).Painted(
-                Shape("M-96 -18q40 14 78 2q10 8 8 20h-86Z", "#dfe3dc") + Many(14, _ => Circle(Rand(-50, 20), Rand(-50, -28), 1.8, White, 0, .4))),
+                Shape("M-96 -18q40 14 78 2q10 8 8 20h-86Z", "#dfe3dc")
+                    + Many(14, _ => Circle(Rand(-50, 20), Rand(-50, -28), 1.8, White, 0, .4))),
             Circle(-40, -27, 4, White, .8), Circle(-41, -27, 2.2, Ink), Stroke("M-92 2q24 8 46 1t46 1t60 -3", Waters.Foam, 4));
     }
 
     public static Art Serpent()
     {
         Colour scales = "#5fa568";
-        Art Coil(string path) => Stroke(path, "#e08a3c", 24, 1, "4 5").At(0, -4) + Tube(path, scales, 17) + Stroke(path, Cream, 5, .3, "2 6");
+        Art Coil(string path) =>
+            Stroke(path, "#e08a3c", 24, 1, "4 5").At(0, -4) + Tube(path, scales, 17) + Stroke(path, Cream, 5, .3, "2 6");
         return Group(
             Each<double>([-64, 0, 62], x => Waters.Wake(32).At(x, 6)), Coil("M-20 0c0 -50 44 -50 44 0"), Coil("M48 0c0 -32 32 -32 32 0"),
-            Coil("M-62 0q16 -36 4 -62q-8 -16 -24 -12"), Shape("M-70 -86q-18 -8 -32 4l-16 4q-2 10 8 11l22 5q20 -2 18 -24Z", Ball(scales), 1.3),
+            Coil("M-62 0q16 -36 4 -62q-8 -16 -24 -12"),
+            Shape("M-70 -86q-18 -8 -32 4l-16 4q-2 10 8 11l22 5q20 -2 18 -24Z", Ball(scales), 1.3),
             Circle(-89, -79, 3.6, Cream, .8), Circle(-90, -79, 1.7, Ink), Stroke("M-114 -70q12 3 20 0", Ink, 1.2));
     }
 
-    public static Art Seal() => Shape("M-20 -8l7 4q10 -12 20 -9q0 -11 8 -10q7 1 7 7l-4 2q2 16 -14 15h-18l-8 2Z", Ball("#8d8fa0")) + Circle(17, -18, 1, Ink);
+    public static Art Seal() =>
+        Shape("M-20 -8l7 4q10 -12 20 -9q0 -11 8 -10q7 1 7 7l-4 2q2 16 -14 15h-18l-8 2Z", Ball("#8d8fa0")) + Circle(17, -18, 1, Ink);
 
     public static Art Gull()
     {
@@ -65,9 +73,11 @@ static class Vessels
     }
 
     static Art Mast(double height, double spread) => Tube($"M0 0v{-height}", Oak, 4) + Building.Pennant(Red).At(0, -height + 8, .8)
-        + Many(3, tier => Sail(spread * (1 - tier * .2), height * (.3 - tier * .045)).At(0, -height * (.42 + tier * .265 - tier * tier * .015)));
+        + Many(3, tier => Sail(spread * (1 - tier * .2), height * (.3 - tier * .045))
+            .At(0, -height * (.42 + tier * .265 - tier * tier * .015)));
 
     static Art Sail(double width, double drop) => Shape(
-        $"M{-width / 2:0.#} 0h{width:0.#}q12 {drop / 2:0.#} 4 {drop:0.#}q{-width / 2:0.#} -11 {-width - 4:0.#} 0q8 {-drop / 2:0.#} 0 {-drop:0.#}Z",
+        $"M{-width / 2:0.#} 0h{width:0.#}q12 {drop / 2:0.#} 4 {drop:0.#}"
+        + $"q{-width / 2:0.#} -11 {-width - 4:0.#} 0q8 {-drop / 2:0.#} 0 {-drop:0.#}Z",
         Shades(Canvas, Across, (0, -.25), (.45, .3), (1, -.08)), 1) + Tube($"M{-width / 2 - 4:0.#} 0h{width + 8:0.#}", Walnut, 2);
 }

@@ -28,7 +28,8 @@ static class Woodland
 
     public static Art AnyTree() => Pick<Func<Art>>(Spruce, GreenTree, GreenTree, AutumnTree)();
 
-    public static Art AppleTree() => Broadleaf(Greens[0]).Painted(Many(9, _ => Circle(Jitter(16), Rand(-48, -22), 2.3, "#e0452f"))).Scaled(.8);
+    public static Art AppleTree() =>
+        Broadleaf(Greens[0]).Painted(Many(9, _ => Circle(Jitter(16), Rand(-48, -22), 2.3, "#e0452f"))).Scaled(.8);
 
     public static Art Bush()
     {

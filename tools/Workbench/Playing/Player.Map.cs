@@ -19,8 +19,8 @@ public sealed partial class Player
         PassStory();
         if (game.Shows("MapScrollPanel")) Click("SwitchModeButton");
 
-        if (game.Find("Map").GetAllInChildren<BunchButtonManager>().Find(bunch => bunch.itemsList.Split(',').Contains(location)) is { } holder)
-            Click(BroughtIntoView(holder.Node));
+        var bunches = game.Find("Map").GetAllInChildren<BunchButtonManager>();
+        if (bunches.Find(bunch => bunch.itemsList.Split(',').Contains(location)) is { } holder) Click(BroughtIntoView(holder.Node));
 
         Click(Node.Find($"BunchPanel/{location}") ?? BroughtIntoView(game.Find($"SelectLevels/{location}")));
     }

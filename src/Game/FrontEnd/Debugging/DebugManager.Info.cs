@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace KeepersVoyage.Game;
 
 // The block of facts about the running game, refreshed every hundred frames.
@@ -52,7 +50,7 @@ public sealed partial class DebugManager
     void ShowVersions()
     {
         firstTime = false;
-        Write(applicationVersionText, GetType().Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "");
+        Write(applicationVersionText, GetType().Assembly.GetName().Version?.ToString(3) ?? "");
         Write(adsPluginVersionText, App.ADsManager.GetAdsPluginNameAndVersion());
     }
 

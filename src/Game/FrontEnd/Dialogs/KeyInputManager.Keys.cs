@@ -30,7 +30,8 @@ public sealed partial class KeyInputManager
     static void SkipStartStory()
     {
         if (HelpFunctions.IsPreMenu()) PremenuManager.Instance?.StartLoadNextScene();
-        if (HelpFunctions.IsPreMenu() || HelpFunctions.IsLoadingScreen()) Node.Find("AnimationPanel")?.Get<LoadScreenController>()?.SkipStory();
+        if (HelpFunctions.IsPreMenu() || HelpFunctions.IsLoadingScreen())
+            Node.Find("AnimationPanel")?.Get<LoadScreenController>()?.SkipStory();
     }
 
     static void CountDeletePress()

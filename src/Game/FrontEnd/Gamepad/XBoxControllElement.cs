@@ -1,6 +1,8 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Switches off an element that is meant for the other way of playing: a gamepad's glyph, or in reverse a pointer's button.</summary>
+/// <summary>
+/// Switches off an element that is meant for the other way of playing: a gamepad's glyph, or in reverse a pointer's button.
+/// </summary>
 public sealed class XBoxControllElement : Component
 {
     public bool reverse;

@@ -10,7 +10,8 @@ public sealed class BunchPanelManager : Component
     public Node? currentBunchButton;
     public List<Node> items = [];
 
-    public static IEnumerable<Node> Visible(IEnumerable<Node> buttons) => buttons.Where(button => !button.Require<SelectLevel>().levelIsHidden);
+    public static IEnumerable<Node> Visible(IEnumerable<Node> buttons) =>
+        buttons.Where(button => !button.Require<SelectLevel>().levelIsHidden);
 
     public void SetBunch(List<Node> buttons, Node bunchButton, Sprite? background, float width, float height, float centreX, float centreY)
     {

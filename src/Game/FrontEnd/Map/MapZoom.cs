@@ -36,7 +36,8 @@ public sealed partial class MapZoom : Component, IGestureHandler
         ScaleAbout(Vector2.Zero, useScale ? minScale * GameSettings.mobileMapScaleMultiplier : minScale);
     }
 
-    public void Handle(Gesture gesture, PointerEvent pointer) => Zoom(pointer.Position, currentScale * MathF.Pow(WheelFactor, pointer.Wheel));
+    public void Handle(Gesture gesture, PointerEvent pointer) =>
+        Zoom(pointer.Position, currentScale * MathF.Pow(WheelFactor, pointer.Wheel));
 
     // A bunch centres the map when it is created, and needs the scale by then.
     protected override void OnCreate() => AdjustZooming();
@@ -53,7 +54,8 @@ public sealed partial class MapZoom : Component, IGestureHandler
             return;
         }
 
-        thisRT.AnchoredPosition -= new Vector2(horizontalSpeed * Input.Axis("Horizontal"), verticalSpeed * Input.Axis("Vertical")) * Clock.Delta;
+        var axes = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        thisRT.AnchoredPosition -= axes * new Vector2(horizontalSpeed, verticalSpeed) * Clock.Delta;
         if (WantsEdgeScroll && !moveDelayed && !HelpFunctions.IsUsingJoystick()) Run(CursorMoveDelay());
         if (isMoving) EaseToTarget();
     }

@@ -121,7 +121,8 @@ public sealed partial class SelectLevel : Component, IGestureHandler
         var isEarned = Stars >= 0 || GameData.GetInt($"location_{currentLevelName}_unlocked") == 1;
         if (!appController.hasRoute) return isEarned || currentLevelNumber < appController.MaxPlayedLevel || currentLevelNumber <= 1;
 
-        return (isEarned || appController.GetLocationOnRoute() == currentLevelName) && appController.LevelAvailableByStars(currentLevelName);
+        return (isEarned || appController.GetLocationOnRoute() == currentLevelName)
+            && appController.LevelAvailableByStars(currentLevelName);
     }
 
     void ShowRoutePointer()
@@ -141,7 +142,8 @@ public sealed partial class SelectLevel : Component, IGestureHandler
     void OpenModePanel()
     {
         Node.GetInParents<BunchPanelManager>()?.CloseBunch();
-        MainMenuObjectHolder.Instance?.modePanel?.Require<ChooseModePanel>().OpenPanelForLocation(currentLevelName, GameSettings.defaultGameType);
+        MainMenuObjectHolder.Instance?.modePanel?.Require<ChooseModePanel>()
+            .OpenPanelForLocation(currentLevelName, GameSettings.defaultGameType);
     }
 
     void Play()

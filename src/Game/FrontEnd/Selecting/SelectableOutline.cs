@@ -36,7 +36,8 @@ public sealed class SelectableOutline : Component, IGestureHandler
     protected override void OnCreate()
     {
         outlineMaterial ??= Enum.TryParse<Material>(Resources.Text(DefaultMaterial), out var named) ? named : null;
-        if (outlineMaterial is null) Log.Warning($"SelectableOutline: the default material '{DefaultMaterial}' was not found in Resources.");
+        if (outlineMaterial is null)
+            Log.Warning($"SelectableOutline: the default material '{DefaultMaterial}' was not found in Resources.");
     }
 
     /// <returns>The button's new parent.</returns>
