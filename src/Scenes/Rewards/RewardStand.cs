@@ -8,11 +8,12 @@ static class RewardStand
     /// <summary>The dialog for the map and the end screen.</summary>
     public static Node Panel()
     {
-        var box = Surface("Box", Skin.Panel).At(0, -8).Sized(980, 660);
+        var box = Surface("Box", Skin.Panel).At(0, -8).Sized(1020, 660);
         var dialog = Modal("MainStandPanel", box);
-        var shelves = StandReward.All.GroupBy(reward => reward.Location).Select(Shelf);
+        var shelves = ScrollList("Shelves", 6, StandReward.All.GroupBy(reward => reward.Location).Select(Shelf));
         box.With(
-            ScrollList("Shelves", 6, shelves).With(new OpensAtLastVisit()).Stretch(new Insets(48, 36, 48, 56)),
+            shelves.With(new OpensAtLastVisit()).Stretch(new Insets(48, 36, 88, 56)),
+            ScrollBar(shelves.Require<ScrollView>()),
             Title("Rewards"),
             CloseButton(() => KeyInputManager.Instance.DeactivateDialog(dialog)));
         return dialog;
@@ -24,6 +25,14 @@ static class RewardStand
         new Node("ViewportPanel", new Node("ContentPanel",
             Slots(StandReward.All.Where(reward => reward.Location == location), spacing: 30)
                 .With(RowOf(location)).Stretch(new Insets(0, PlankHeight - 2, 0, 0))).Stretch()).Stretch());
+
+    static Node ScrollBar(ScrollView list)
+    {
+        var bar = SliderBar("ScrollBar", out var slider).At(450, -8).Sized(480, 44).Turned(-90);
+        slider.Fill?.Hidden();
+        slider.Changed = share => list.NormalizedPosition = new Vector2(0, 1 - share);
+        return bar.With(new Follower(() => slider.Value = 1 - list.NormalizedPosition.Y));
+    }
 
     static StandRowManager RowOf(string location) => new() { levelName = location, levelIndex = HelpFunctions.GetLocationIndex(location) };
 

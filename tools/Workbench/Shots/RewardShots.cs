@@ -5,6 +5,39 @@ sealed class RewardShots : ShotSeries
 {
     protected override void Play()
     {
+        ShootFirstWin();
+        ShootBonus();
+        ShootStarGate();
+    }
+
+    void ShootBonus()
+    {
+        using var game = Playtest.At("ShipCabin", options: Options with { Prepare = () => Progress.Reach("ShipCabin") });
+        game.Player.FindAll();
+        var screen = game.Player.WaitForEndScreen();
+        game.Player.Click("WaitingChest");
+        game.Until(() => screen.lootboxReadyToSkip);
+        ShootSettled(game, "bonus");
+    }
+
+    /// <summary>With fractional stars no first play of the Cove is enough for the Library.</summary>
+    void ShootStarGate()
+    {
+        using var game = Playtest.At("Cove", options: Options with
+        {
+            Settings = new Config { useNewStarsLogic = true },
+            Prepare = () => Progress.Reach("Cove"),
+        });
+        game.Player.FindAll();
+        game.Player.CollectRewards();
+        ShootSettled(game, "stars-tip");
+
+        game.Player.Click("StarGate");
+        ShootSettled(game, "star-gate");
+    }
+
+    void ShootFirstWin()
+    {
         using var game = Playtest.At("Workshop", options: Options);
         game.Player.FindAll();
         var screen = game.Player.WaitForEndScreen();
