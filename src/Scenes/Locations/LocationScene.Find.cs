@@ -29,7 +29,8 @@ sealed partial class LocationScene
     void AddSelector()
     {
         (selector.Camera, selector.BackgroundCanvas, selector.LevelCanvas) = (view.Camera, view.BackgroundCanvas, view.Canvas);
-        (selector.CameraLeft, selector.BackgroundCanvasLeft, selector.LevelCanvasLeft) = (leftView.Camera, leftView.BackgroundCanvas, leftView.Canvas);
+        (selector.CameraLeft, selector.BackgroundCanvasLeft, selector.LevelCanvasLeft) =
+            (leftView.Camera, leftView.BackgroundCanvas, leftView.Canvas);
         (selector.CameraRight, selector.BackgroundCanvasRight, selector.LevelCanvasRight) =
             (rightView.Camera, rightView.BackgroundCanvas, rightView.Canvas);
         gameController.Add(selector);
@@ -64,7 +65,12 @@ sealed partial class LocationScene
             right[item].Require<PickItem>().diffPair = left[item];
         }
 
-        var logic = new GameLogicDifference { levelLeft = left.Nodes(plan.Candidates), levelRight = right.Nodes(plan.Candidates), circle = FindEffects.Circle };
+        var logic = new GameLogicDifference
+        {
+            levelLeft = left.Nodes(plan.Candidates),
+            levelRight = right.Nodes(plan.Candidates),
+            circle = FindEffects.Circle,
+        };
         selector.gameLogicDifference = AddLogic(logic, plan, right);
         AddScrollCues(leftView);
         bar.SplitImage = hudCanvas.Add(ScoreBoard.Divider());
@@ -81,7 +87,8 @@ sealed partial class LocationScene
         logic.levelSize = layout.Size;
         logic.currentRect = new Rect(Vector2.Zero, layout.Size);
         logic.rects = [.. plan.FocusAreas];
-        logic.exclusiveGroups = [.. plan.Groups.Select(group => new ExclusiveGroup(group.Name, picture.Nodes(group.Members), group.KeepsAll))];
+        logic.exclusiveGroups =
+            [.. plan.Groups.Select(group => new ExclusiveGroup(group.Name, picture.Nodes(group.Members), group.KeepsAll))];
         logic.firstElements = picture.Nodes(plan.ListFor(1));
         logic.secondElements = picture.Nodes(plan.ListFor(2));
         logic.thirdElements = picture.Nodes(plan.ListFor(3));

@@ -47,14 +47,19 @@ public class ChoiceTests
         using var game = (Search.Of("fish axe") with { Description = """game_type="list" """ + attributes }).Begin();
 
         Assert.Equal(2 + decoys, Shown.Count);
-        var shadows = game.Find("Items").Children.Where(node => node.ActiveSelf && node.Name.EndsWith("_shading", StringComparison.Ordinal));
+        var shadows = game.Find("Items").Children
+            .Where(node => node.ActiveSelf && node.Name.EndsWith("_shading", StringComparison.Ordinal));
         Assert.All(shadows, shadow => Assert.True(game.Shows("Items/" + shadow.Name[..^"_shading".Length])));
     }
 
     [Fact]
     public void A_look_alike_of_a_listed_item_is_cleared_away()
     {
-        var search = Search.Of("fish") with { Description = """game_type="list" drawInactiveLimit="99" """, Tasks = new() { ["axe"] = "Fish" } };
+        var search = Search.Of("fish") with
+        {
+            Description = """game_type="list" drawInactiveLimit="99" """,
+            Tasks = new() { ["axe"] = "Fish" },
+        };
         using var game = search.Begin();
 
         Assert.DoesNotContain("axe", Shown);

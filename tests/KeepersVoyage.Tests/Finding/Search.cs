@@ -21,7 +21,8 @@ sealed record Search(string Play = "")
     /// <summary>The names of all that this play asks for, in alphabetical order.</summary>
     public static List<string> Listed => [.. Logic.activeItems.Concat(Logic.selectedItems).Select(item => item.Name).Order()];
 
-    public static List<string> Words => [.. Logic.Panel.wordsList.Select(entry => entry.Require<TaskObjectScript>().TextScript?.Text ?? "")];
+    public static List<string> Words =>
+        [.. Logic.Panel.wordsList.Select(entry => entry.Require<TaskObjectScript>().TextScript?.Text ?? "")];
 
     public static Search Of(string firstList) => new($"""<list play="1">{firstList}</list>""");
 

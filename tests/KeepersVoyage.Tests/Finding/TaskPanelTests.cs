@@ -83,4 +83,31 @@ public class TaskPanelTests
         Assert.Equal("fish_contour", Panel.GetElementWithName("Fish", true, "")?.Require<TaskObjectScript>().ImageScript?.Sprite?.Name);
         Assert.Contains("Axe", Search.Words);
     }
+
+    [Fact]
+    public void With_dimming_on_the_word_of_an_item_off_the_screen_is_faint_until_it_is_scrolled_to()
+    {
+        using var game = (Search.Of("violin hammer") with { Options = new PlaytestOptions { Size = new Vector2(700, 720) } }).Begin();
+        Search.Logic.dimming = true;
+
+        game.Frames(3);
+        Assert.Equal((true, false), (IsFaint("Violin"), IsFaint("Hammer")));
+
+        game.Player.BringIntoView(Search.Item("violin"));
+        Assert.False(IsFaint("Violin"));
+
+        static bool IsFaint(string name) => Panel.GetElementWithName(name, true, "")?.GetInChildren<Label>()?.Alpha < 1;
+    }
+
+    [Fact]
+    public void For_testers_with_mode_choice_on_each_picture_has_its_own_silhouette()
+    {
+        var options = new PlaytestOptions { IsDebugBuild = true, Settings = new Config { haveModes = true } };
+        var search = Search.Of("fish axe") with { Mode = GameType.FindObjectByImage, Tasks = new() { ["axe"] = "Fish" }, Options = options };
+        using var game = search.Begin();
+
+        game.Player.Click("Refuse");
+        Assert.Equal(["axe", "fish"], Panel.wordsList.Select(entry => entry.Name).Order());
+        Assert.Equal(2, game.Player.FindAll());
+    }
 }

@@ -47,7 +47,7 @@ public class WinningTests
         var bridge = new PlaytestOptions
         {
             BeforeStart = world => world.Library.Replace("Images/Map/gamemap",
-                Resources.Text("Images/Map/gamemap")?.Replace("""<location name="Workshop" """, """<location name="Workshop" bridge="yes" """)),
+                Resources.Text("Images/Map/gamemap")?.Replace("""name="Workshop" """, """name="Workshop" bridge="yes" """)),
         };
         using var game = (new Search("""<item name="umbrella" entrance="yes" />""") { Options = bridge }).Begin();
         var width = Search.Item("umbrella").ScreenRect.Width;
@@ -67,7 +67,8 @@ public class WinningTests
     [InlineData(120.5f, false)]
     public void A_timed_challenge_is_recorded_up_to_its_last_second(float finishAt, bool recorded)
     {
-        const string Stand = """<stand><reward location="Workshop" name="Workshop_pennant" challenge="Timer" chest="Silver" timeout="120" /></stand>""";
+        const string Stand =
+            """<stand><reward location="Workshop" name="Workshop_pennant" challenge="Timer" chest="Silver" timeout="120" /></stand>""";
         var stand = new PlaytestOptions { BeforeStart = world => world.Library.Replace("Images/Map/stand", Stand) };
         using var game = (Search.Of("teapot") with { Options = stand, Prepare = () => GameData.SetInt("timer", 120) }).Begin();
         HashSet<string> shown = [];

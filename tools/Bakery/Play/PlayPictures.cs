@@ -5,7 +5,7 @@ public sealed class PlayPictures : PictureSet
 {
     const int DarkSide = 1024;
 
-    /// <summary>The share of the dark's half-width that the lamp reaches. The game's lantern scales the picture by the same figure.</summary>
+    /// <summary>The share of the dark's half-width that the lamp reaches. The game's lantern counts on this figure.</summary>
     const double Reach = 1 / 8.0;
 
     const string Night = "#040a26";
@@ -17,7 +17,8 @@ public sealed class PlayPictures : PictureSet
         new("Images/Play/dark", DarkSide, DarkSide, Dark) { Quality = 100 },
     ];
 
-    static Sprite Centred(string name, int side, Func<Art> draw) => new($"Images/Play/{name}", side, side, () => draw().At(side / 2.0, side / 2.0));
+    static Sprite Centred(string name, int side, Func<Art> draw) =>
+        new($"Images/Play/{name}", side, side, () => draw().At(side / 2.0, side / 2.0));
 
     static Art Circled() => Group(
         Stroke(Ring(0, 0, 112), Umbra, 19, .75).Blurred(2.5),

@@ -11,7 +11,8 @@ public sealed partial class Player
 
     /// <summary>What can be found at this moment; of a difference, its right copy.</summary>
     public IReadOnlyList<Node> Findable =>
-        [.. (GameLogicDifference.Instance?.selectedItemsRight ?? Search.activeItems).Items().Where(item => !item.isPick).Select(item => item.Node)];
+        [.. (GameLogicDifference.Instance?.selectedItemsRight ?? Search.activeItems)
+            .Items().Where(item => !item.isPick).Select(item => item.Node)];
 
     static GameLogicFind Search => GameLogicFind.Live ?? throw new PlayException("Nothing is being searched for here.");
 
@@ -90,12 +91,13 @@ public sealed partial class Player
 
     Vector2 EmptySpot()
     {
-        Node[] listed = [.. Search.activeItems.Present(), .. GameLogicDifference.Instance?.selectedItemsRight ?? [], .. GameLogicDifference.Instance?.selectedItemsLeft ?? []];
+        Node[] listed = [.. Findable, .. GameLogicDifference.Instance?.selectedItemsLeft ?? []];
         var spots = Enumerable.Range(0, MissProbes * MissProbes)
             .Select(i => Screen.Size * new Vector2(i % MissProbes + 0.5f, i / MissProbes + 0.5f) / MissProbes)
             .Where(spot => Input.HitAt(spot)?.GetInParents<Button>()?.Get<BackCatcher>() is not null)
             .Where(spot => !listed.Any(item => item.ScreenRect.Grown(ClearMiss * BackCatcher.Density).Contains(spot)))
             .OrderBy(spot => Vector2.Distance(spot, Screen.Size / 2));
-        return spots.Cast<Vector2?>().FirstOrDefault() ?? throw new PlayException("No part of the picture can be clicked without finding something.");
+        return spots.Cast<Vector2?>().FirstOrDefault()
+            ?? throw new PlayException("No part of the picture can be clicked without finding something.");
     }
 }

@@ -77,7 +77,8 @@ public sealed partial class GameLogicDifference : GameLogicFind
 
     void ShowCount()
     {
-        var noun = selectedItemsCount is >= 1 and <= LastCountWithOwnText ? "differences" : LanguageController.Instance.GetString("differences");
+        var hasOwnText = selectedItemsCount is >= 1 and <= LastCountWithOwnText;
+        var noun = hasOwnText ? "differences" : LanguageController.Instance.GetString("differences");
         Panel.DisplayText(true, $"{Numbers.ToText(selectedItemsCount)} {noun}");
     }
 }

@@ -42,7 +42,8 @@ public partial class GameLogicFind
 
     public void AddItemsForRoute()
     {
-        if (App.CheckOnRoute) currentRouteItems.AddRange(routeItems.Present().Where(item => item.Get<PickItem>()?.routeStep == App.CurrentStep));
+        if (App.CheckOnRoute)
+            currentRouteItems.AddRange(routeItems.Present().Where(item => item.Get<PickItem>()?.routeStep == App.CurrentStep));
     }
 
     /// <summary>The designer's list for a play, counted from 1; only the first four plays have one.</summary>
@@ -66,7 +67,8 @@ public partial class GameLogicFind
         foreach (var item in candidates.Union(others).ToList())
         {
             item.Node.HideWithShadows();
-            foreach (var list in new[] { allActiveItems, firstElements, secondElements, thirdElements, fourthElements }) list.Remove(item.Node);
+            foreach (var list in new[] { allActiveItems, firstElements, secondElements, thirdElements, fourthElements })
+                list.Remove(item.Node);
         }
 
         bool IsTooDark(PickItem item) => isNightMode && item.noNight;
@@ -84,8 +86,10 @@ public partial class GameLogicFind
     {
         var play = CompletedPlays + 1;
         QelUtils.QelDebugOut(play == 1 ? "Scene has been loaded first time" : $"Scene has been loaded {play} times");
-        if (DesignerList(play) is { } list) selectedItems.AddRange(AddItems(list, selectedItems, Math.Max(itemsToFind, list.Count) - selectedItems.Count));
-        else ChooseAtRandom();
+        if (DesignerList(play) is { } list)
+            selectedItems.AddRange(AddItems(list, selectedItems, Math.Max(itemsToFind, list.Count) - selectedItems.Count));
+        else
+            ChooseAtRandom();
     }
 
     void ChooseAtRandom()

@@ -23,7 +23,8 @@ public partial class GameLogicFind
 
     /// <summary>All but one member of each exclusive group that has no member in play.</summary>
     protected List<Node> SpareAlternatives(ICollection<Node> inPlay) =>
-        [.. exclusiveGroups.Where(group => !group.SaveInactive && !group.GroupItems.Any(inPlay.Contains)).SelectMany(group => group.AllButOne())];
+        [.. exclusiveGroups.Where(group => !group.SaveInactive && !group.GroupItems.Any(inPlay.Contains))
+            .SelectMany(group => group.AllButOne())];
 
     /// <summary>Shuffles the candidates and returns the visible ones beyond the decoy limit.</summary>
     protected List<Node> SurplusDecoys(List<Node> candidates, ICollection<Node> inPlay, int listed)

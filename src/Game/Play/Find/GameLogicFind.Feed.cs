@@ -9,7 +9,7 @@ public partial class GameLogicFind
     /// <summary>The word that was translated last.</summary>
     public string str = "";
 
-    /// <summary>With mode choice on, a silhouette stands for one picture rather than one name, so that testers can tell them apart.</summary>
+    /// <summary>For testers, with mode choice on: a silhouette stands for one picture rather than one name.</summary>
     public bool HasEntryPerPicture => GameSettings.haveModes && isFindImage && DebugManager.Instance is not null;
 
     public void AddSelectedItemsToTextPanel()
@@ -18,7 +18,8 @@ public partial class GameLogicFind
         foreach (var item in selectedItems.Present().ToList())
         {
             item.SetActive(true);
-            if (Offer(item) == TextPanelWorker.AddWordResult.WasAdded) ActivateSelectedItems(item.TaskName(), HelpFunctions.GetSpriteName(item));
+            if (Offer(item) == TextPanelWorker.AddWordResult.WasAdded)
+                ActivateSelectedItems(item.TaskName(), HelpFunctions.GetSpriteName(item));
         }
 
         Panel.ArrangeWords();
@@ -28,7 +29,8 @@ public partial class GameLogicFind
     {
         QelUtils.QelDebugOut("GameLogicFind : ActivateSelectedItems - " + itemName);
         var byPicture = HasEntryPerPicture && spriteName.Length > 0;
-        var waiting = selectedItems.Present().Where(item => byPicture ? HelpFunctions.GetSpriteName(item) == spriteName : item.TaskName() == itemName);
+        var waiting = selectedItems.Present()
+            .Where(item => byPicture ? HelpFunctions.GetSpriteName(item) == spriteName : item.TaskName() == itemName);
         foreach (var item in waiting.Reverse().ToList())
         {
             selectedItems.Remove(item);
@@ -86,7 +88,8 @@ public partial class GameLogicFind
     }
 
     public Sprite? GetSpriteFromSelectedItemsByItemName(string itemName) => activeItems.Present()
-        .FirstOrDefault(item => (HasEntryPerPicture ? HelpFunctions.GetSpriteName(item) : item.TaskName()) == itemName)?.Get<Image>()?.Sprite;
+        .FirstOrDefault(item => (HasEntryPerPicture ? HelpFunctions.GetSpriteName(item) : item.TaskName()) == itemName)
+        ?.Get<Image>()?.Sprite;
 
     public void SavePlayedItemsToPrefs() => HelpFunctions.SetPlayedItemsForLevel(Location, playedItemsNames);
 

@@ -34,7 +34,8 @@ public partial class GameLogicFind
     /// <summary>Every group that holds the item; null when there is none.</summary>
     public List<ExclusiveGroup>? GetGroup(Node item) => IsInGroup(item) ? [.. GroupsOf(item)] : null;
 
-    public bool ListContainsAnotherGroupItem(List<Node> list, Node item) => GroupsOf(item).Any(group => group.GroupItems.Any(list.Contains));
+    public bool ListContainsAnotherGroupItem(List<Node> list, Node item) =>
+        GroupsOf(item).Any(group => group.GroupItems.Any(list.Contains));
 
     public ExclusiveGroup? GetExclusiveGroupByName(string name) => exclusiveGroups.Find(group => group.Group == name);
 

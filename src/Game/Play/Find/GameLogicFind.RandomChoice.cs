@@ -70,7 +70,8 @@ public partial class GameLogicFind
     /// <summary>The view is kept inside the focus, yet a need item or a group's member may lie outside it.</summary>
     void WidenFocusTo(List<Node> listed)
     {
-        foreach (var item in listed.Present()) currentRect = currentRect.Union(Rect.Between(item.AnchorMin * levelSize, item.AnchorMax * levelSize));
+        foreach (var item in listed.Present())
+            currentRect = currentRect.Union(Rect.Between(item.AnchorMin * levelSize, item.AnchorMax * levelSize));
     }
 
     /// <summary>Adds what the list lacks, and returns how many of those are preferred.</summary>

@@ -22,14 +22,16 @@ public sealed class BackCatcher : Component
     {
         var tap = HelpFunctions.IsUsingJoystick() && XboxCursorManager.Instance?.cursor is { } cursor ? cursor.Position : Input.Pointer;
         var reachInPixels = ReachInCentimetres * Density / CentimetresPerInch;
-        if (Node.Find("GameController") is not null) ProcessForFindScene(Node.ToLocal(tap) - Node.Rect.Min, reachInPixels / Node.ScreenScale.X);
+        if (Node.Find("GameController") is not null)
+            ProcessForFindScene(Node.ToLocal(tap) - Node.Rect.Min, reachInPixels / Node.ScreenScale.X);
     }
 
     /// <summary>Both values are in the background's own units, the point from its lower left corner.</summary>
     public void ProcessForFindScene(Vector2 tapLocalPosition, float criticalDistance)
     {
-        var byDistance = Candidates().Select(item => (Item: item, Distance: DistanceTo(item, tapLocalPosition))).OrderBy(c => c.Distance).ToList();
-        if (byDistance is not [var (nearest, distance), ..])
+        var nearest = Candidates().MinBy(item => DistanceTo(item, tapLocalPosition));
+        var distance = nearest is null ? 0 : DistanceTo(nearest, tapLocalPosition);
+        if (nearest is null)
         {
             QelUtils.QelDebugOut("BC: no items to check");
             CountMiss(tapLocalPosition);

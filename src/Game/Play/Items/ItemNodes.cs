@@ -6,7 +6,8 @@ public static class ItemNodes
     /// <summary>Those that have not been destroyed.</summary>
     public static IEnumerable<Node> Present(this IEnumerable<Node> nodes) => nodes.Where(node => node.Live() is not null);
 
-    public static IEnumerable<PickItem> Items(this IEnumerable<Node> nodes) => nodes.Select(node => node.Get<PickItem>()).OfType<PickItem>();
+    public static IEnumerable<PickItem> Items(this IEnumerable<Node> nodes) =>
+        nodes.Select(node => node.Get<PickItem>()).OfType<PickItem>();
 
     /// <summary>The name of the item's task entry.</summary>
     public static string TaskName(this Node item) => item.Get<PickItem>()?.itemName ?? item.Name;

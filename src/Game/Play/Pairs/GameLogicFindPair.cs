@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Finding things in pairs: items of one <see cref="PickItem.group"/> belong together and are tapped one after the other.</summary>
+/// <summary>Finding things in pairs: items of one <see cref="PickItem.group"/> are tapped one after the other.</summary>
 public sealed class GameLogicFindPair : GameLogicFind
 {
     /// <summary>The half that was tapped first, and is highlighted.</summary>

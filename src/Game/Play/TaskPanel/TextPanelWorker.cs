@@ -29,7 +29,8 @@ public sealed partial class TextPanelWorker : Component
         if (GameSettings.haveModes && item is not null) itemName = HelpFunctions.GetSpriteName(item);
         if (GetElementWithName(itemName, false, "") is not null) return AddWordResult.Ignored;
 
-        var entry = ShowsSilhouettes && (item ?? FindItem(actionID)) is { } pictured ? SilhouetteEntry(pictured, actionID) : NewEntry(textTemplate);
+        var pictured = ShowsSilhouettes ? item ?? FindItem(actionID) : null;
+        var entry = pictured is null ? NewEntry(textTemplate) : SilhouetteEntry(pictured, actionID);
         (entry.Node.Name, entry.ItemName, entry.BaseText, entry.Count) = (itemName, itemName, word, count);
         entry.UpdateText();
         entry.SetHighlighted(wordsIsHighlighted);

@@ -14,8 +14,14 @@ static class FindEffects
         new Node("Burst", Burst(speed: 420, size: 32)).Sized(ItemSide / 2),
         new Node("Dust", Glitter(rate: 30, size: 22, seconds: 1.3f)).Sized(ItemSide * 0.8f)).Hidden();
 
+    /// <summary>Travels with a collectible as it flies off.</summary>
+    public static Node Comet() => new Node("Comet", new ParticleResizer(),
+        new Node("Burst", Burst(speed: 420, size: 32)).Sized(ItemSide / 2),
+        new Node("Dust", Glitter(rate: 40, size: 36, float.PositiveInfinity)).Sized(ItemSide)).Hidden();
+
     /// <summary>Glimmers over a way that leads on.</summary>
-    public static Node Beckoning() => new Node("Beckoning", Glitter(rate: 9, size: 26, float.PositiveInfinity)).Anchored(0.15f, 0.1f, 0.85f, 0.8f);
+    public static Node Beckoning() =>
+        new Node("Beckoning", Glitter(rate: 9, size: 26, float.PositiveInfinity)).Anchored(0.15f, 0.1f, 0.85f, 0.8f);
 
     public static Outline PairHighlight() => new() { Enabled = false, Color = Color.Hex(0xfff07a), Width = 5 };
 

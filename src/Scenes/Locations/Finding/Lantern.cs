@@ -27,10 +27,17 @@ sealed class Lantern : Component
 
     protected override void OnFrame()
     {
-        if (Input.PointerInside && !HelpFunctions.isGamePaused()) aim = Vector2.Clamp(Input.Pointer / Screen.Size, Vector2.Zero, Vector2.One);
+        if (Target() is { } target) aim = Vector2.Clamp(target / Screen.Size, Vector2.Zero, Vector2.One);
         var isThere = Vector2.Distance(light * Screen.Size, aim * Screen.Size) < 1;
         light = isThere ? aim : Vector2.Lerp(light, aim, Maths.Clamp01(Eagerness * Clock.Delta));
         Shine();
+    }
+
+    /// <summary>While the pointer is away on the bar the light stays where it was, or goes to what a hint has marked.</summary>
+    Vector2? Target()
+    {
+        var isOnPicture = Input.PointerInside && Node.GetInParents<ScrollView>()?.Viewport.ScreenRect.Contains(Input.Pointer) == true;
+        return isOnPicture && !HelpFunctions.isGamePaused() ? Input.Pointer : GameButtonsPanel.Instance?.hintedObject.Live()?.Position;
     }
 
     /// <summary>The dark must cover the screen from any corner, with some to spare for the picture's scrolling in this frame.</summary>

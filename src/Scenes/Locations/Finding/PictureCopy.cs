@@ -47,12 +47,19 @@ sealed class PictureCopy
         };
         node.Tagged(PickItem.Tag).With(pick, new Button(pick.Pick), new RaycastMask(), FindEffects.PairHighlight());
 
-        // A collectible has no effect of its own, and so flies off to the collection instead of fading.
         if (item.IsEntrance) node.Add(FindEffects.Beckoning());
-        else if (!item.IsCollectible) pick.particle = node.Add(FindEffects.Found());
+        else if (item.IsCollectible) AddComet(pick);
+        else pick.particle = node.Add(FindEffects.Found());
 
         // Only the task panel makes an active item findable; the others answer to rules from the start.
         node.SetFindable(item.Type == GameSettings.ItemType.passive || (item.IsEntrance && item.Type == GameSettings.ItemType.active));
         return node;
+    }
+
+    /// <summary>The comet is not the item's own effect, for with one it would fade instead of flying off to the collection.</summary>
+    static void AddComet(PickItem pick)
+    {
+        var comet = pick.Node.Add(FindEffects.Comet());
+        pick.Require<Button>().Clicked += () => comet.SetActive(pick.isPick && pick.diffPair is null);
     }
 }

@@ -13,7 +13,8 @@ public sealed class PlannedItem(LayoutPiece piece, XElement? note, float picture
 
     public string Name => piece.Name;
     public string Task => piece.Task;
-    public GameSettings.ItemType Type => Enum.TryParse<GameSettings.ItemType>(note.Attr("type"), out var type) ? type : GameSettings.ItemType.active;
+    public GameSettings.ItemType Type =>
+        Enum.TryParse<GameSettings.ItemType>(note.Attr("type"), out var type) ? type : GameSettings.ItemType.active;
     public string RouteStep => note.Text("route");
     public string Key => note.Text("key");
     public bool IsEntrance => note.Flag("entrance");
@@ -29,7 +30,8 @@ public sealed class PlannedItem(LayoutPiece piece, XElement? note, float picture
     public bool SuitsSilhouettes => Switch("silhouette", Visible >= MostCoveredSilhouette);
 
     /// <summary>Whether the choice may put it on the list by itself. Keys, entrances and the like wait for a rule or a need list.</summary>
-    public bool IsCandidate => Switch("listed", Type == GameSettings.ItemType.active && !IsEntrance && Key.Length == 0 && RouteStep.Length == 0);
+    public bool IsCandidate =>
+        Switch("listed", Type == GameSettings.ItemType.active && !IsEntrance && Key.Length == 0 && RouteStep.Length == 0);
 
     /// <summary>One of several places for the same thing, named like "key_a" and "key_b".</summary>
     public bool IsAlternative => Name is [.., '_', >= 'a' and <= 'z'] && !IsCollectible;

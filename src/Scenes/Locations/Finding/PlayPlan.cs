@@ -29,7 +29,8 @@ public sealed class PlayPlan
     public IReadOnlyList<PlannedItem> Needed { get; }
     public IReadOnlyList<PlannedItem> Candidates { get; }
 
-    public IEnumerable<Rect> FocusAreas => play.Elements("focus").Select(area => new Rect(area.Float("x", 0), 0, area.Float("width", 0), height));
+    public IEnumerable<Rect> FocusAreas =>
+        play.Elements("focus").Select(area => new Rect(area.Float("x", 0), 0, area.Float("width", 0), height));
 
     /// <summary>The groups that are written down, and one for the alternative places of each thing.</summary>
     public IEnumerable<(string Name, IEnumerable<PlannedItem> Members, bool KeepsAll)> Groups =>
@@ -61,7 +62,8 @@ public sealed class PlayPlan
     /// <summary>Plays 1 and 2 take turns at the easiest things; plays 3 and 4 go on from there, round again if they run out.</summary>
     IEnumerable<PlannedItem> Dealt(int number)
     {
-        var things = Candidates.Except(Needed).Where(Suits).GroupBy(item => item.Task).OrderByDescending(thing => thing.Min(item => item.Ease)).ToList();
+        var things = Candidates.Except(Needed).Where(Suits).GroupBy(item => item.Task)
+            .OrderByDescending(thing => thing.Min(item => item.Ease)).ToList();
         var first = (number <= 2 ? 0 : 2 * DefaultLength(2)) + (number - 1) % 2;
         var inTurn = Enumerable.Range(0, things.Count).Select(index => things[(first + index) % things.Count]).ToList();
         var hand = inTurn.Where((_, index) => index % 2 == 0).Concat(inTurn).Distinct().Take(DefaultLength(number));

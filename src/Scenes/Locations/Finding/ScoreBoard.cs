@@ -16,7 +16,8 @@ static class ScoreBoard
             .At(Align.Left, -58, 0).Sized(56, 36))
         .At(Align.TopRight, -10, -4).Sized(116, 31).Hidden();
 
-    public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f), new CanvasGroup(), new Animator { Entry = FallAndLift },
+    public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f),
+        new CanvasGroup(), new Animator { Entry = FallAndLift },
         Icon("hourglass", 44).At(0, 62),
         Text("Advice", "Too many guesses", Lettering.Title with { Size = 24 }).At(0, 18).Sized(600, 36),
         Text("Detail", "Take a breath, then look closely.", Lettering.Light with { Size = 16 }).At(0, -12).Sized(600, 26)).Hidden();
@@ -32,7 +33,8 @@ static class ScoreBoard
         const float Seconds = 3, FallTime = 0.25f, LiftTime = 0.4f;
         var group = veil.Require<CanvasGroup>();
         group.Alpha = 0;
-        yield return Tween.Progress(veil, Seconds, t => group.Alpha = Math.Min(t * Seconds / FallTime, (1 - t) * Seconds / LiftTime)).Eased(Ease.Linear);
+        yield return Tween.Progress(veil, Seconds, t => group.Alpha = Math.Min(t * Seconds / FallTime, (1 - t) * Seconds / LiftTime))
+            .Eased(Ease.Linear);
     }
 
     /// <summary>Makes a number jump when a find has raised it.</summary>

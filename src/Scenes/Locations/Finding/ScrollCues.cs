@@ -31,7 +31,8 @@ sealed class ScrollCues(ScrollView view, Image left, Image right) : Component
         return arrow;
     }
 
-    static void Show(Image arrow, bool shown) => arrow.Alpha = Math.Clamp(arrow.Alpha + (shown ? 1 : -1) * FadeSpeed * Clock.Delta, 0, Opacity);
+    static void Show(Image arrow, bool shown) =>
+        arrow.Alpha = Math.Clamp(arrow.Alpha + (shown ? 1 : -1) * FadeSpeed * Clock.Delta, 0, Opacity);
 
     /// <summary>The stretch of the picture that this play keeps to, on screen.</summary>
     Rect Reachable()

@@ -10,14 +10,15 @@ static class TaskList
     public static Node Build()
     {
         var panel = new TextPanelWorker { textTemplate = Word, imageTemplate = Silhouette, delimiterTemplate = Delimiter };
-        return new Node("TextPanel", panel, new RectMask(), new Label { Font = Font.SerifBold, Color = Skin.Cream, Enabled = false }, Relief(),
-            new Node("HintImage", new Image { KeepsAspect = true, CatchesPointer = false, Enabled = false }).Stretch(1).Keep(out panel.hintImage)).Stretch();
+        var message = new Label { Font = Font.SerifBold, Color = Skin.Cream, Enabled = false };
+        panel.hintImage = new Node("HintImage", new Image { KeepsAspect = true, CatchesPointer = false, Enabled = false }).Stretch(1);
+        return new Node("TextPanel", panel, new RectMask(), message, Relief(), panel.hintImage).Stretch();
     }
 
     static Node Word()
     {
         var entry = new TaskObjectScript();
-        return Entry("Word", entry, new Insets(-6, 0.5f),
+        return Entry("Word", entry, new Insets(-5, 0.75f),
             new Node("Text", new Label { Font = Font.SerifBold, Color = Skin.Cream, Wraps = false }, Relief(),
                 new Animator { [TaskObjectScript.LeavingClip] = StrikeOut },
                 new Node("Stroke", new Image { Color = Done, FillAmount = 0, CatchesPointer = false }).Anchored(0, 0.44f, 1, 0.51f))
@@ -27,8 +28,9 @@ static class TaskList
     static Node Silhouette()
     {
         var entry = new TaskObjectScript();
-        return Entry("Silhouette", entry, new Insets(-2, 0.5f),
-            new Node("Picture", Shape().Keep(out entry.ImageScript), Relief(), new Animator { [TaskObjectScript.LeavingClip] = Vanish }).Stretch(1.5f),
+        return Entry("Silhouette", entry, new Insets(-4, 0.5f),
+            new Node("Picture", Shape().Keep(out entry.ImageScript), Relief(), new Animator { [TaskObjectScript.LeavingClip] = Vanish })
+                .Stretch(1.5f),
             new Node("SmallPicture", Shape().Keep(out entry.SmallImageScript)).Stretch(5),
             new Node("Count", new Label { Font = Font.SansBold, FontSize = 11, Color = Skin.Gold, Align = Align.BottomRight, Wraps = false }
                 .Keep(out entry.countText), new Outline { Color = Skin.Night }).Stretch(new Insets(0, 0, -8, 0)));
@@ -38,15 +40,15 @@ static class TaskList
 
     static Node Entry(string name, TaskObjectScript entry, Insets plate, params Node[] look)
     {
-        var highlight = Picture("Highlight", Skin.GrooveFill with { Density = 5 }).Stretch(plate);
+        var highlight = new Node("Highlight", Plate(Color.Hex(0x1f6f6c))).Stretch(plate);
         entry.HighlightObject.Add(highlight);
         var face = new Node("Face",
-            new Node("Hidden", new Image(Skin.GrooveFill with { Density = 5 }) { Color = Skin.RedInk, CatchesPointer = false, Enabled = false }
-                .Keep(out entry.hiddenBackground)).Stretch(plate),
+            new Node("Hidden", Plate(Skin.RedInk).Keep(out entry.hiddenBackground)).Stretch(plate),
             highlight).With(look).Stretch();
 
-        return OnTheLine(new Node(name, entry, new CanvasGroup(), new Animator { Entry = node => [FadeIn(node)] }, new Glide(face), face,
-            new Node("Choose", new Image { Color = Color.Clear }, new Button(entry.TaskTextPressed)).Stretch(plate).Keep(out entry.ButtonObject)), Align.Left);
+        entry.ButtonObject = new Node("Choose", new Image { Color = Color.Clear }, new Button(entry.TaskTextPressed)).Stretch(plate);
+        var appearing = new Animator { Entry = node => [FadeIn(node)] };
+        return OnTheLine(new Node(name, entry, new CanvasGroup(), appearing, new Glide(face), face, entry.ButtonObject), Align.Left);
     }
 
     /// <summary>Delimiters are made anew for every layout, and wait for the words to reach their places.</summary>
@@ -54,6 +56,15 @@ static class TaskList
         new Node("Delimiter", new Label("•") { Font = Font.SerifBold, FontSize = 12, Color = Skin.Gold.WithAlpha(0.6f), Wraps = false },
             new CanvasGroup(), new Animator { Entry = node => [FadeIn(node).Delayed(SlideTime / 2)] }),
         Align.Center);
+
+    /// <summary>A rounded plate behind an entry, not shown at first.</summary>
+    static Image Plate(Color color)
+    {
+        const float Corner = 6;
+        var radius = Skin.Disc.Rect.Width / 2 - 1;
+        var sprite = Skin.Disc with { Border = new Insets(radius), Density = radius / Corner };
+        return new Image(sprite) { Color = color, CatchesPointer = false, Enabled = false };
+    }
 
     static Node OnTheLine(Node node, Align pivot) => node.At(Align.BottomLeft).Pivoted(pivot);
 

@@ -1,0 +1,51 @@
+namespace KeepersVoyage.Tests;
+
+/// <summary>Where a location's rules step in for the standard play.</summary>
+public class TakeoverTests
+{
+    [Theory]
+    [InlineData("tapped", 0, 1f)]
+    [InlineData("foundWillOut", 100, 1f)]
+    [InlineData("found", 100, 0f)]
+    public void A_rule_can_halt_a_find_at_each_of_its_stages(string stage, int score, float alpha)
+    {
+        var rules = $"""<rules><rule event="{stage}" item="teapot" cancelstd="yes" /></rules>""";
+        using var game = (Search.Of("teapot violin") with { Rules = rules }).Begin();
+
+        game.Player.ClickItem(Search.Item("teapot"));
+        game.Wait(5);
+
+        Assert.Equal((score, alpha), (game.App.scoreValue, Search.Item("teapot").Require<Image>().Alpha));
+    }
+
+    [Theory]
+    [InlineData(GameType.FindObject)]
+    [InlineData(GameType.Difference)]
+    public void A_rule_that_answers_the_last_find_ends_the_location_in_its_own_time(GameType mode)
+    {
+        const string Rules = """<rules><rule event="didFindLastItem" cancelstd="yes"><action type="completed" delay="6" /></rule></rules>""";
+        using var game = (Search.Of("teapot violin") with { Mode = mode, Rules = Rules }).Begin();
+
+        game.Player.FindAll();
+        game.Wait(5);
+        Assert.False(game.Shows("EndScreen"));
+
+        game.Until(() => game.Shows("EndScreen"), seconds: 5);
+    }
+
+    [Fact]
+    public void A_rule_that_takes_the_start_decides_the_list_and_misses_are_not_counted()
+    {
+        const string Rules = """
+            <rules><rule event="didSceneLoad" cancelstd="yes"><action type="activate" actor="boot" delay="0.2" /></rule></rules>
+            """;
+        using var game = new Search("""<item name="boot" listed="no" />""") { Rules = Rules }.Begin();
+        game.Wait(1);
+
+        game.Player.Miss(times: 6);
+
+        Assert.False(game.Shows("Black"));
+        Assert.Equal(["Boot"], Search.Words);
+        Assert.Equal(1, game.Player.FindAll());
+    }
+}
