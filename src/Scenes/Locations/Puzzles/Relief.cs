@@ -6,8 +6,8 @@ sealed class Relief
     /// <summary>How far the shadow's picture reaches beyond the piece's square, as a share of its side.</summary>
     public const float Margin = (float)Padding / Side;
 
-    const int Side = 176, Padding = 11, Span = Side + 2 * Padding;
-    const int EdgeBlur = 1, ShadeBlur = 4;
+    const int Side = 220, Padding = 14, Span = Side + 2 * Padding;
+    const int EdgeBlur = 1, ShadeBlur = 5;
 
     static readonly Vector2 TowardsLight = Vector2.Normalize(new Vector2(-0.6f, 0.8f));
 
@@ -15,7 +15,7 @@ sealed class Relief
     /// <param name="lit">Light from one side would give away how a piece has to be turned; without it the edge is bright all round.</param>
     public Relief(Sprite shape, bool lit)
     {
-        var height = Blurred(Blurred(Coverage(shape), EdgeBlur), EdgeBlur);
+        var height = Blurred(Blurred(Coverage(shape), EdgeBlur), 2 * EdgeBlur);
         var spread = Blurred(Blurred(height, ShadeBlur), ShadeBlur);
         Bevel = new Sprite("bevel", Texture.Create(Side, Side, (x, y) => EdgeAt(height, (y + Padding) * Span + x + Padding, lit)));
         Shade = new Sprite("shade", Texture.Create(Span / 2, Span / 2, (x, y) => Skin.Night.WithAlpha(1.25f * spread[2 * (y * Span + x)])));
@@ -29,7 +29,7 @@ sealed class Relief
         if (height[at] is > 0.999f or < 0.001f) return Color.Clear;
 
         var outwards = new Vector2(height[at - 1] - height[at + 1], height[at - Span] - height[at + Span]);
-        var light = lit ? 1.5f * Vector2.Dot(outwards, TowardsLight) + 0.35f * outwards.Length() : 0.9f * outwards.Length();
+        var light = lit ? 2 * Vector2.Dot(outwards, TowardsLight) + 0.45f * outwards.Length() : 1.15f * outwards.Length();
         return light > 0 ? Skin.Cream.WithAlpha(light) : Skin.Night.WithAlpha(-1.6f * light);
     }
 
@@ -41,13 +41,14 @@ sealed class Relief
         {
             for (var x = 0; x < Side; x++)
             {
-                var (left, bottom) = ((x + 0.25f) * texels, (y + 0.25f) * texels);
-                coverage[(y + Padding) * Span + x + Padding] =
-                    (shape.AlphaAt((int)left, (int)bottom) + shape.AlphaAt((int)(left + texels / 2), (int)(bottom + texels / 2))) / 2;
+                var (left, bottom) = ((int)(x * texels), (int)(y * texels));
+                coverage[(y + Padding) * Span + x + Padding] = (Pair(left, bottom) + Pair(left, bottom + 1)) / 4;
             }
         }
 
         return coverage;
+
+        float Pair(int x, int y) => shape.AlphaAt(x, y) + shape.AlphaAt(x + 1, y);
     }
 
     static float[] Blurred(float[] values, int radius) => Averaged(Averaged(values, radius, stride: 1), radius, stride: Span);
