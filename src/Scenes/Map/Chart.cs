@@ -19,8 +19,8 @@ sealed class Chart
         Picture = Surface("Map", ChartPlaces.Piece("chart"), zoom,
             Path(),
             App.IsRouteEnded ? Beam() : null,
-            VillageButton(popup),
-            new Node("SelectLevels", [.. locations.Select(LocationButton), popup]).Stretch()).Sized(places.Size.X, places.Size.Y);
+            new Node("SelectLevels", [VillageButton(popup), .. locations.Select(LocationButton), popup]).Stretch())
+            .Sized(places.Size.X, places.Size.Y);
 
         Canvas = new Node("MapCanvas",
             new Canvas { SortOrder = Layers.Picture },

@@ -41,7 +41,7 @@ static class Medallion
             Marker().Keep(out bunch.currentLocationPointer),
             Surface("Frame", ChartPlaces.Piece("village")).Sized(Side * 1.1f),
             isOpen ? null : Picture("Lock", Skin.Lock).At(52, -36).Sized(58),
-            Ribbon(Text("Name", name, Name))).Sized(Side);
+            Ribbon(Text("Name", name, Name))).Sized(230, 250);
 
     static void OpenWithClick(BunchButtonManager bunch)
     {

@@ -21,7 +21,7 @@ public sealed class MapShots : ShotSeries
 
     void UnderWay()
     {
-        using var game = Playtest.OnMap(Options with { Prepare = () => ReachWithTallies("ClockTower") });
+        using var game = Playtest.OnMap(Options with { Prepare = () => ReachWithTallies("Market") });
         game.Wait(3.5f);
         Shoot(game, "under-way");
         game.Player.OpenDialog("Village", "BunchPanel");

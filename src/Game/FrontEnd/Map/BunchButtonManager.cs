@@ -44,7 +44,7 @@ public sealed class BunchButtonManager : Component
     {
         var names = itemsList.Split(',');
         itemsButtonsList = [.. names.Select(Node.Find).OfType<Node>()];
-        parent ??= Node.Parent;
+        parent ??= Node.GetInParents<MapZoom>()?.Node ?? Node.Parent;
         MovePictureToBunchImage();
         if (!isBunchButton) return;
 

@@ -15,6 +15,8 @@ public sealed class BunchPanelManager : Component
 
     public void SetBunch(List<Node> buttons, Node bunchButton, Sprite? background, float width, float height, float centreX, float centreY)
     {
+        // Help bubbles join the map later than the popup, and would lie over it.
+        Node.BringToFront();
         currentBunchButton = bunchButton;
         items = [.. Visible(buttons)];
         foreach (var item in items)

@@ -36,8 +36,9 @@ static class HintActions
         if (string.IsNullOrEmpty(message) || Node.Find(message) is not null) return;
 
         var text = HelpFunctions.GetText(message, HelpFunctions.GetVarFromGamemap("#markedTextColor"));
+        var scale = MapBubbleScale / (target.GetInParents<MapZoom>()?.currentScale ?? 1);
         AppController.Instance.CreatePopupBubble(
-            target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, MapBubbleScale, false);
+            target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, scale, false);
     }
 
     /// <summary>If play is interrupted, waits for it to go on and then a little longer, so that the hint can still be read.</summary>
