@@ -7,7 +7,7 @@ namespace KeepersVoyage.Bakery.Staging;
 /// <summary>Measures how well each item can be seen, and reports whatever would make a player feel cheated.</summary>
 static class Fairness
 {
-    const int SmallestSide = 48, EdgeMargin = 60, Surroundings = 14;
+    const int SmallestSide = 48, EdgeMargin = 60, Surroundings = 14, HoleAlpha = 160;
     const double LeastVisible = .6, LeastContrast = .1;
 
     public static CutLocation Measured(CutLocation location)
@@ -34,6 +34,10 @@ static class Fairness
         {
             foreach (var breach in Breaches(item, location.Stage.Frame)) Console.WriteLine($"  unfair: {item.Figure.Name} {breach}");
         }
+
+        var scene = location.Assembled(_ => false);
+        var holes = scene.Places().Where(at => scene[at.X, at.Y].A < HoleAlpha).ToList();
+        if (holes.Count > 0) Console.WriteLine($"  unpainted: {holes.Count} pixels, the first at {holes[0]}");
 
         var unnamed = tasks.Except(TextKeys()).ToList();
         if (unnamed.Count > 0) Console.WriteLine($"  no text yet for: {string.Join(", ", unnamed)}");

@@ -38,7 +38,8 @@ public sealed partial class ClockTowerPainter
     {
         Add(Arch(Hub, DialRadius + 16, DialRadius + 16, 58, 30, "#a88860", 0, 360).WithShadow(4, 8, 8, .6));
         Add(Stroke(Ring(Hub.X, Hub.Y, DialRadius + 6), "#e8c890", 26).Embossed(.05, 1));
-        Add((Many(12, OpalPane) + Hands().Blurred(.8)).At(Hub), Exposure.Unlit);
+        Add(Many(12, OpalPane).At(Hub), Exposure.Unlit);
+        Hands();
         Add(Ironwork().Edged(1.5, 1.5, .8, "#ffe0a0", .7).At(Hub));
 
         Add((Gear(44, 20, 4, Brass).At(52, 48) + Gear(28, 12, 0, Steel).At(-8, 74) + Gear(52, 24, 5, Brass)).At(Hub).Finished());
@@ -53,11 +54,13 @@ public sealed partial class ClockTowerPainter
     }
 
     /// <summary>Four o'clock, seen from the wrong side.</summary>
-    static Art Hands()
+    void Hands()
     {
-        var minute = Shape("M-9 90L-11 0L-5 -270L-16 -280L0 -338L16 -280L5 -270L11 0L9 90Z", "#584848", 0);
-        var hour = Shape("M-12 60L-13 0L-8 -140C-52 -150 -26 -196 0 -238C26 -196 52 -150 8 -140L13 0L12 60Z", "#584848", 0);
-        return (minute + hour.Turned(-120)).Tinted(Ink, .4).Faded(.92);
+        Colour iron = "#40343c";
+        var minute = Shape("M-9 90L-11 0L-5 -270L-16 -280L0 -338L16 -280L5 -270L11 0L9 90Z", iron, 0);
+        var hour = Shape("M-12 60L-13 0L-8 -140C-52 -150 -26 -196 0 -238C26 -196 52 -150 8 -140L13 0L12 60Z", iron, 0);
+        Actor("hand_hour", hour.At(Hub, 1, -120), Exposure.Unlit, pivot: Hub, reach: 110);
+        Actor("hand_minute", minute.At(Hub), Exposure.Unlit, pivot: Hub, reach: 325);
     }
 
     static Art Ironwork()

@@ -119,7 +119,7 @@ public sealed partial class ClockTowerPainter
                 + Each(Steps(-75, 75, 25), x => Ornaments.Bloom(x, 121 + x * x / 1500, 1.1, bronze.Shade(.3)))),
             Stroke(Ring(0, 300, 150, 22), bronze.Shade(.35), 4));
         Put(wheel, Hanging(1680, 140));
-        Put(bell, Hanging(1600, 86));
+        Actor("bell", Posed(bell, Hanging(1600, 86)), pivot: (1600, 86), reach: 40);
     }
 
     void Frame()

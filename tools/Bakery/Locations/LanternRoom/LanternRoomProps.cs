@@ -1,0 +1,90 @@
+using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
+using static KeepersVoyage.Bakery.Kit.Ornaments;
+
+namespace KeepersVoyage.Bakery.Locations.LanternRoom;
+
+/// <summary>The six pieces of the lamp, and what a keeper has about him on watch.</summary>
+public static class LanternRoomProps
+{
+    public static Prop Lens => Prop.Hanging("Lens", () =>
+    {
+        var ring = RadialAt(.45, .43, .56, (0, "#fffbe0"), (.55, "#bcecdc"), (.8, "#58b0b0"), (1, "#1c5064"));
+        return Group(
+            Each([47, 39, 31, 23, 15], radius => Circle(0, 0, radius, ring, .4)
+                + Highlight($"M{Polar(radius - 2, -80)}A{radius - 2} {radius - 2} 0 0 1 {Polar(radius - 2, -15)}", 1.2)
+                + Stroke($"M{Polar(radius - 2, 110)}A{radius - 2} {radius - 2} 0 0 1 {Polar(radius - 2, 175)}", "#ffc878", 1.6, .8)),
+            Tube(Ring(0, 0, 48), Brass, 4.5),
+            Stud(0, -49, 3.4).Around(4, 45));
+    });
+
+    public static Prop Prism => Prop.Standing("Prism", () => Group(
+        Shape("M-30 -46L34 -50L54 -6L-10 0Z", Linear(Down, (0, "#f0fff8"), (.35, "#88d4d0"), (.7, "#3888a0"), (1, "#b8ece0"))),
+        Shape("M-4 -47L14 -48L34 -4L16 -2Z",
+            Linear(Across, (0, "#f05848", 0), (.25, "#f05848"), (.42, "#f8e058"), (.58, "#58d078"), (.75, "#5868e8"), (1, "#5868e8", 0)), 0, .8),
+        Shape("M-30 -46L-10 0L-52 -5Z", Linear(Diagonal, (0, White), (.6, "#a8e4dc"), (1, "#488ca0"))),
+        Highlight("M-50 -6L-30 -45L33 -49M-30 -45L-11 -2", 1.6)));
+
+    public static Prop Burner => Prop.Standing("Wick burner", () => Group(
+        Tube("M20 -44H42", Brass, 3.4),
+        Ellipse(44, -44, 4, 11, Metal(Brass, Down), .8),
+        Shape(Lathe([(27, -4), (24, -12), (11, -20), (13, -30), (26, -38), (28, -54)]), Metal(Brass)),
+        Rect(-13, -90, 26, 24, Cylinder(Bone), 2),
+        Ellipse(0, -90, 13, 3.5, "#40302c"),
+        Shape("M-32 -56L-34 -78" + Paths(6, _ => "l5.66 7l5.66 -7") + "L32 -56Q0 -46 -32 -56Z", Metal(Brass)),
+        Each(Steps(-24, 24, 8), x => Ellipse(x, -60 - Abs(x) * .1, 1.8, 3.6, Ink))));
+
+    public static Prop Chimney => Prop.Standing("Glass chimney", () =>
+    {
+        var glass = Lathe([(20, -8), (21, -16), (31, -34), (26, -54), (15, -72), (14, -108)]);
+        return Group(
+            Shape(glass, Glass("#b8e8e0")), Shape(glass, "#d8f4ec", 0, .3), Stroke(glass, "#e8fff8", 1.2, .8),
+            Stroke(Ring(0, -108, 14, 3.4), White, 1.4),
+            Band(22, -12, 9, Metal(Brass)),
+            Highlight("M-23 -30q-2 -14 9 -30M-8 -78v-22", 2.6),
+            Highlight("M22 -26q4 -8 2 -16", 1.4, .6));
+    });
+
+    public static Prop OilTank => Prop.Standing("Oil tank", () => Group(
+        Tube("M-28 -20H-44V-10", Brass, 5), Tube("M-40 -22v-9M-46 -31h12", Red, 3),
+        Shape(Lathe([(29, -4), (31, -14), (31, -68), (24, -83), (8, -90)]), Metal(Copper)),
+        Each([-70, -15], y => Band(32, y, 5, Metal(Brass))),
+        Rect(-9, -99, 18, 10, Metal(Brass), 3),
+        Shape("M0 -58C6 -46 12 -40 12 -33A12 12 0 0 1 -12 -33C-12 -40 -6 -46 0 -58Z", Ball("#f8c838"), 1.2),
+        Highlight("M-6 -34q0 -5 3 -9", 1.8)));
+
+    public static Prop Clockwork => Prop.Standing("Clockwork", () => Group(
+        Rect(-40, -76, 80, 72, Flat("#304858"), 5),
+        Gear(26, 14, 5, Brass).At(-13, -36), Gear(17, 10, 4, Steel).At(21, -54), Gear(13, 8, 0, Copper).At(23, -23),
+        Tube(Oblong(-42, -78, 84, 74), Brass, 5),
+        Tube("M0 -80V-90" + Ring(-9, -95, 8, 6) + Ring(9, -95, 8, 6), Steel, 3.2),
+        (Stud(42, -78, 4.5) + Stud(42, -4, 4.5)).WithMirror()));
+
+    public static Prop Cap => Prop.Standing("Peaked cap", () => Group(
+        Shape("M-34 -16L-36 -34H38L36 -12Q0 -2 -34 -16Z", Cylinder(Navy.Shade(-.2))),
+        Shape("M-36 -32C-62 -50 -34 -68 2 -64C40 -62 62 -44 38 -30Q0 -24 -36 -32Z", Ball(Bone)),
+        Shape("M-34 -17Q-50 -10 -54 -3Q-20 6 14 -8Q-12 -10 -34 -17Z", Ball("#2c2838")),
+        Stroke("M-34 -20Q-8 -12 20 -14", Ochre, 2.6),
+        Stud(20, -14, 2.6), Bloom(-14, -31, .9, Ochre),
+        Highlight("M-44 -6q12 1 22 -1", 1.4, .6)));
+
+    public static Prop Matchbox => Prop.Lying("Matchbox", () => Group(
+        Rect(10, -23, 42, 48, Flat(Pine.Shade(-.3)), 1),
+        Each(Steps(-17, 19, 7), y => Stroke($"M10 {y}H42", Paper, 3.4) + Stud(44, y, 3.4, "#d83828")),
+        Rect(-46, 20, 70, 14, Flat(Walnut), 1),
+        Rect(-46, -26, 70, 50, Flat("#f0c848"), 1),
+        Ellipse(-11, -1, 26, 19, Navy), Flame().At(-11, 13, 1.1)));
+
+    public static Prop Duster => Prop.Lying("Feather duster", () => Group(
+        Each([-36, 36, -24, 24, -12, 12, 0], angle => Group(
+            Shape("M0 0C-12 -18 -12 -46 0 -60C12 -46 12 -18 0 0Z", Flat(Hex("#d8608c").Shade(Jitter(.25))), .4),
+            Stroke("M0 0V-54" + Paths(Steps(-44, -14, 6), y => $"M-7 {y - 7}L0 {y}L7 {y - 7}"), Cream, .5, .6)).Turned(angle)),
+        Tube("M0 0V58", Pine, 4.6),
+        Rect(-5, -4, 10, 13, Metal(Brass), 2)));
+
+    public static Prop Megaphone => Prop.Lying("Megaphone", () => Group(
+        Tube("M-6 14q2 22 16 18t6 -22", Brass, 4),
+        Shape("M-42 -32L42 -7H52V7H42L-42 32Z", Cylinder(Red, Down)).Painted(Wash(-22, -40, 14, 80, Cylinder(Bone, Down))),
+        Rect(42, -9, 12, 18, Metal(Brass, Down), 3),
+        Ellipse(-42, 0, 11, 32, Linear(Across, (0, Brass), (1, Ink)), 1),
+        Tube(Ring(-42, 0, 11, 32), Brass, 2.6)));
+}
