@@ -1,38 +1,47 @@
 namespace KeepersVoyage.Scenes;
 
 /// <summary>An arrow at each side of the screen beyond which the picture goes on, so that nobody searches half of it in vain.</summary>
-sealed class ScrollCues(ScrollView view, Image left, Image right) : Component
+sealed class ScrollCues(ScrollView view) : Component
 {
-    /// <summary>Less than this share of the view's width is not worth pointing out.</summary>
-    const float LeastBeyond = 0.04f;
-
+    const float Side = 28;
     const float Opacity = 0.85f;
     const float FadeSpeed = 4;
 
+    /// <summary>Less than these shares of the view are not worth pointing out. The bar always takes a little of the height.</summary>
+    static readonly Vector2 LeastBeyond = new(0.04f, 0.16f);
+
+    readonly Image left = Arrow(180), right = Arrow(0), up = Arrow(90), down = Arrow(270);
+
     public static Node Build(ScrollView view)
     {
-        var left = Arrow("left", Align.Left);
-        var right = Arrow("right", Align.Right);
-        return new Node("ScrollCues", new ScrollCues(view, left.Require<Image>(), right.Require<Image>()), left, right).Stretch();
+        var cues = new ScrollCues(view);
+        return new Node("ScrollCues", cues, cues.left.Node, cues.right.Node, cues.up.Node, cues.down.Node).Stretch();
     }
 
     protected override void OnFrame()
     {
         var (picture, seen) = (Reachable(), view.Viewport.ScreenRect);
         var isEndless = PanoramaScrollingManager.Instance is not null;
-        Show(left, isEndless || seen.X - picture.X > LeastBeyond * seen.Width);
-        Show(right, isEndless || picture.Right - seen.Right > LeastBeyond * seen.Width);
+        var least = LeastBeyond * seen.Size;
+        var inset = Side / 2 * Node.ScreenScale.X;
+        Show(left, isEndless || seen.X - picture.X > least.X, new Vector2(inset, seen.Center.Y));
+        Show(right, isEndless || picture.Right - seen.Right > least.X, new Vector2(Screen.Width - inset, seen.Center.Y));
+        Show(up, picture.Top - seen.Top > least.Y, new Vector2(Screen.Width / 2f, seen.Top - inset));
+        Show(down, seen.Y - picture.Y > least.Y, new Vector2(Screen.Width / 2f, seen.Y + inset));
     }
 
-    static Node Arrow(string icon, Align side)
+    static Image Arrow(float degrees)
     {
-        var arrow = Icon(icon, 30).Named(icon).At(side, 0, 20);
-        arrow.Require<Image>().Alpha = 0;
+        var arrow = Icon("right", Side).Turned(degrees).Require<Image>();
+        arrow.Alpha = 0;
         return arrow;
     }
 
-    static void Show(Image arrow, bool shown) =>
+    static void Show(Image arrow, bool shown, Vector2 place)
+    {
         arrow.Alpha = Math.Clamp(arrow.Alpha + (shown ? 1 : -1) * FadeSpeed * Clock.Delta, 0, Opacity);
+        arrow.Node.Position = place;
+    }
 
     /// <summary>The stretch of the picture that this play keeps to, on screen.</summary>
     Rect Reachable()
@@ -41,6 +50,6 @@ sealed class ScrollCues(ScrollView view, Image left, Image right) : Component
         if (GameLogicFind.Live is not { } logic) return picture;
 
         var focus = logic.currentRect.Scaled(picture.Width / logic.levelSize.X);
-        return focus with { X = picture.X + focus.X };
+        return picture with { X = picture.X + focus.X, Width = focus.Width };
     }
 }
