@@ -6,6 +6,8 @@ public enum KeyMove { Drag, Tap }
 // Locations of keys and slots.
 public sealed partial class Player
 {
+    const int MostKeySteps = 60;
+
     static RepositoryCatcher Inventory => RepositoryCatcher.Instance ?? throw new PlayException("There is no inventory here.");
 
     /// <summary>A key that has been collected, waiting for it if it is still on its way into the bar.</summary>
@@ -35,6 +37,13 @@ public sealed partial class Player
             return;
         }
 
+        if (key.myCurrentPlace is not null)
+        {
+            ClickItem(key.Node);
+            game.Until(() => key.currentState == TransformKeys.ItemState.inRepository, seconds: 3, what: "the key leaving its slot");
+            BringIntoView(slot);
+        }
+
         Click(key.Node);
         game.Until(() => TransformKeys.Instance == key, seconds: 2, what: "the key being selected");
         Click(slot);
@@ -44,10 +53,16 @@ public sealed partial class Player
     public void SolveKeys(KeyMove move = KeyMove.Drag)
     {
         var end = game.Find("GameController").Require<EndGame>();
-        while (true)
+        PlayKeysUntil(() => end.levelEnded, move);
+    }
+
+    public void PlayKeysUntil(Func<bool> isFarEnough, KeyMove move = KeyMove.Drag)
+    {
+        for (var steps = 0; ; steps++)
         {
-            game.Until(() => end.levelEnded || NextStepWithKeys(move) is not null, what: "something to find or to fit, or the end");
-            if (end.levelEnded) return;
+            game.Until(() => isFarEnough() || NextStepWithKeys(move) is not null, what: "something to find or to fit");
+            if (isFarEnough()) return;
+            if (steps == MostKeySteps) throw new PlayException($"The keys of {game.Scene} lead nowhere.");
 
             NextStepWithKeys(move)?.Invoke();
         }
@@ -64,8 +79,17 @@ public sealed partial class Player
             from slot in Inventory.KeySlots
             where slot.IsOpen && !slot.waitID.Contains(slot.Key?.repoID ?? "")
             from key in keys
-            where slot.waitID.Contains(key.repoID) && (key.myCurrentPlace is null || move == KeyMove.Drag)
+            where slot.waitID.Contains(key.repoID)
             select (Action)(() => UseKey(key.repoID, slot.Name, move));
-        return fits.FirstOrDefault();
+        return fits.FirstOrDefault() ?? TapWhatTheHintPointsAt();
     }
+
+    /// <summary>A lever or the like, which the rules name for the hint until it has been used.</summary>
+    Action? TapWhatTheHintPointsAt() => Search.selectedItemToHint.Live()?.Get<PickItem>() is { type: GameSettings.ItemType.passive } lever
+        ? () =>
+        {
+            ClickItem(lever.Node);
+            game.Until(() => Search.selectedItemToHint != lever.Node, seconds: 2, what: $"\"{lever.Name}\" doing something");
+        }
+        : null;
 }

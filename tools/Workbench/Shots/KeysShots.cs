@@ -1,0 +1,44 @@
+namespace KeepersVoyage.Workbench;
+
+/// <summary>The two locations of keys and slots, from the first find to the last word.</summary>
+public sealed class KeysShots : ShotSeries
+{
+    protected override void Play()
+    {
+        ShootClockTower();
+    }
+
+    void ShootClockTower()
+    {
+        using var game = Playtest.At("ClockTower", options: Options with { Tutorials = true });
+        ShootAfter(game, 1.5f, "clock-start");
+        game.Player.Find("spring");
+        ShootAfter(game, 3, "clock-first-key");
+
+        game.Player.FindAll();
+        game.Player.UseKey("weight", "slot_governor");
+        game.Player.Click(game.Player.KeyNamed("spring").Node);
+        ShootAfter(game, 1, "clock-wrong-slot");
+
+        game.Player.Click("slot_spring");
+        game.Player.ClickItem(game.Find("hatch_lever"));
+        ShootAfter(game, 1.8f, "clock-hatch");
+
+        game.Player.PlayKeysUntil(HelpFunctions.isGamePaused);
+        ShootAfter(game, 2.4f, "clock-running");
+        ShootAfter(game, 3, "clock-striking");
+        ShootLastWord(game, "clock");
+    }
+
+    void ShootLastWord(Playtest game, string name)
+    {
+        game.Until(() => game.Player.IsInStory);
+        StoryTour.Read(game, $"{name}-story", line => Shoot(game, line));
+    }
+
+    void ShootAfter(Playtest game, float seconds, string name)
+    {
+        game.Wait(seconds);
+        Shoot(game, name);
+    }
+}
