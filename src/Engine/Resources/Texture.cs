@@ -38,6 +38,20 @@ public sealed class Texture
             for (var i = 0; i < width * height; i++) ((uint*)address)[i] = Pack(colorAt(i % width, height - 1 - i / width));
         }).Loaded();
 
+    /// <summary>Opaque white wherever any of several textures of one size has anything, and clear elsewhere.</summary>
+    public static unsafe Texture Union(params Texture[] shapes) => Fill(shapes[0].Width, shapes[0].Height, false, (info, address) =>
+    {
+        var union = new Span<uint>((void*)address, info.Width * info.Height);
+        foreach (var shape in shapes)
+        {
+            var source = shape.texels.Value;
+            for (var i = 0; i < union.Length; i++)
+            {
+                if (source[i] >> 24 != 0) union[i] = uint.MaxValue;
+            }
+        }
+    });
+
     /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are none, or it has more texels than allowed.</summary>
     public static Texture? Decode(byte[] file, long maxTexels = 1 << 26)
     {

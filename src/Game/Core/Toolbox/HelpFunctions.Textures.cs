@@ -10,11 +10,8 @@ public static partial class HelpFunctions
     public static Sprite GenerateGrayscaleContour(Texture texture) => Paint(texture.Size, (x, y) => Grey(texture.ColorAt(x, y)));
 
     /// <summary>White wherever any of four masks of one size has anything.</summary>
-    public static Sprite GetMask(Sprite sprite1, Sprite sprite2, Sprite sprite3, Sprite sprite4)
-    {
-        Texture[] masks = [sprite1.Texture, sprite2.Texture, sprite3.Texture, sprite4.Texture];
-        return Paint(sprite1.Texture.Size, (x, y) => AlphaSum(masks, x, y) > 0 ? Color.White : Color.Clear);
-    }
+    public static Sprite GetMask(Sprite sprite1, Sprite sprite2, Sprite sprite3, Sprite sprite4) =>
+        GetSpriteFromTexture(Texture.Union(sprite1.Texture, sprite2.Texture, sprite3.Texture, sprite4.Texture));
 
     /// <summary>Cuts a region out of a picture in the shape of four masks.</summary>
     public static Sprite SlicePuzzle(Texture texture, Texture maskTop, Texture maskRight, Texture maskBottom, Texture maskLeft, Rect rect)
