@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-noto-core fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-window_test_packages=(xvfb xdotool x11-apps)
+window_test_packages=(xvfb xdotool)
 sound_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng)
 
 if ! command -v dotnet >/dev/null; then
@@ -37,9 +37,11 @@ need_packages() {
 built() {
   local project=$1 program=$2
   local folder=$root/artifacts/bin/$(basename "$project")/release
-  local stamp=$folder/.built
+  local stamp=$folder/.built log=$folder/build.log
   if [[ ! -e $stamp || -n $(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then
-    dotnet build "$root/$project" --configuration Release --verbosity quiet -consoleLoggerParameters:NoSummary >&2 || return
+    echo "Building..." >&2
+    mkdir -p "$folder"
+    dotnet build "$root/$project" --configuration Release --verbosity quiet >"$log" || { cat "$log" >&2; return 1; }
     touch "$stamp"
   fi
   echo "$folder/$program"

@@ -5,7 +5,8 @@ public sealed partial class Playtest : Rig
 {
     readonly PlaytestOptions options;
 
-    Playtest(PlaytestOptions options) : base(options.Seed, options.Size, options.IsDebugBuild)
+    Playtest(PlaytestOptions options)
+        : base(OptionsFor(options.Seed, options.Size, options.IsDebugBuild) with { PreloadsPictures = options.PreloadsPictures })
     {
         this.options = options;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("keepers-voyage-").FullName;
@@ -59,7 +60,7 @@ public sealed partial class Playtest : Rig
     {
         var now = Clock.UtcNow;
         World.Quit();
-        World = NewWorld(options.Seed, World.Display.Size, options.IsDebugBuild, now.AddMinutes(1));
+        World = NewWorld(World.Options with { ScreenSize = World.Display.Size, StartTime = now.AddMinutes(1) });
         Boot();
     }
 

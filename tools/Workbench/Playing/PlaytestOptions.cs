@@ -10,6 +10,9 @@ public sealed record PlaytestOptions
     /// <summary>The system's locale, which decides a new save's language.</summary>
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>Decodes a scene's pictures before it opens, as the program does. A run can then no longer be replayed.</summary>
+    public bool PreloadsPictures { get; init; }
+
     public Config Settings { get; init; } = new();
 
     /// <summary>A data folder to use and leave behind. Without one the playtest makes its own and removes it.</summary>

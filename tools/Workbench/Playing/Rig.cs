@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KeepersVoyage.Workbench;
 
 /// <summary>A world with no window, on a clock of its own. An error in its log that nobody expected fails whatever is being tried.</summary>
@@ -10,7 +12,9 @@ public class Rig : IDisposable
     LogLine? unexpected;
 
     /// <summary>An empty world, for trying the engine or a single component.</summary>
-    public Rig(int seed = 1, Vector2? size = null, bool isDebugBuild = false) => World = NewWorld(seed, size ?? new Vector2(1280, 720), isDebugBuild);
+    public Rig(int seed = 1, Vector2? size = null, bool isDebugBuild = false) : this(OptionsFor(seed, size, isDebugBuild)) { }
+
+    protected Rig(WorldOptions options) => World = NewWorld(options);
 
     public World World { get; protected set; }
 
@@ -48,7 +52,7 @@ public class Rig : IDisposable
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Runs frames until the condition holds, for at most so many of the game's seconds.</summary>
-    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         World.Enter();
         for (var frame = 0; !condition(); frame++)
@@ -96,14 +100,15 @@ public class Rig : IDisposable
         ThrowIfFaulty();
     }
 
-    protected World NewWorld(int seed, Vector2 size, bool isDebugBuild, DateTimeOffset? startTime = null) => new(new WorldOptions(ContentFolder.Find())
+    protected static WorldOptions OptionsFor(int seed, Vector2? size, bool isDebugBuild) => new(ContentFolder.Find())
     {
         Seed = seed,
-        ScreenSize = size,
+        ScreenSize = size ?? new Vector2(1280, 720),
         IsDebugBuild = isDebugBuild,
-        StartTime = startTime ?? new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero),
-    })
-    { Logged = Hear };
+        StartTime = new DateTimeOffset(2025, 6, 2, 12, 0, 0, TimeSpan.Zero),
+    };
+
+    protected World NewWorld(WorldOptions options) => new(options) { Logged = Hear };
 
     void Hear(LogLine line)
     {

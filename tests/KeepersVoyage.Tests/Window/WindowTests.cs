@@ -1,0 +1,93 @@
+namespace KeepersVoyage.Tests;
+
+/// <summary>The real program, under a real mouse. A twin without a window says where to click and what should be seen.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly VirtualDisplay display = new();
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("keepers-voyage-");
+
+    string DataFolder => Path.Combine(scratch.FullName, "data");
+
+    public void Dispose()
+    {
+        display.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_window_shows_the_game_takes_clicks_follows_a_resize_and_quits_in_order()
+    {
+        Directory.CreateDirectory(DataFolder);
+        Playtest.At("Workshop", options: new PlaytestOptions { DataFolder = DataFolder }).Dispose();
+        using var twin = Playtest.Start();
+        using var game = new RealGame(display, "--data-dir", DataFolder, "--debug");
+        game.WaitForWindow();
+
+        twin.Wait(1);
+        var (promotion, button) = (twin.Screenshot(), twin.Find("ContinueButton").ScreenRect);
+        game.Until(() => game.Shows(promotion, button), "the start-up panel");
+
+        twin.Player.LeavePromotion();
+        twin.Wait(3);
+        var title = twin.Screenshot();
+        game.Click(button.Center);
+        game.Until(() => game.Shows(title), "the title");
+
+        var play = twin.Find("StartButton").ScreenRect.Center;
+        game.Until(() => game.Logged("SceneLoaded: 2"), "the workshop", meanwhile: () => game.Click(play));
+
+        game.Resize(1500, 800);
+        using var workshop = Playtest.At("Workshop", options: new PlaytestOptions { Size = game.Size });
+        var picture = workshop.Screenshot();
+        game.Until(() => game.Shows(picture), "the workshop at its new size", meanwhile: () => game.Tap("space"));
+
+        var item = workshop.Player.Findable.First(listed => Hands.PointOn(listed) is not null);
+        game.Click(Hands.PointOn(item).GetValueOrDefault());
+        game.Until(() => game.Logged($"PickItem : Destroy: {item.Name}"), "finding the item");
+
+        VirtualDisplay.Signal(game.Process, "TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_is_turned_away_and_the_first_plays_on()
+    {
+        using var first = new RealGame(display, "--data-dir", DataFolder);
+        first.WaitForWindow();
+
+        using var second = new RealGame(display, "--data-dir", DataFolder);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.False(first.Process.HasExited);
+    }
+
+    [Theory]
+    [InlineData("unknown option", "--frobnicate")]
+    [InlineData("no window size", "--size", "wide")]
+    [InlineData("no window size", "--size", "10x10")]
+    [InlineData("needs a value", "--size")]
+    [InlineData("cannot be used", "--data-dir", "/dev/null/saves")]
+    public void A_bad_command_line_gets_one_clear_line_and_writes_nothing(string complaint, params string[] arguments)
+    {
+        using var game = new RealGame(display, ["--data-dir", DataFolder, .. arguments]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors));
+        Assert.False(Directory.Exists(DataFolder));
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_and_writes_nothing()
+    {
+        using var game = display.Run("env", "--unset=DISPLAY", RealGame.Program, "--data-dir", DataFolder);
+
+        var errors = game.StandardError.ReadToEnd().Trim().Split('\n');
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains("no display", Assert.Single(errors));
+        Assert.False(Directory.Exists(DataFolder));
+    }
+}

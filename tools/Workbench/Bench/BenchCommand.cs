@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace KeepersVoyage.Workbench;
+
+/// <summary>Measures the game against the bare libraries, each in a process of its own, on a display with no GPU.</summary>
+static class BenchCommand
+{
+    const int Starts = 5;
+
+    static readonly string Workbench = Environment.ProcessPath ?? "";
+
+    public static int Run(Arguments arguments)
+    {
+        var figures = new Figures();
+        if (arguments.Word(1) == "floor") Floor.Measure(figures);
+        else if (arguments.Word(1) == "game") GameBench.Measure(figures);
+        else Compare(figures);
+        return 0;
+    }
+
+    static void Compare(Figures figures)
+    {
+        using var display = new VirtualDisplay();
+        var folder = Directory.CreateTempSubdirectory("keepers-voyage-").FullName;
+        var floorStart = TimeToFirstPicture(display, Workbench, "bench", "floor");
+        var gameStart = TimeToFirstPicture(display, RealGame.Program, "--size", "1920x1080", "--data-dir", folder);
+        Directory.Delete(folder, recursive: true);
+        foreach (var part in (string[])["floor", "game"])
+        {
+            using var measuring = display.Run(Workbench, "bench", part);
+            figures.Read(measuring.StandardOutput.ReadToEnd());
+            measuring.WaitForExit();
+            if (measuring.ExitCode != 0) throw new StartupException(measuring.StandardError.ReadToEnd());
+        }
+
+        Print(figures, floorStart, gameStart);
+    }
+
+    static void Print(Figures figures, double floorStart, double gameStart)
+    {
+        var (floorFrame, floorProcessor) = (figures["floor frame"], figures["floor processor"]);
+        Console.WriteLine($"The floor: {floorFrame:F1} ms a frame, {floorProcessor:P0} of a core, {floorStart:F0} ms to its first picture.");
+        foreach (var (name, what) in ((string, string)[])[("Market", "the Market dragged"), ("Cove", "the panorama dragged"), ("jigsaw", "a jigsaw piece carried")])
+        {
+            Row($"a frame, {what}", figures[$"{name} frame"], "ms", floorFrame, floorFrame);
+            Row("  99 in 100 within", figures[$"{name} 99"], "ms", 22);
+        }
+
+        Row("processor, a still location", figures["still processor"] * 100, "%", floorProcessor * 15, floorProcessor * 100);
+        Row("logic, layout, hit test and recording", figures["logic"], "ms", 1);
+        Row("allocated in a still frame", figures["allocation"], "B", 0);
+        Row("start to first picture", gameStart, "ms", 3 * floorStart, floorStart);
+        Row("click on the map to the location", figures["arrival"], "ms", 300);
+        Console.WriteLine($"  its longest frame {figures["arrival stall"]:F0} ms");
+        Row("memory at its peak", figures["memory peak"], "MB", 300);
+        Row("  late in 100 loads, against early", figures["memory late"], "MB", figures["memory early"] * 1.05, figures["memory early"]);
+    }
+
+    static void Row(string what, double value, string unit, double limit, double? against = null) => Console.WriteLine(
+        $"{what,-40}{value,8:F2} {unit,-3}{(against is null ? "" : $"x {value / against:F2}"),8}   {(value <= limit ? "within" : "MISSES")} {limit:0.#}");
+
+    static double TimeToFirstPicture(VirtualDisplay display, string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
+    {
+        while (IsPainted(display)) Thread.Sleep(5);
+        var clock = Stopwatch.StartNew();
+        using var process = display.Run(program, arguments);
+        while (!IsPainted(display) && !process.HasExited) Thread.Sleep(2);
+        var took = clock.Elapsed.TotalMilliseconds;
+        process.Kill();
+        return took;
+    }).Order().ElementAt(Starts / 2);
+
+    static bool IsPainted(VirtualDisplay display) => display.ColorAt(700, 500) != Color.Black;
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+
+namespace KeepersVoyage.Workbench;
+
+/// <summary>The game under the scripted player's hands, drawn into a real window as the program draws it.</summary>
+sealed class GameBench : IDisposable
+{
+    const int MeasuredFrames = 300;
+    const int SceneLoads = 100;
+
+    /// <summary>Every change of scene shows its spinner this long before the load begins.</summary>
+    const double DeliberateWait = 100;
+
+    readonly Figures figures;
+    readonly GameWindow window;
+    readonly Playtest game;
+    readonly Renderer renderer;
+    FrameMeter meter = new();
+    long frameBegan = Stopwatch.GetTimestamp();
+    bool isPaced;
+
+    GameBench(Figures figures)
+    {
+        this.figures = figures;
+        GameWindow.ConnectToDisplay();
+        window = new GameWindow(VirtualDisplay.Size, fullScreen: false);
+        game = Playtest.OnMap(new PlaytestOptions { Size = VirtualDisplay.Size, PreloadsPictures = true, Prepare = () => Progress.Reach("LanternRoom") });
+        renderer = new Renderer(game.World);
+        game.FrameEnded = ShowFrame;
+    }
+
+    public static void Measure(Figures figures)
+    {
+        using var bench = new GameBench(figures);
+        bench.MeasureArrival("Market");
+        bench.MeasureDragging("Market");
+        bench.MeasureDragging("Cove");
+        bench.MeasureJigsaw();
+        bench.MeasureStillness("Workshop");
+        bench.MeasureMemory();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    static double Megabytes(long bytes) => bytes / 1048576.0;
+
+    void ShowFrame()
+    {
+        // What only leads up to a measurement is played as fast as it goes, and drawn now and then.
+        if (!isPaced && Clock.Frame % 20 != 0 && !Stage.IsLoading) return;
+
+        SDL.SDL3.SDL_PumpEvents();
+        if (renderer.Record()) window.Present(renderer, VirtualDisplay.Size);
+        if (isPaced || Stage.IsLoading) meter.EndFrame(frameBegan);
+        frameBegan = Stopwatch.GetTimestamp();
+    }
+
+    FrameMeter Timed(Action play)
+    {
+        isPaced = true;
+        game.Frames(10);
+        meter = new FrameMeter();
+        play();
+        isPaced = false;
+        return meter;
+    }
+
+    void Swing(string name, Vector2 from)
+    {
+        game.Player.Press(from);
+        var frames = Timed(() =>
+        {
+            for (var i = 0; i < MeasuredFrames; i++) game.Player.MoveTo(Vector2.Round(from + new Vector2(250 * MathF.Sin(i / 12f), 50 * MathF.Sin(i / 7f))));
+        });
+        game.Player.Release();
+        figures.Report($"{name} frame", frames.Median);
+        figures.Report($"{name} 99", frames.Percentile(0.99));
+    }
+
+    void MeasureDragging(string location)
+    {
+        game.GoTo(location);
+        Swing(location, VirtualDisplay.Size / 2);
+    }
+
+    void MeasureJigsaw()
+    {
+        game.GoTo(Voyage.Map);
+        game.App.puzzleCount = 48;
+        game.GoTo("Observatory", GameType.JigsawPuzzle);
+        game.Player.WaitForPieces();
+        Swing("jigsaw", Hands.PointOn(game.Player.LoosePieces[0].Node) ?? throw new PlayException("The top piece cannot be reached."));
+    }
+
+    void MeasureStillness(string location)
+    {
+        game.GoTo(location);
+        game.Wait(3);
+        Timed(() => game.Frames(MeasuredFrames / 2));
+        figures.Report("still processor", Timed(() => game.Frames(MeasuredFrames)).ProcessorShare);
+
+        game.World.Input.MoveMouse(VirtualDisplay.Size / 2);
+        game.Frames(5);
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            game.World.Step(Rig.FrameSeconds);
+            renderer.Record();
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        figures.Report("logic", Stopwatch.GetElapsedTime(began).TotalMilliseconds / MeasuredFrames);
+        figures.Report("allocation", (double)bytes / MeasuredFrames);
+    }
+
+    void MeasureArrival(string location)
+    {
+        // A player has always been through a location before the map, so its code is warm; the pictures are not.
+        game.GoTo("Workshop");
+        game.GoTo(Voyage.Map);
+        game.Player.PressLocation(location);
+        isPaced = true;
+        meter = new FrameMeter();
+        var clicked = frameBegan = Stopwatch.GetTimestamp();
+        game.Until(() => game.Scene == location);
+        figures.Report("arrival", Stopwatch.GetElapsedTime(clicked).TotalMilliseconds - DeliberateWait);
+        figures.Report("arrival stall", meter.Longest);
+        isPaced = false;
+    }
+
+    void MeasureMemory()
+    {
+        var scenes = Stage.Names.Except([Voyage.Start, Voyage.Loading]).ToList();
+        var levels = new List<double>();
+        for (var load = 0; load < SceneLoads; load++)
+        {
+            game.GoTo(scenes[load % scenes.Count]);
+            Timed(() => { });
+            levels.Add(Megabytes(Environment.WorkingSet));
+        }
+
+        figures.Report("memory early", levels.Skip(scenes.Count).Take(scenes.Count).Average());
+        figures.Report("memory late", levels.TakeLast(scenes.Count).Average());
+        figures.Report("memory peak", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
+    }
+}

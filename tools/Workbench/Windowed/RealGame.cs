@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace KeepersVoyage.Workbench;
+
+/// <summary>The program itself, in a window on a virtual display. Points are the game's: from the window's lower left corner.</summary>
+public sealed class RealGame : IDisposable
+{
+    public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "KeepersVoyage");
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay display;
+    readonly List<string> output = [];
+    readonly List<string> errors = [];
+    string window = "";
+
+    public RealGame(VirtualDisplay display, params IEnumerable<string> arguments)
+    {
+        this.display = display;
+        Process = display.Run(Program, arguments);
+        Process.OutputDataReceived += (_, line) => Note(output, line.Data);
+        Process.ErrorDataReceived += (_, line) => Note(errors, line.Data);
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+    public Vector2 Size { get; private set; } = new(1280, 720);
+    public IReadOnlyList<string> Errors => Copy(errors);
+
+    /// <summary>Waits for the window, and puts it in the screen's top left corner.</summary>
+    public void WaitForWindow()
+    {
+        Until(() => (window = display.Xdotool("search", "--onlyvisible", "--name", GameWindow.Title)).Length > 0, "its window");
+        display.Xdotool("windowmove", "--sync", window, "0", "0", "windowfocus", window);
+    }
+
+    public void Click(Vector2 point) => display.Xdotool("mousemove", $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1");
+
+    public void Tap(string key) => display.Xdotool("key", key);
+
+    public void Resize(int width, int height)
+    {
+        display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+        Size = new Vector2(width, height);
+    }
+
+    public bool Logged(string text) => Copy(output).Exists(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Whether the window shows this picture, or a part of it, at nine in ten points of a grid.</summary>
+    public bool Shows(Texture picture, Rect? part = null)
+    {
+        const int Grid = 16;
+        var area = part ?? new Rect(Vector2.Zero, picture.Size);
+        var alike = Enumerable.Range(0, Grid * Grid).Count(cell =>
+        {
+            var point = area.Min + area.Size * new Vector2(cell % Grid + 0.5f, cell / Grid + 0.5f) / Grid;
+            var (x, y) = ((int)point.X, (int)point.Y);
+            var (seen, meant) = (display.ColorAt(x, picture.Height - 1 - y), picture.ColorAt(x, y));
+            return Math.Abs(seen.R - meant.R) + Math.Abs(seen.G - meant.G) + Math.Abs(seen.B - meant.B) < 0.15f;
+        });
+        return alike >= 0.9 * Grid * Grid;
+    }
+
+    /// <summary>Waits for something, doing <paramref name="meanwhile"/> a few times a second.</summary>
+    public void Until(Func<bool> condition, string what, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
+        {
+            if (Process.HasExited || waited.Elapsed > Patience)
+                throw new PlayException($"The game never got to {what}. {string.Join('\n', [.. Copy(output).TakeLast(10), .. Errors])}");
+
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>The exit code, once the program has ended and all its output has been read.</summary>
+    public int WaitForExit()
+    {
+        if (!Process.WaitForExit(Patience)) throw new PlayException("The game does not end.");
+
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    static void Note(List<string> lines, string? line)
+    {
+        if (line is null) return;
+
+        lock (lines) lines.Add(line);
+    }
+
+    static List<string> Copy(List<string> lines)
+    {
+        lock (lines) return [.. lines];
+    }
+}
