@@ -29,7 +29,8 @@ public static class Raster
         using (bitmap) return bitmap.Resized(frame.Width, frame.Height);
     }
 
-    public static SKBitmap Resized(this SKBitmap bitmap, int width, int height) => bitmap.Resize(bitmap.Info.WithSize(width, height), Smooth);
+    public static SKBitmap Resized(this SKBitmap bitmap, int width, int height) =>
+        bitmap.Resize(bitmap.Info.WithSize(width, height), Smooth);
 
     public static void Place(this SKCanvas canvas, SKBitmap bitmap, SKRect place, SKPaint? paint = null)
     {

@@ -1,11 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace KeepersVoyage.Bakery.Baking;
 
 /// <summary>Something that <c>bake NAME</c> can make. Every concrete subclass is found by itself.</summary>
 public abstract class Recipe
 {
     /// <summary>The class's name without a closing "Painter", "Pictures" or "Recipe".</summary>
-    public virtual string Name =>
-        ((string[])["Painter", "Pictures", "Recipe"]).Aggregate(GetType().Name, (name, end) => name.EndsWith(end) ? name[..^end.Length] : name);
+    public virtual string Name => Regex.Replace(GetType().Name, "(Painter|Pictures|Recipe)$", "");
 
     public static IEnumerable<Recipe> All() => typeof(Recipe).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Recipe)) && !type.IsAbstract && type.GetConstructor([]) is not null)

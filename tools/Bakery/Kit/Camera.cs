@@ -30,7 +30,10 @@ public sealed record Camera(double CentreX = 1200, double Horizon = 480, double 
     /// <summary>The parallelogram spanned by two edges from a corner, with the slight wobble of a drawn line.</summary>
     public Surface Plane(Vector corner, Vector along, Vector across) => (a, b) => Wobble(Project(corner + along * a + across * b));
 
-    /// <summary>Planks that run along the first edge and lie side by side across the second. Wear is the wood under chipped paint.</summary>
+    /// <summary>
+    /// Planks that run along the first edge and lie side by side across the second. Wear is the wood under chipped
+    /// paint.
+    /// </summary>
     public Art Boards(
         Vector corner, Vector along, Vector across, int count, Colour colour, Colour? wear = null, int grain = 9, bool nails = true) =>
         Timber.Planks(Plane(corner, along, across), count, colour, wear, grain, nails);

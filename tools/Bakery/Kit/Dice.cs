@@ -1,6 +1,9 @@
 namespace KeepersVoyage.Bakery.Kit;
 
-/// <summary>Chance that repeats: every area, prop and sprite rolls from its own name, so changing one leaves the rest as they were.</summary>
+/// <summary>
+/// Chance that repeats: every area, prop and sprite rolls from its own name, so changing one leaves the rest as
+/// they were.
+/// </summary>
 public static class Dice
 {
     [ThreadStatic] static Random? current;

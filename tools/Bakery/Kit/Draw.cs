@@ -21,7 +21,8 @@ public static partial class Draw
     public static Art Stroke(string path, Colour colour, double width = 1, double opacity = 1, string dashes = "")
     {
         var pattern = dashes == "" ? "" : $" stroke-dasharray=\"{dashes}\" stroke-linecap=\"butt\"";
-        return Mark(path, $"fill=\"none\" stroke=\"{colour}\" stroke-width=\"{width:0.##}\"{Opacity("stroke", opacity)}{pattern}", colour, width);
+        return Mark(path,
+            $"fill=\"none\" stroke=\"{colour}\" stroke-width=\"{width:0.##}\"{Opacity("stroke", opacity)}{pattern}", colour, width);
     }
 
     public static Art Ellipse(double x, double y, double radiusX, double radiusY, Paint fill, double outline = 0, double opacity = 1) =>

@@ -17,10 +17,12 @@ public static class Effects
 
     /// <summary>Only what lies outside the path.</summary>
     public static Art Without(this Art art, string path) =>
-        new Treated(art, $"without {path}", art.Bounds, canvas => canvas.ClipPath(Parse(path), SKClipOperation.Difference, antialias: true));
+        new Treated(art, $"without {path}", art.Bounds, canvas =>
+            canvas.ClipPath(Parse(path), SKClipOperation.Difference, antialias: true));
 
     /// <summary>Paints a pattern, stain or shading on the piece without spilling over its edge.</summary>
-    public static Art Painted(this Art art, Art coat) => (art + coat.Blended(SKBlendMode.SrcATop)).Layered("isolated", art.Bounds, () => new());
+    public static Art Painted(this Art art, Art coat) =>
+        (art + coat.Blended(SKBlendMode.SrcATop)).Layered("isolated", art.Bounds, () => new());
 
     /// <summary>Keeps the piece only as far as the mask is opaque.</summary>
     public static Art MaskedBy(this Art art, Art mask) =>
@@ -66,7 +68,8 @@ public static class Effects
     /// <summary>Pushes it about by noise, up to half the reach each way: clouds, foam, foliage, reflections.</summary>
     public static Art Ragged(this Art art, double frequency, double reach, double? frequencyY = null) =>
         art.Filtered($"ragged {frequency} {frequencyY} {reach}", reach / 2, () => SKImageFilter.CreateDisplacementMapEffect(
-            SKColorChannel.R, SKColorChannel.G, (float)reach, SKImageFilter.CreateShader(Textures.Swirl(frequency, frequencyY ?? frequency))));
+            SKColorChannel.R, SKColorChannel.G, (float)reach,
+                SKImageFilter.CreateShader(Textures.Swirl(frequency, frequencyY ?? frequency))));
 
     /// <summary>
     /// The finish that props and clutter share: mottle, a core shadow, and a rim of light on the side of the lamp (-1 left, 1 right).

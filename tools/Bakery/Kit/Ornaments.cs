@@ -22,9 +22,11 @@ public static class Ornaments
 
     /// <summary>A six-petalled flower, 18 units across at a scale of 1.</summary>
     public static Art Bloom(double x, double y, double scale, Colour colour) =>
-        (Stroke(Paths(6, petal => Line(Polar(3.6, petal * 60), Polar(6.6, petal * 60))), colour, 4.4) + Circle(0, 0, 2, Ochre)).At(x, y, scale);
+        (Stroke(Paths(6, petal => Line(Polar(3.6, petal * 60), Polar(6.6, petal * 60))), colour, 4.4)
+            + Circle(0, 0, 2, Ochre)).At(x, y, scale);
 
     /// <summary>A heart-shaped leaf hanging from the origin.</summary>
     public static Art Leaf(Colour colour) =>
-        Shape("M0 -6C-14 -14 -18 6 0 18C18 6 14 -14 0 -6Z", Flat(colour), .6) + Stroke("M0 -5V14M0 3l-7 -4M0 3l7 -4", colour.Shade(.5), .7, .7);
+        Shape("M0 -6C-14 -14 -18 6 0 18C18 6 14 -14 0 -6Z", Flat(colour), .6)
+            + Stroke("M0 -5V14M0 3l-7 -4M0 3l7 -4", colour.Shade(.5), .7, .7);
 }

@@ -1,6 +1,9 @@
 namespace KeepersVoyage.Bakery.Kit;
 
-/// <summary>A place in the picture, y pointing down. A pair (x, y) serves wherever one is wanted; in path data it prints as "x y".</summary>
+/// <summary>
+/// A place in the picture, y pointing down. A pair (x, y) serves wherever one is wanted; in path data it prints
+/// as "x y".
+/// </summary>
 public readonly record struct Point(double X, double Y)
 {
     public double Length => Sqrt(X * X + Y * Y);

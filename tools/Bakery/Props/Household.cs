@@ -21,7 +21,8 @@ public static class Household
             Shape("M-23 -57Q-16 -70 0 -70T23 -57Q0 -51 -23 -57Z", Ball(Navy)),
             Stud(0, -73, 5, Bone),
             Highlight("M-29 -38Q-27 -46 -20 -50", 3));
-    }) with { Footprint = 30 };
+    }) with
+    { Footprint = 30 };
 
     public static Prop Teacup => Prop.Standing("Teacup", () => Group(
         Ellipse(0, -5, 44, 11, Ball(Bone), .9),
@@ -49,7 +50,8 @@ public static class Household
         Stroke("M-7 -74v16M-2 -74v8M6 -74v25", "#fff8e0", 3.4),
         Ellipse(0, -76, 8, 2.5, "#ffe9a8"),
         Stroke("M0 -76v-6", Ink, 1.2),
-        Flame().At(0, -80))) with { Halo = Pool(0, -92, 62, 62, "#ffc868", .6) };
+        Flame().At(0, -80))) with
+    { Halo = Pool(0, -92, 62, 62, "#ffc868", .6) };
 
     public static Prop SmokingPipe => Prop.Standing("Smoking pipe", () => Group(
         Shape("M8 -20C-14 -22 -18 -44 -52 -42V-37C-24 -36 -24 -6 12 -2Z", Cylinder("#3a2c30", Down)),
@@ -71,7 +73,8 @@ public static class Household
 
     public static Prop Mitten => Prop.Hanging("Mitten", () =>
     {
-        const string hand = "M-17 -26C-20 -12 -21 -6 -22 -2C-34 2 -42 22 -33 25C-28 26 -24 19 -20 16C-24 56 24 58 24 20C24 4 20 -12 18 -26Z";
+        const string hand =
+            "M-17 -26C-20 -12 -21 -6 -22 -2C-34 2 -42 22 -33 25C-28 26 -24 19 -20 16C-24 56 24 58 24 20C24 4 20 -12 18 -26Z";
         var stitches = Paths(Steps(-40, 25, 5), x => Paths(Steps(-26, 50, 4), y => $"M{x} {y}l2 3l2 -3"));
         var zigzags = Paths([-12, 34], y => $"M-24 {y}" + Paths(7, _ => "l4 -5l4 5"));
         return Group(
@@ -98,7 +101,8 @@ public static class Household
         Stroke("M0 -10L-8 -81M0 -10Q3 -50 5 -81", Ink, .8, .6),
         Stroke("M-1 -20L-3 -82", "#f0a090", .8, .5),
         Stroke("M-11 -54Q0 -48 10 -57", Ochre, 2.4),
-        Stud(0, -52, 1.5))) with { Footprint = 5 };
+        Stud(0, -52, 1.5))) with
+    { Footprint = 5 };
 
     public static Prop Comb => Prop.Lying("Comb", () => Group(
         Tube(Paths(Steps(-40, 40, 5), x => $"M{x} -4V15"), "#d8a050", 1.9),
@@ -115,7 +119,8 @@ public static class Household
             (Winding(7).At(0, -30, 1, 70) + Winding(3).At(0, -30, 1, -25) + Winding(2).At(8, -20, 1, 35)).ClippedTo(Ring(0, -30, 30.5)),
             Circle(0, -30, 30, RadialAt(.35, .3, .75, (0, Ink, 0), (.55, Ink, .05), (1, Ink, .7))),
             Tube("M14 -4C40 6 60 -10 50 2S30 8 66 8", wool, 2));
-    }) with { Footprint = 26 };
+    }) with
+    { Footprint = 26 };
 
     public static Prop Apple => Prop.Standing("Apple", () =>
     {

@@ -10,11 +10,13 @@ public static class Seashore
         {
             Point from = rim[index], to = rim[index + 1];
             var pink = Linear(Down, (0, "#fff0dc"), (.4, Hex("#f0b092").Shade(-index * .03)), (1, "#b8634e"));
-            return Shape($"M0 -2L{from}Q{(from + to) * .555} {to}Z", pink, .7) + Highlight(Line((from + to) * .15, from.Towards(to, .3)), 1.3, .5);
+            return Shape($"M0 -2L{from}Q{(from + to) * .555} {to}Z", pink, .7)
+                + Highlight(Line((from + to) * .15, from.Towards(to, .3)), 1.3, .5);
         }
         return Shape("M-20 0L-22 -17H22L20 0Z", Flat("#dd9c80")) + Many(10, Rib)
             + Stroke(Paths([.5, .7, .87], growth => Line(rim.Select(point => point * growth))), "#b0503e", 2.2, .35);
-    }) with { Footprint = 22 };
+    }) with
+    { Footprint = 22 };
 
     public static Prop Starfish => Prop.Lying("Starfish", () =>
     {
@@ -35,7 +37,8 @@ public static class Seashore
 
     public static Prop Feather => Prop.Lying("Feather", () =>
     {
-        const string vane = "M0 28C-14 20 -17 6 -16 -4L-9 1L-16 -11C-15 -32 -2 -52 14 -62C19 -46 20 -32 18 -22L11 -16L17 -15C15 4 10 20 0 28Z";
+        const string vane =
+            "M0 28C-14 20 -17 6 -16 -4L-9 1L-16 -11C-15 -32 -2 -52 14 -62C19 -46 20 -32 18 -22L11 -16L17 -15C15 4 10 20 0 28Z";
         var barbs = Paths(Steps(-48, 28, 4), y => Line((-20, y - 20), (Pow(28 - y, 2) / 700, y), (26, y - 16)));
         return Group(
             Shape(vane, Linear(Across, (0, White), (.5, Bone), (1, "#9fa6b4")), .7),
@@ -101,7 +104,8 @@ public static class Seashore
             Stud(-33, -24, 2.6, Ink),
             Stud(-48, -18, 2.4, skin),
             Highlight("M-42 -17l-11 8M-41 -17l-5 11M-43 -20l-10 -9", .5));
-    }) with { Footprint = 28 };
+    }) with
+    { Footprint = 28 };
 
     public static Prop Butterfly => Prop.Hanging("Butterfly", () =>
     {

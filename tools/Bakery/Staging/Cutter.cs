@@ -60,7 +60,8 @@ sealed class Cutter(Stage stage, bool draft)
 
     void RejectTwins()
     {
-        var twins = stage.Pieces.OfType<Figure>().CountBy(figure => figure.Name).Where(name => name.Value > 1).Select(name => name.Key).ToList();
+        var twins = stage.Pieces.OfType<Figure>().CountBy(figure => figure.Name).Where(name => name.Value > 1)
+            .Select(name => name.Key).ToList();
         if (twins.Count > 0) throw new InvalidDataException($"{stage.Name} has more than one of: {string.Join(", ", twins)}.");
     }
 

@@ -47,7 +47,7 @@ static class Fairness
     {
         var frame = item.Body.Frame;
         if (Max(frame.Width, frame.Height) < SmallestSide) yield return $"is only {frame.Width}x{frame.Height}";
-        if (item.Visible < LeastVisible) yield return $"is only {item.Visible:0%} visible";
+        if (item.Visible < LeastVisible) yield return $"is only {item.Visible:0.0%} visible";
         if (item.Contrast < LeastContrast) yield return $"has a contrast of only {item.Contrast:0.00}";
         if (!SKRectI.Inflate(picture, -EdgeMargin, -EdgeMargin).Contains(frame)) yield return $"is within {EdgeMargin} px of the edge";
     }
@@ -55,7 +55,8 @@ static class Fairness
     static Cutout Measured(Cutout item, IEnumerable<Cutout> later, Patch scene)
     {
         var body = item.Body;
-        var cover = Patch.Stacked(body.Frame, [item.Occluder, .. later.Where(other => other.Figure is ItemFigure).Select(other => other.Body)]);
+        var cover = Patch.Stacked(body.Frame,
+            [item.Occluder, .. later.Where(other => other.Figure is ItemFigure).Select(other => other.Body)]);
         var around = new Patch(SKRectI.Inflate(body.Frame, Surroundings, Surroundings)).Places()
             .Where(at => body[at.X, at.Y].A == 0)
             .Select(at => Tone(scene[at.X, at.Y]))

@@ -50,7 +50,8 @@ sealed class LocationFolder(CutLocation location)
     XElement Item(ItemFigure item, Cutout cutout)
     {
         SaveContour(item.Name, cutout.Body);
-        if (item.IsKey) PropSheet.Portrait(item.Prop.Drawing, KeyPictureSize).SaveWebp(Folders.Content($"Images/Repository/{item.Name}.webp"));
+        if (item.IsKey) PropSheet.Portrait(item.Prop.Drawing, KeyPictureSize)
+            .SaveWebp(Folders.Content($"Images/Repository/{item.Name}.webp"));
 
         var element = Picture("item", item.Name, cutout.Body, new XAttribute("task", item.Prop.Task));
         element.Add(Share("visible", cutout.Visible), Share("contrast", cutout.Contrast));

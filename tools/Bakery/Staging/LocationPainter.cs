@@ -33,7 +33,8 @@ public abstract class LocationPainter : Recipe
     {
         pieces.Clear();
         Area(Compose);
-        var stage = new Stage(Name, Width, Height, Wraps, pieces, Map(Ambient, Seeded("light", Light)), Map("#030308", Seeded("glow", Glow)));
+        var stage = new Stage(Name, Width, Height, Wraps, pieces, Map(Ambient, Seeded("light", Light)),
+            Map("#030308", Seeded("glow", Glow)));
         var location = new Cutter(stage, draft).Cut();
 
         ReviewPictures.Save(location);
@@ -91,7 +92,10 @@ public abstract class LocationPainter : Recipe
         layer = null;
     }
 
-    /// <summary>Paints scenery as it is. Each call is drawn and cached by itself, so a blend reaches only what is in the same call.</summary>
+    /// <summary>
+    /// Paints scenery as it is. Each call is drawn and cached by itself, so a blend reaches only what is in the same
+    /// call.
+    /// </summary>
     protected void Add(Art art, Exposure exposure = Exposure.Lit) => pieces.Add(new Scenery(art, exposure, layer));
 
     /// <summary>Places clutter, with the same finish and shadows as an item.</summary>
@@ -110,7 +114,8 @@ public abstract class LocationPainter : Recipe
     protected void Slot(string name, Art key, Pose pose)
     {
         var gap = Place(pose).Posed(key).Tinted(Ink, 1);
-        Add(gap.Edged(0, 0, 1.4, White, 1).Edged(0, 0, 1.4, White, 1).Edged(0, 0, 1.4, White, 1).Grained(.4, .5).Faded(.68), Exposure.Unlit);
+        for (var coat = 0; coat < 3; coat++) gap = gap.Edged(0, 0, 1.4, White, 1);
+        Add(gap.Grained(.4, .5).Faded(.68), Exposure.Unlit);
         Slot(name, Posed(key, pose));
     }
 
@@ -140,5 +145,6 @@ public abstract class LocationPainter : Recipe
         pieces.Add(new ItemFigure(name, prop, placement.Finished(posed), shading, isKey));
     }
 
-    Art Map(Colour ground, Art marks) => Wash(0, 0, Width, Height, ground) + (Wraps ? marks.At(-Width, 0) + marks + marks.At(Width, 0) : marks);
+    Art Map(Colour ground, Art marks) =>
+        Wash(0, 0, Width, Height, ground) + (Wraps ? marks.At(-Width, 0) + marks + marks.At(Width, 0) : marks);
 }

@@ -14,7 +14,8 @@ sealed class PatchCache(string name)
         var patch = new Patch(frame);
         if (patch.IsEmpty) return patch;
 
-        var file = Path.Combine(folder.FullName, $"{art.Fingerprint()}_{frame.Left}_{frame.Top}_{frame.Width}_{frame.Height}_{supersample}");
+        var file = Path.Combine(folder.FullName,
+            $"{art.Fingerprint()}_{frame.Left}_{frame.Top}_{frame.Width}_{frame.Height}_{supersample}");
         used.GetOrAdd(file, new Lazy<byte[]>(() => Load(file, patch.Bytes.Length) ?? Store(file, Patch.Of(art, frame, supersample))))
             .Value.CopyTo(patch.Bytes);
         return patch;
@@ -27,7 +28,8 @@ sealed class PatchCache(string name)
     }
 
     // A bake that was interrupted may have left a short file.
-    static byte[]? Load(string file, int length) => File.Exists(file) && new FileInfo(file).Length == length ? File.ReadAllBytes(file) : null;
+    static byte[]? Load(string file, int length) =>
+        File.Exists(file) && new FileInfo(file).Length == length ? File.ReadAllBytes(file) : null;
 
     static byte[] Store(string file, Patch patch)
     {

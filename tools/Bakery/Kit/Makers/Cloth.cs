@@ -59,7 +59,8 @@ public static class Cloth
         return Many(braids, braid =>
         {
             var share = 1 - (double)braid / braids;
-            var round = Polygon(Trace(60, t => camera.Project(middle + new Vector(radiusX * Cos(t * Tau), 0, radiusZ * Sin(t * Tau)) * share)));
+            var round =
+                Polygon(Trace(60, t => camera.Project(middle + new Vector(radiusX * Cos(t * Tau), 0, radiusZ * Sin(t * Tau)) * share)));
             var colour = colours[braid % colours.Length].Mix("#6a4a44", .5);
             return Shape(round, colour.Shade(-.15), 1.4)
                 + Stroke(round, colour.Shade(.3), 4, .4, "4 7")

@@ -5,7 +5,8 @@ public static class Cordage
 {
     public static Art Coil(double radius, int turns, double width = 11) =>
         Ellipse(0, -turns * width * .4, radius, radius * .36, Ink) + Many(turns, turn => Rope(
-            Trace(12, t => ((radius - turn * 1.5 + Jitter(2)) * Cos(t * Tau + turn), radius * .34 * Sin(t * Tau + turn) - turn * width * .78)),
+            Trace(12, t =>
+                ((radius - turn * 1.5 + Jitter(2)) * Cos(t * Tau + turn), radius * .34 * Sin(t * Tau + turn) - turn * width * .78)),
             width));
 
     /// <summary>Loops of rope hanging from the origin.</summary>
@@ -48,7 +49,8 @@ public static class Cordage
             if ((next - last).Length < link) continue;
 
             var shape = links.Count % 2 == 0 ? Ring(0, 0, link * .68, link * .34) : $"M{-link * .6} 0H{link * .6}";
-            links.Add(Tube(shape, colour ?? Iron, link * .24).At(last.Towards(next, .5), 1, Atan2(next.Y - last.Y, next.X - last.X) * 180 / PI));
+            links.Add(
+                Tube(shape, colour ?? Iron, link * .24).At(last.Towards(next, .5), 1, Atan2(next.Y - last.Y, next.X - last.X) * 180 / PI));
             last = next;
         }
         return Group(links.Index().OrderBy(entry => entry.Index % 2).Select(entry => entry.Item));

@@ -31,15 +31,18 @@ public static class Masonry
     }
 
     public static Art Bricks(double x, double y, double width, double height) =>
-        Courses(Timber.Facing(x, y, width, height), Max(1, (int)(width / 52)), Max(1, (int)(height / 25)), "#6a5a50", "#9a5a42", "#8a5c4c", "#a87050");
+        Courses(Timber.Facing(x, y, width, height), Max(1, (int)(width / 52)), Max(1, (int)(height / 25)), "#6a5a50", "#9a5a42",
+            "#8a5c4c", "#a87050");
 
     /// <summary>Wedge stones round an opening, between two angles measured like a clock's hand.</summary>
-    public static Art Arch(Point centre, double radiusX, double radiusY, double depth, int stones, Colour colour, double from = -90, double to = 90)
+    public static Art Arch(Point centre, double radiusX, double radiusY, double depth, int stones, Colour colour,
+        double from = -90, double to = 90)
     {
         Point On(double outward, double angle) => centre + (Polar(radiusX + outward, angle).X, Polar(radiusY + outward, angle).Y);
         return Many(stones, stone =>
         {
-            double start = Lerp(from, to, (stone + .03) / stones), end = Lerp(from, to, (stone + .97) / stones), back = depth * Rand(.85, 1.15);
+            double start = Lerp(from, to, (stone + .03) / stones), end = Lerp(from, to, (stone + .97) / stones),
+                back = depth * Rand(.85, 1.15);
             var face = Polygon([.. Trace(3, t => On(0, Lerp(start, end, t))), .. Trace(3, t => On(back, Lerp(end, start, t)))]);
             return Shape(face, Flat(colour.Shade(Rand(-.25, .1))), 2);
         }).Embossed(.05, 1.3);

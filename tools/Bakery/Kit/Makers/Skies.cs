@@ -38,7 +38,8 @@ public static class Skies
     /// <summary>The path of the sun or moon on water.</summary>
     public static Art Glitter(double x, double horizon, double height, double spread, Colour colour) =>
         Pool(x, horizon + height * .25, spread * 2, height * .25, colour, .6)
-        + Each([.5, .75, .95], opacity => Shape(Paths((int)(height / 2.5), _ => Wavelet(Gauss(x, spread), horizon, height)), colour, 0, opacity));
+        + Each([.5, .75, .95], opacity =>
+            Shape(Paths((int)(height / 2.5), _ => Wavelet(Gauss(x, spread), horizon, height)), colour, 0, opacity));
 
     /// <summary>A mass of rock inside an outline, broken into facets that catch the light from one side (-1 left, 1 right).</summary>
     public static Art Crag(string outline, Colour stone, Colour sunny, double facet = 16, double lightSide = 1)
@@ -64,7 +65,8 @@ public static class Skies
         var way = to - from;
         var side = new Point(-way.Y, way.X) * (.5 / way.Length);
         var beam = Polygon(from - side * startWidth, from + side * startWidth, to + side * endWidth, to - side * endWidth);
-        return Shape(beam, Between(from, to, (0, colour, 0), (.15, colour, strength), (.55, colour, strength * .45), (1, colour, 0)), 0).Blurred(7);
+        return Shape(beam,
+            Between(from, to, (0, colour, 0), (.15, colour, strength), (.55, colour, strength * .45), (1, colour, 0)), 0).Blurred(7);
     }
 
     public static Art Dust(double x, double y, double spreadX, double spreadY, int motes) => Many(motes, _ =>
@@ -76,6 +78,7 @@ public static class Skies
     static string Wavelet(double x, double horizon, double height)
     {
         double nearness = Pow(Rand(0, 1), 1.5), size = 1 + nearness * height / 110, half = Rand(4, 13) * size;
-        return $"M{new Point(x - half, horizon + 2 + nearness * height)}q{new Point(half, -2 * size)} {2 * half:0.#} 0q{-half:0.#} 1 {-2 * half:0.#} 0Z";
+        var start = new Point(x - half, horizon + 2 + nearness * height);
+        return $"M{start}q{new Point(half, -2 * size)} {2 * half:0.#} 0q{-half:0.#} 1 {-2 * half:0.#} 0Z";
     }
 }

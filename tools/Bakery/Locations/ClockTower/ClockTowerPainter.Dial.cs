@@ -43,12 +43,14 @@ public sealed partial class ClockTowerPainter
         Add(Ironwork().Edged(1.5, 1.5, .8, "#ffe0a0", .7).At(Hub));
 
         Add((Gear(44, 20, 4, Brass).At(52, 48) + Gear(28, 12, 0, Steel).At(-8, 74) + Gear(52, 24, 5, Brass)).At(Hub).Finished());
-        Add(Tube(Line(Hub, (1424, 500)), Iron.Shade(.1), 13) + Each([1010, 1270], x => Rect(x, 486, 34, 28, Metal(Brass, Down), 5)) + Stud(Hub, 15));
+        Add(Tube(Line(Hub, (1424, 500)), Iron.Shade(.1), 13)
+            + Each([1010, 1270], x => Rect(x, 486, 34, 28, Metal(Brass, Down), 5)) + Stud(Hub, 15));
     }
 
     static Art OpalPane(int hour)
     {
-        var pane = Polygon([.. Trace(8, t => Polar(DialRadius, (hour + t - .5) * 30)), .. Trace(8, t => Polar(RoseRadius, (hour + .5 - t) * 30))]);
+        var pane =
+            Polygon([.. Trace(8, t => Polar(DialRadius, (hour + t - .5) * 30)), .. Trace(8, t => Polar(RoseRadius, (hour + .5 - t) * 30))]);
         var opal = Hex("#f4cc80").Mix(Pick<Colour>("#e8a858", "#f8e8b8", "#d8d098"), Rand(.2, .7));
         return Shape(pane, RadialAt(.45, .4, .75, (0, opal.Mix(White, .5)), (.6, opal), (1, opal.Mix(Copper, .4))), 0).Grained(.03, .22);
     }

@@ -94,7 +94,8 @@ public sealed partial class ClockTowerPainter
 
     void Stairhead()
     {
-        Add(Shape("M1930 1262H2400V1350H1990Z", Linear(Down, (0, "#30242c"), (1, Umbra)), 2) + Spar((1920, 1256), (2410, 1256), 18, OldOak));
+        Add(Shape("M1930 1262H2400V1350H1990Z", Linear(Down, (0, "#30242c"), (1, Umbra)), 2)
+            + Spar((1920, 1256), (2410, 1256), 18, OldOak));
         var baluster = Shape(Lathe([(11, 190), (17, 130), (9, 84), (15, 62), (8, 44), (10, 0)]), Cylinder(Walnut), 1.4);
         var newel = Timber.Planks(Timber.Facing(-34, 0, 68, 260, upright: true), 1, Walnut, null, 8, false)
             + Shape(Lathe([(42, 2), (40, -10), (16, -20), (32, -46), (28, -68), (3, -82)], .12), Ball(Oak), 1.4);
@@ -103,7 +104,8 @@ public sealed partial class ClockTowerPainter
             Spar((1930, 1172), (2420, 1212), 34, Walnut),
             newel.At(1920, 1130)).Finished(-1, 2, .9).WithShadow(14, 10, 10, .5));
 
-        var dustSheet = Drape([(2220, 1176), (2212, 1210), (2206, 1290), (2198, 1380)], [(2370, 1188), (2382, 1220), (2386, 1300), (2396, 1380)],
+        var dustSheet = Drape([(2220, 1176), (2212, 1210), (2206, 1290), (2198, 1380)],
+            [(2370, 1188), (2382, 1220), (2386, 1300), (2396, 1380)],
             "#b8a888", 3, [.55, .62], Red);
         Add(dustSheet.Finished(-1, 2).WithShadow(8, 6, 7, .7));
     }

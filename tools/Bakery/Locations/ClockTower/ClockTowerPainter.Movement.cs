@@ -43,7 +43,8 @@ public sealed partial class ClockTowerPainter
         Wheel("wheel_third", (1755, 720), Gear(92, 27, 4, Brass.Shade(-.1)));
         Add(CastFrame().Finished(-1, 1.2).WithShadow(5, 7, 4, .6));
         Add(Bearing((1345, 790), 950) + Bearing((1540, 690), 570) + Bearing((1755, 720), 570));
-        Add(Tube("M1430 560V512", Steel, 11) + Gear(34, 16, 0, Brass).At(1436, 520, scaleY: .3) + Gear(30, 14, 0, Brass).At(1414, 498, scaleX: .34));
+        Add(Tube("M1430 560V512", Steel, 11) + Gear(34, 16, 0, Brass).At(1436, 520, scaleY: .3)
+            + Gear(30, 14, 0, Brass).At(1414, 498, scaleX: .34));
 
         EmptyPlaces();
         Item(Tools.OilCan, Standing(1226, 966, .86));
@@ -77,7 +78,8 @@ public sealed partial class ClockTowerPainter
     static Art CastFrame()
     {
         Art Column(double x) => Group(
-            Shape(Lathe([(26, 0), (24, -18), (14, -32), (18, -80), (13, -200), (11, -330), (19, -350), (19, -376)], .1), Cylinder(Enamel), 1.4),
+            Shape(Lathe([(26, 0), (24, -18), (14, -32), (18, -80), (13, -200), (11, -330), (19, -350), (19, -376)], .1),
+                Cylinder(Enamel), 1.4),
             Each([-36, -334], y => Band(17, y, 7, Metal(Brass), .1)),
             Shape(Lathe([(12, -396), (6, -404), (14, -418), (9, -432), (1, -444)]), Metal(Brass))).At(x, 948);
         Art Rail(double y) => Rect(1166, y, 690, 28, Shades(Enamel, Down, (0, .3), (.3, 0), (1, -.45)), 5, 1.4)

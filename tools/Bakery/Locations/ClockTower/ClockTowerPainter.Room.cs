@@ -20,7 +20,8 @@ public sealed partial class ClockTowerPainter
         Add(Courses(Camera.Plane((-2.9, 3.7, 5), (0, 0, -1.2), (0, -3.7, 0)), 3, 17, mortar, stones).Tinted(Ink, .2));
         Add(Courses(Camera.Plane((4, 3.7, 5), (0, 0, -1.2), (0, -3.7, 0)), 3, 17, mortar, stones).Grained(.008, .6));
         foreach (var (x, y) in (Point[])[(300, 960), (1330, 240), (1820, 400), (2200, 760), (40, 780), (1950, 940), (2330, 640)])
-            Add(Many(7, _ => Pool(x + Jitter(70), y + Jitter(70), Rand(20, 60), Rand(30, 90), Pick(Moss, Teal.Shade(-.4)), .5)).Ragged(.06, 30));
+            Add(Many(7, _ => Pool(x + Jitter(70), y + Jitter(70), Rand(20, 60), Rand(30, 90), Pick(Moss, Teal.Shade(-.4)), .5))
+                .Ragged(.06, 30));
         Add(Camera.Boards((-2.9, 0, 5), (0, 0, -2.3), (6.9, 0, 0), 30, "#8c6c4c").Grained(.01, .4));
         Add(Gloom("M2090 0h60v1010h-60Z", 22, .5));
         Add(Gloom("M180 975H2130v50H180Z", 16, .6));
@@ -33,7 +34,8 @@ public sealed partial class ClockTowerPainter
         Add(Rect(left - 14, top - 14, side + 28, side + 30, Flat("#b8a484"), 3, 2).Embossed(.05, 1.3).WithShadow(-4, 6, 4, .6));
         Add(Group(
             Wash(left, top, side, side, Flat("#403438")),
-            Shape(Polygon((left, top + side), (left + 26, top + side - 16), (left + side, top + side - 16), (left + side, top + side)), "#847460"),
+            Shape(Polygon((left, top + side), (left + 26, top + side - 16), (left + side, top + side - 16),
+                (left + side, top + side)), "#847460"),
             Shape(Polygon((left, top), (left + 26, top + 4), (left + 26, top + side - 16), (left, top + side)), "#685850")));
 
         var door = Group(
@@ -46,7 +48,8 @@ public sealed partial class ClockTowerPainter
         Actor("hatch_closed", door.At(left, top));
 
         Add(Chain([(262, 672), (300, 690), (356, 700), (358, 740)], 9, Steel).WithShadow(-3, 5, 2, .5) + Stud(356, 700, 9, Iron));
-        Put(Shape("M-34 26V-8A44 44 0 0 1 34 -8V26Z", Flat(Iron), 1.2) + Ticks(26, 35, 16, Steel, 2).ClippedTo(Oblong(-30, -40, 60, 30)).At(0, 12)
+        Put(Shape("M-34 26V-8A44 44 0 0 1 34 -8V26Z", Flat(Iron), 1.2)
+            + Ticks(26, 35, 16, Steel, 2).ClippedTo(Oblong(-30, -40, 60, 30)).At(0, 12)
             + Stud(26, 18, 3, Steel).WithMirror(), Hanging(262, 656));
         Item(ClockTowerProps.Lever, Hanging(276, 636, .95, 26), "hatch_lever");
     }
@@ -80,7 +83,8 @@ public sealed partial class ClockTowerPainter
     {
         const string opening = "M-70 150V-70Q-70 -150 0 -170Q70 -150 70 -70V150Z";
         Art OnWall(Art art) => Camera.OnSideWall(art, 2268, 420);
-        var slats = Each(Steps(-160, 140, 38), y => Shape($"M-72 {y}H72l-8 29H-72Z", Flat(Oak, Down)) + Stroke($"M-72 {y}H72", Cream, 2, .8));
+        var slats = Each(Steps(-160, 140, 38), y =>
+            Shape($"M-72 {y}H72l-8 29H-72Z", Flat(Oak, Down)) + Stroke($"M-72 {y}H72", Cream, 2, .8));
         Add(OnWall(Stroke(opening, "#c0a880", 44).Embossed(.05, 1.3).WithShadow(-4, 6, 5, .6)));
         Add(OnWall(Shape(opening, Linear(Down, (0, "#5ca0d8"), (1, "#b8dce8")), 0)), Exposure.Unlit);
         Add(OnWall(slats.ClippedTo(opening) + Stroke(opening, Walnut, 7) + Rect(-100, 156, 200, 22, Flat("#c0a880"))));
@@ -132,8 +136,8 @@ public sealed partial class ClockTowerPainter
         Add(Spar((170, 234), (312, 234), 20, OldOak));
         Add(Camera.Box(-2.46, -2.24, 0, 2.9, 3.8, 4, OldOak) + Camera.Box(2.72, 2.94, 0, 2.9, 3.8, 4, OldOak));
         Add(Camera.Box(-3, 4, 2.88, 3.14, 3.76, 4, OldOak).WithShadow(0, 16, 12, .5));
-        foreach (var x in (double[])[134, 1600, 2042])
-            Put(Rect(-34, 0, 68, 150, Flat(Iron), 4) + Each([22, 62, 128], y => Stud(18, y, 5, Steel).WithMirror()), Hanging(x, x == 1600 ? -50 : 0));
+        var strap = Rect(-34, 0, 68, 150, Flat(Iron), 4) + Each([22, 62, 128], y => Stud(18, y, 5, Steel).WithMirror());
+        foreach (var (x, y) in (Point[])[(134, 0), (1600, -50), (2042, 0)]) Put(strap, Hanging(x, y));
 
         Add(Cobweb(170, 90, 180).At(0, 88) + Cobweb(120, 180, 270).At(2400, 88) + Cobweb(110, 135, 270).At(1240, 88));
         Add(Rope([(420, 86), (560, 150), (700, 86)], 8) + Rope([(1080, 86), (1240, 190), (1420, 86)], 9));
@@ -152,7 +156,8 @@ public sealed partial class ClockTowerPainter
         Add(Bunting([(190, 30), (380, 96), (560, 92), (720, 24)], 9, 1.05).Finished().WithShadow(6, 9, 4, .55));
         Add(Bunting([(720, 24), (900, 70), (1080, 74), (1240, 26)], 9, 1.05).Finished().WithShadow(6, 9, 4, .55));
         Add(Nail(720, 24) + Nail(1240, 26) + Nail(190, 30));
-        foreach (var (x, radius) in (Point[])[(1330, 26), (1410, 36), (1490, 22), (1760, 34), (1850, 24), (1930, 30), (2230, 36), (2330, 26)])
+        (double, double)[] spares = [(1330, 26), (1410, 36), (1490, 22), (1760, 34), (1850, 24), (1930, 30), (2230, 36), (2330, 26)];
+        foreach (var (x, radius) in spares)
         {
             Put(Gear(radius, (int)(radius / 2.4), 4, Pick(Brass, Iron, Steel)).Turned(Rand(0, 90)), Hanging(x, 22 + radius * .6));
             Add(Nail(x, 22));
@@ -160,7 +165,8 @@ public sealed partial class ClockTowerPainter
 
         Add(Chain([(448, 100), (448, 176)], 11));
         Put(PulleyBlock(), Hanging(448, 180, .9));
-        Add(Rope([(1836, 200), (1850, 250), (1846, 330), (1870, 384), (1950, 370), (1984, 330)], 7).WithShadow(6, 8, 4, .5) + Nail(1984, 330));
+        Add(Rope([(1836, 200), (1850, 250), (1846, 330), (1870, 384), (1950, 370), (1984, 330)], 7).WithShadow(6, 8, 4, .5)
+            + Nail(1984, 330));
     }
 
     void RightCorner()

@@ -23,10 +23,12 @@ public sealed partial class LanternRoomPainter
     void PackingCase()
     {
         Art Straw(int wisps, double y) => Each([Hemp, Ochre, Paper], colour => Stroke(
-            Paths(wisps, _ => $"M{Rand(1530, 1760):0} {y + Jitter(12):0}q{Jitter(20):0} {Rand(-22, -4):0} {Jitter(36):0} {Jitter(12):0}"), colour, 1.8));
+            Paths(wisps, _ =>
+                $"M{Rand(1530, 1760):0} {y + Jitter(12):0}q{Jitter(20):0} {Rand(-22, -4):0} {Jitter(36):0} {Jitter(12):0}"), colour, 1.8));
 
         Add(Crate(Camera, (.72, 0, 2.95), .5, .3, .36, Pine));
-        Add(Shape(Camera.Outline((.75, .3, 2.98), (1.19, .3, 2.98), (1.19, .3, 3.28), (.75, .3, 3.28)), Walnut.Shade(-.4)) + Straw(60, 1166));
+        Add(Shape(Camera.Outline((.75, .3, 2.98), (1.19, .3, 2.98), (1.19, .3, 3.28), (.75, .3, 3.28)), Walnut.Shade(-.4))
+            + Straw(60, 1166));
         KeyItem(LanternRoomProps.Burner, Loose(1610, 1184, .95, -16), "burner");
         Item(Tools.Funnel, Loose(1700, 1150, .85, 200));
         Add(Straw(36, 1192));
@@ -40,7 +42,8 @@ public sealed partial class LanternRoomPainter
         foreach (var x in Steps(-1.86, -1.1, .36))
         {
             var pull = Camera.Project(x + .16, .68, 2.13);
-            Add(Camera.Box(x, x + .32, .6, .75, 2.13, 2.15, Oak.Shade(-.15)) + Camera.Box(x, x + .32, .36, .57, 2.13, 2.15, Oak.Shade(-.15)));
+            Add(Camera.Box(x, x + .32, .6, .75, 2.13, 2.15, Oak.Shade(-.15))
+                + Camera.Box(x, x + .32, .36, .57, 2.13, 2.15, Oak.Shade(-.15)));
             Put(Tube("M-22 0Q-22 22 0 22T22 0", Brass, 5) + Stud(22, 0, 7).WithMirror(), Hanging(pull.X, pull.Y - 8));
         }
 
@@ -73,7 +76,8 @@ public sealed partial class LanternRoomPainter
         var chair = Group(
             Shape("M140 -60L150 0H172L182 -60Z", Cylinder(Walnut)).WithMirror(),
             Shape("M140 -300Q176 -280 198 -222L126 -180Z", Flat(leather.Shade(-.3))).WithMirror(),
-            Shape("M-140 -170L-168 -380Q-170 -450 -100 -456Q0 -486 100 -456Q170 -450 168 -380L140 -170Z", Ball(leather), 1.8).Painted(buttons),
+            Shape("M-140 -170L-168 -380Q-170 -450 -100 -456Q0 -486 100 -456Q170 -450 168 -380L140 -170Z", Ball(leather), 1.8)
+                .Painted(buttons),
             Rect(-150, -120, 300, 66, Cylinder(leather, Down), 8, 1.6),
             Shape("M-116 -200H116L132 -150Q136 -112 110 -112H-110Q-136 -112 -132 -150Z", Ball(leather.Shade(.1)), 1.6),
             Stroke("M-130 -148H130", Ink, 2, .5),

@@ -40,7 +40,8 @@ public sealed partial class LanternRoomPainter
         Add(Rect(1116, 994, 168, 160, Linear(Down, (0, Ink), (1, "#30444c")), 14) + Tube(Oblong(1116, 994, 168, 160), Brass, 8));
         Slot("slot_clockwork", LanternRoomProps.Clockwork.Drawing, Loose(1200, 1144, 1.36) with { Mirror = false });
 
-        Put(Tube("M0 12Q-10 70 -76 84", Iron, 11) + Band(56, 0, 9, Metal(Brass)) + Ellipse(0, 0, 56, 13, Flat(Brass), 1), Hanging(1462, 1082) with { Mirror = false });
+        Put(Tube("M0 12Q-10 70 -76 84", Iron, 11) + Band(56, 0, 9, Metal(Brass)) + Ellipse(0, 0, 56, 13, Flat(Brass), 1),
+            Hanging(1462, 1082) with { Mirror = false });
         Add(Tube("M1408 1072v12h-22V990", Copper, 7));
         Slot("slot_oil_tank", LanternRoomProps.OilTank.Drawing, Loose(1462, 1084, 1.25) with { Mirror = false });
     }
@@ -94,7 +95,8 @@ public sealed partial class LanternRoomPainter
     }
 
     static Art Sparkle(Point place) =>
-        (Pool(0, 0, 20, 20, White, .6) + Shape("M0 -24L2 -2L24 0L2 2L0 24L-2 2L-24 0L-2 -2Z", White, 0, .9)).At(place, Rand(.6, 1.1), Jitter(15));
+        (Pool(0, 0, 20, 20, White, .6) + Shape("M0 -24L2 -2L24 0L2 2L0 24L-2 2L-24 0L-2 -2Z", White, 0, .9))
+            .At(place, Rand(.6, 1.1), Jitter(15));
 
     void LampFittings()
     {

@@ -17,8 +17,8 @@ public sealed partial class LanternRoomPainter
     void Glazing()
     {
         Colour bronze = "#6c6048";
-        string Diagonal(double from, double to) => Line(Trace(10, t => Around(Lerp(from, to, t), Lerp(SillHeight, EavesHeight, t))));
-        var lattice = Paths(Mullions.SkipLast(1), angle => Diagonal(angle, angle + BayAngle) + Diagonal(angle + BayAngle, angle));
+        string Brace(double from, double to) => Line(Trace(10, t => Around(Lerp(from, to, t), Lerp(SillHeight, EavesHeight, t))));
+        var lattice = Paths(Mullions.SkipLast(1), angle => Brace(angle, angle + BayAngle) + Brace(angle + BayAngle, angle));
         Add(Tube(lattice, bronze, 6) + Each(Mullions, angle => Stud(Around(angle + BayAngle / 2, (SillHeight + EavesHeight) / 2), 8)));
         foreach (var angle in Mullions)
         {
@@ -36,9 +36,11 @@ public sealed partial class LanternRoomPainter
             Flat(Copper.Mix(Pick(Teal, Brass, Walnut), Rand(.05, .4))), 2);
 
         var sheets = Each(Steps(0, .6, .14), rise => Each(Mullions.SkipLast(1), angle => Sheet(angle, rise)));
-        Add(sheets.Painted(Many(40, _ => Pool(Rand(0, 2400), Rand(0, 200), Rand(20, 70), Rand(20, 60), "#48a890", .28))).Grained(.08, .3, .02));
+        Add(sheets.Painted(Many(40, _ => Pool(Rand(0, 2400), Rand(0, 200), Rand(20, 70), Rand(20, 60), "#48a890", .28)))
+            .Grained(.08, .3, .02));
         Add(Each(Mullions, angle => Tube(Line(Trace(12, t => OnDome(angle, t * .7))), Iron, 15)).WithShadow(4, 4, 5, .6));
-        Add(Shape(Belt(EavesHeight - .08, EavesHeight + .1), Red.Shade(-.2), 2).Grained(.03, .5) + Tube(Line(Hoop(EavesHeight - .08)), Brass, 7)
+        Add(Shape(Belt(EavesHeight - .08, EavesHeight + .1), Red.Shade(-.2), 2).Grained(.03, .5)
+            + Tube(Line(Hoop(EavesHeight - .08)), Brass, 7)
             + Each(Steps(-104, 104, 3.5), angle => Stud(Around(angle, EavesHeight + .02), 4)));
     }
 
@@ -48,11 +50,12 @@ public sealed partial class LanternRoomPainter
         Add(Timber.Planks(wall, 64, "#a04838", Pine, 4, false));
         Add(Gloom(Belt(SillHeight - .16, SillHeight - .02), 8, .55));
         Add(Shape(Belt(SillHeight - .06, SillHeight, 2.8, 2.8), Oak.Shade(-.25), 1.5));
-        Add(Timber.Planks((along, across) => Around(Lerp(-WidestAngle, WidestAngle, along), SillHeight, 3.02 - across * .22), 1, Pine, null, 5, false));
+        Add(Timber.Planks((along, across) =>
+            Around(Lerp(-WidestAngle, WidestAngle, along), SillHeight, 3.02 - across * .22), 1, Pine, null, 5, false));
         foreach (var angle in Steps(-94.5, 95, BayAngle))
         {
             var (x, y) = Around(angle, .5);
-            var vent = Circle(0, 0, 24, Metal(Brass, Paints.Diagonal), 1) + Shape("M0 -6L-5 -19H5Z", Ink, 0).Around(6) + Stud(0, 0, 4);
+            var vent = Circle(0, 0, 24, Metal(Brass, Diagonal), 1) + Shape("M0 -6L-5 -19H5Z", Ink, 0).Around(6) + Stud(0, 0, 4);
             Put(vent.At(0, 0, scaleX: 1 - Abs(angle) / 260), Hanging(x, y, 1 + Abs(angle) / 180));
         }
     }
@@ -68,14 +71,16 @@ public sealed partial class LanternRoomPainter
             var diamond = Polygon(plate(.5, .25), plate(.75, .5), plate(.5, .75), plate(.25, .5));
             return Shape(plate.Outline(), Flat(tone), 2) + Shape(diamond, (ring + index) % 2 == 0 ? Red : Ochre, .6, .5);
         }
-        Add(Many(5, ring => Many(plates, index => Plate(ring, index))).ClippedTo(Oblong(0, 0, 2400, 1350)).Grained(.02, .6).Embossed(.06, .6));
+        Add(Many(5, ring => Many(plates, index => Plate(ring, index))).ClippedTo(Oblong(0, 0, 2400, 1350)).Grained(.02, .6)
+            .Embossed(.06, .6));
         Add(Gloom(Belt(0, .08, 2.8), 12, .65) + Shape(Belt(0, .09), Walnut, 1.5));
     }
 
     void Curtains()
     {
         Colour linen = "#c8a870";
-        var curtain = Drape([(-20, -10), (-20, 300), (-20, 560), (-20, 700), (-20, 900)], [(250, -10), (196, 300), (84, 560), (100, 700), (130, 890)],
+        var curtain = Drape([(-20, -10), (-20, 300), (-20, 560), (-20, 700), (-20, 900)],
+            [(250, -10), (196, 300), (84, 560), (100, 700), (130, 890)],
             linen, 5, [.86, .9], Navy) + Rope([(-10, 548), (40, 572), (90, 556)], 9, Red);
         Add(curtain.Finished(1, 2).WithShadow(8, 10, 9, .5));
         Add(curtain.At(2400, 0, scaleX: -1).Finished(-1, 2).WithShadow(-8, 10, 9, .5));

@@ -9,9 +9,11 @@ public sealed partial class LanternRoomPainter
         Add(Sky(0, 0, 2400, 545, (0, "#1c2044"), (.45, "#38406c"), (.74, "#6c5c84"), (.9, "#d07c68"), (1, "#f8b868"))
             + Pool(1750, 535, 520, 130, "#ffd080", .9) + Pool(300, 520, 760, 190, "#384468", .95), Exposure.Unlit);
         foreach (var x in Steps(100, 2400, 290))
-            Add(CloudStreak(x + Jitter(60), Rand(440, 505), Rand(150, 260), Rand(8, 18), "#484068", x > 1000 ? "#ffb070" : "#7880a8"), Exposure.Unlit);
+            Add(CloudStreak(x + Jitter(60), Rand(440, 505), Rand(150, 260), Rand(8, 18), "#484068",
+                x > 1000 ? "#ffb070" : "#7880a8"), Exposure.Unlit);
 
-        foreach (var (y, lit, shaded) in (IEnumerable<(double, Colour, Colour)>)[(420, "#8878a0", "#3c3c64"), (300, "#68749c", "#2c3054"), (150, "#485480", "#202444")])
+        (double, Colour, Colour)[] banks = [(420, "#8878a0", "#3c3c64"), (300, "#68749c", "#2c3054"), (150, "#485480", "#202444")];
+        foreach (var (y, lit, shaded) in banks)
         {
             foreach (var x in Steps(0, 2400, 400))
                 Add(Cumulus(x + Jitter(120), y + Jitter(30), Rand(520, 700), Rand(170, 230), lit, shaded), Exposure.Unlit);
@@ -29,7 +31,8 @@ public sealed partial class LanternRoomPainter
 
     void RoughSea()
     {
-        Add(Sea(0, 540, 2400, 380, "#586888", "#183848", "#7898a8") + Glitter(1750, 540, 150, 70, "#f0a868") + Glitter(560, 540, 70, 26, "#c8d4ff"),
+        Add(Sea(0, 540, 2400, 380, "#586888", "#183848", "#7898a8") + Glitter(1750, 540, 150, 70, "#f0a868")
+            + Glitter(560, 540, 70, 26, "#c8d4ff"),
             Exposure.Unlit);
         Add(Crag("M1960 562L2040 520L2130 506L2220 470L2400 450V600L2100 584Z", "#302c4c", "#a06868", 18, -1)
             + Many(16, _ => Village(Rand(2080, 2380), Rand(530, 576))), Exposure.Unlit);
@@ -66,8 +69,10 @@ public sealed partial class LanternRoomPainter
         string Rain(int drops, double length) => Paths(drops, _ => $"M{Rand(0, 2500):0} {Rand(-20, 860):0}l{-length * .45:0} {length}");
         Add(Stroke(Rain(900, 34), "#b8c8e8", 1, .22) + Stroke(Rain(260, 70), "#d0dcf8", 1.5, .26), Exposure.Unlit);
 
-        string Trickle(int _) => $"M{Rand(0, 2400):0} {Rand(100, 760):0}" + Paths(RandInt(2, 5), _ => $"q{Jitter(4):0.#} 8 {Jitter(2):0.#} 16");
+        string Trickle(int _) =>
+            $"M{Rand(0, 2400):0} {Rand(100, 760):0}" + Paths(RandInt(2, 5), _ => $"q{Jitter(4):0.#} 8 {Jitter(2):0.#} 16");
         var beads = Paths(420, _ => $"M{Rand(0, 2400):0} {Rand(60, 860):0}v1.5");
-        Add(Stroke(Paths(70, Trickle), "#d8e4ff", 1.8, .3) + Stroke(beads, Ink, 4, .3).At(.6, 1.2) + Stroke(beads, "#e0ecff", 2.6, .5), Exposure.Unlit);
+        Add(Stroke(Paths(70, Trickle), "#d8e4ff", 1.8, .3) + Stroke(beads, Ink, 4, .3).At(.6, 1.2)
+            + Stroke(beads, "#e0ecff", 2.6, .5), Exposure.Unlit);
     }
 }

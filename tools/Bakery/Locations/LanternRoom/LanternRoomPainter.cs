@@ -51,11 +51,15 @@ public sealed partial class LanternRoomPainter : LocationPainter
         Vignette("#8c90b0"));
 
     protected override Art Glow() => Group(
-        Each([DeskLantern, HungLantern], flame => Pool(flame.X, flame.Y, 240, 240, "#ff9438", .32) + Pool(flame.X, flame.Y, 46, 56, "#fff0b8", .8)),
+        Each([DeskLantern, HungLantern], flame =>
+            Pool(flame.X, flame.Y, 240, 240, "#ff9438", .32) + Pool(flame.X, flame.Y, 46, 56, "#fff0b8", .8)),
         Pool(620, 330, 300, 260, "#90a8ff", .14),
         Dust(DeskLantern.X, DeskLantern.Y - 60, 110, 80, 26));
 
-    /// <summary>A place on the round wall, or nearer the middle of the room. The angle is 0 straight ahead and grows to the right.</summary>
+    /// <summary>
+    /// A place on the round wall, or nearer the middle of the room. The angle is 0 straight ahead and grows to the
+    /// right.
+    /// </summary>
     Point Around(double degrees, double height, double radius = RoomRadius) =>
         Camera.Project(Polar(radius, degrees).X, height, RoomMiddle - Polar(radius, degrees).Y);
 

@@ -20,7 +20,8 @@ public static class LanternRoomProps
     public static Prop Prism => Prop.Standing("Prism", () => Group(
         Shape("M-30 -46L34 -50L54 -6L-10 0Z", Linear(Down, (0, "#f0fff8"), (.35, "#88d4d0"), (.7, "#3888a0"), (1, "#b8ece0"))),
         Shape("M-4 -47L14 -48L34 -4L16 -2Z",
-            Linear(Across, (0, "#f05848", 0), (.25, "#f05848"), (.42, "#f8e058"), (.58, "#58d078"), (.75, "#5868e8"), (1, "#5868e8", 0)), 0, .8),
+            Linear(Across, (0, "#f05848", 0), (.25, "#f05848"), (.42, "#f8e058"), (.58, "#58d078"), (.75, "#5868e8"),
+                (1, "#5868e8", 0)), 0, .8),
         Shape("M-30 -46L-10 0L-52 -5Z", Linear(Diagonal, (0, White), (.6, "#a8e4dc"), (1, "#488ca0"))),
         Highlight("M-50 -6L-30 -45L33 -49M-30 -45L-11 -2", 1.6)));
 

@@ -52,7 +52,8 @@ public sealed partial class WorkshopPainter
         Put(Tin(48, Red, 26), Shelved(946, 1070));
 
         Add(Camera.Box(-.38, .12, .2, .46, 3.42, 3.8, Pine, 3));
-        Add(Stroke("M1182 986l12 -14l12 14M1194 972v32", Ink, 5, .5, "9 2") + Rope([(1080, 995), (1088, 1022), (1130, 1026), (1140, 995)], 6));
+        Add(Stroke("M1182 986l12 -14l12 14M1194 972v32", Ink, 5, .5, "9 2")
+            + Rope([(1080, 995), (1088, 1022), (1130, 1026), (1140, 995)], 6));
         Put(Coil(58, 5, 10), Shelved(1335, 1050));
         Put(Bottle(110, "#3c8a68"), Shelved(1430, 1066));
         Add(Gloom("M600 850H1560V912H600Z", 16, .7));

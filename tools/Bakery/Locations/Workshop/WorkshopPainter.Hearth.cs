@@ -13,7 +13,8 @@ public sealed partial class WorkshopPainter
 {
     void Hearth()
     {
-        var flue = Rect(-27, -800, 54, 800, Metal("#44444c"), 0) + Each([-560, -400, -230, -60], y => Band(30, y, 9, Metal("#6a6670"), .06));
+        var flue = Rect(-27, -800, 54, 800, Metal("#44444c"), 0)
+            + Each([-560, -400, -230, -60], y => Band(30, y, 9, Metal("#6a6670"), .06));
         Put(flue, Hanging(400, 792, 1));
         Add(Chain([(492, 0), (492, 128)], 10));
         Put(StormLantern(), Hanging(492, 250, .92));
@@ -72,7 +73,8 @@ public sealed partial class WorkshopPainter
         Put(GlassFloat(17, "#3ca890"), Lying(1008, 1146, squash: 1));
         Item(Seashore.Crab, Standing(1122, 1158, .76, -6));
         Item(Seashore.Anchor, Shelved(1238, 1150, 1.15, 9));
-        var offcuts = Rect(-7, -60, 14, 60, Cylinder(Pine), 2).At(-4, -80, 1, -4) + Rect(-7, -80, 14, 80, Cylinder(Oak), 2).At(26, -80, 1, 10);
+        var offcuts = Rect(-7, -60, 14, 60, Cylinder(Pine), 2).At(-4, -80, 1, -4)
+            + Rect(-7, -80, 14, 80, Cylinder(Oak), 2).At(26, -80, 1, 10);
         Put(offcuts + Basket(62, 92), Standing(1318, 1205));
 
         Item(Household.BallOfYarn, Standing(1208, 1246, .95) with { Mirror = false });
@@ -89,7 +91,8 @@ public sealed partial class WorkshopPainter
             Stroke(Paths(hairs, _ => $"M{Rand(from, to):0} {Rand(-96, 4):0}q2 2 3 8"), colour, .9, .4));
 
         var body = Shape("M-70 -4C-96 -40 -50 -96 20 -94C84 -92 116 -50 98 -14C80 10 -40 10 -70 -4Z", Ball(ginger)).Painted(Group(
-            Shape(Paths(Steps(-24, 90, 21), x => $"M{x} -100q{22 + x * .2} 20 {12 + x * .25} 58q0 -30 {-24 - x * .25} -58Z"), stripe, 0, .6),
+            Shape(Paths(Steps(-24, 90, 21), x =>
+                $"M{x} -100q{22 + x * .2} 20 {12 + x * .25} 58q0 -30 {-24 - x * .25} -58Z"), stripe, 0, .6),
             Stroke("M30 -14C16 -54 66 -68 84 -40", "#6a3018", 2.5, .45),
             Pool(-36, -34, 40, 50, Ink, .55),
             Fur(-70, 105, 260)));

@@ -63,7 +63,8 @@ public sealed partial class WorkshopPainter
     {
         Put(Ellipse(0, -3, 66, 17, Ball(Steel), 1) + Ellipse(0, -4, 50, 11, Steel.Shade(-.25)), Standing(1530, 972));
         Item(Household.Apple, Standing(1552, 966, .8, 10));
-        var loaf = Shape("M-12 -4C-20 -50 54 -62 58 -10Q30 4 -12 -4Z", Ball("#b87434")) + Stroke("M4 -32l6 16M20 -38l6 18M36 -35l4 14", Paper, 3, .8);
+        var loaf = Shape("M-12 -4C-20 -50 54 -62 58 -10Q30 4 -12 -4Z", Ball("#b87434"))
+            + Stroke("M4 -32l6 16M20 -38l6 18M36 -35l4 14", Paper, 3, .8);
         Put(loaf, Loose(1530, 974));
         Item(Household.Teacup, Standing(1416, 1004, .95));
 
@@ -89,7 +90,8 @@ public sealed partial class WorkshopPainter
             Bloom(1930, 1248, 1.3, Paper), Bloom(1985, 1236, 1.7, Paper), Bloom(2042, 1229, 1.3, Paper));
         Add(back.Finished(-1, 3, .95).WithShadow(6, 18, 14, .55));
 
-        var shawl = Drape([(2110, 1187), (2100, 1215), (2098, 1280), (2086, 1390)], [(2300, 1203), (2316, 1235), (2320, 1300), (2334, 1390)],
+        var shawl = Drape([(2110, 1187), (2100, 1215), (2098, 1280), (2086, 1390)],
+            [(2300, 1203), (2316, 1235), (2320, 1300), (2334, 1390)],
             "#a04434", 4, [.25, .33, .58, .66]);
         Add(shawl.Finished(-1, 3, .9).WithShadow(-8, 6, 7, .7));
     }
