@@ -54,8 +54,8 @@ public sealed partial class WorkshopPainter
         Put(PinnedNote(110, 110).At(0, -50), Lying(2000, 1104, 1, 8, .55));
         Put(PinnedNote(110, 110).At(0, -50), Lying(1930, 1122, 1, -14, .55));
 
-        Item(Tools.Pencil, Lying(2016, 1150, 1.25, 170, .7));
         Add(OpenBook("#5a2c28").Matrix(1.25, -.12, .3, .55, 2190, 1086).Finished().WithShadow(5, 7, 4, .7));
+        Item(Tools.Pencil, Lying(2128, 1096, 1.15, 32, .8));
         Item(Instruments.Spectacles, Lying(2262, 1078, 1, -10, .7));
     }
 
@@ -69,7 +69,7 @@ public sealed partial class WorkshopPainter
         Item(Household.Teacup, Standing(1416, 1004, .95));
 
         Item(Household.Spoon, Lying(1452, 1058, 1, -112, .6));
-        Put(Crock(52, Teal), Standing(1496, 1050));
+        Put(Tin(44, Teal, 24), Standing(1500, 1048));
     }
 
     static Art Inkwell() => Shape(Lathe([(27, -4), (30, -22), (24, -38), (11, -44), (11, -54)]), Metal("#34486c"))
