@@ -20,7 +20,6 @@ public sealed partial class ClockTowerPainter
         Put(Pigeon(), Standing(1130, 1222, .95, -14));
         Item(Seashore.Mouse, Standing(1752, 1232, .78));
 
-        KeyItem(ClockTowerProps.Spring, Lying(1362, 1256, .95, 30, .55), "spring");
         Put(Gear(104, 30, 6, Iron).At(0, 16).Tinted(Ink, .5) + Gear(104, 30, 6, Brass.Shade(-.35)), Lying(1276, 1284, squash: .36));
         Toolbox();
     }

@@ -61,6 +61,7 @@ public sealed partial class ClockTowerPainter
         Item(ClockTowerProps.AlarmClock, Shelved(322, 469, .76));
         Put(Tin(44, Ochre), Shelved(284, 471));
         Put(PinnedNote(52, 66), Hanging(346, 556, 1, -5));
+        KeyItem(ClockTowerProps.Spring, Hanging(352, 338, .85, 200), "spring");
         Put(Gear(52, 18, 6, Iron), Hanging(300, 296));
         Put(Gear(32, 12, 4, Brass), Hanging(368, 250));
 
