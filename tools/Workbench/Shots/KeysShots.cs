@@ -6,6 +6,7 @@ public sealed class KeysShots : ShotSeries
     protected override void Play()
     {
         ShootClockTower();
+        ShootLanternRoom();
     }
 
     void ShootClockTower()
@@ -28,6 +29,22 @@ public sealed class KeysShots : ShotSeries
         ShootAfter(game, 2.4f, "clock-running");
         ShootAfter(game, 3, "clock-striking");
         ShootLastWord(game, "clock");
+    }
+
+    void ShootLanternRoom()
+    {
+        using var game = Playtest.At("LanternRoom", options: Options);
+        ShootAfter(game, 1.5f, "lamp-start");
+        game.Player.FindAll();
+        game.Player.Click(game.Player.KeyNamed("lens").Node);
+        ShootAfter(game, 1, "lamp-key-in-hand");
+
+        game.Player.PlayKeysUntil(() => game.Player.Findable.Count > 0);
+        ShootAfter(game, 1, "lamp-whole");
+        game.Player.PlayKeysUntil(HelpFunctions.isGamePaused);
+        ShootAfter(game, 2.8f, "lamp-catching");
+        ShootAfter(game, 4.4f, "lamp-lit");
+        ShootLastWord(game, "lamp");
     }
 
     void ShootLastWord(Playtest game, string name)

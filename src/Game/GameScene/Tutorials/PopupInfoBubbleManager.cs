@@ -78,6 +78,9 @@ public sealed class PopupInfoBubbleManager : Component
         var (pivot, attachment, text, sprite) = ShapeFor(arrow is >= centerBottom and < auto ? arrow : ArrowThatFits(box, canvas));
         Node.Pivot = pivot;
         Node.Position = box.Min + box.Size * attachment;
+
+        // Over the inventory's first cell, a centred bubble would reach past the screen's edge.
+        if (canvas.Area.Contains(box)) Node.Position += new Vector2(Math.Max(0, canvas.Area.X - Node.ScreenRect.X), 0);
         thisText?.Anchored(text.X, text.Y, text.Z, text.W);
         image.Sprite = sprite ?? image.Sprite;
     }

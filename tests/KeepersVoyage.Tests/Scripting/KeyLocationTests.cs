@@ -1,0 +1,68 @@
+using static KeepersVoyage.Game.TransformKeys.ItemState;
+
+namespace KeepersVoyage.Tests;
+
+/// <summary>The Clock Tower and the Lantern Room, played through.</summary>
+public class KeyLocationTests
+{
+    [Theory]
+    [InlineData("ClockTower", 7, "weight", "slot_governor", KeyMove.Drag)]
+    [InlineData("ClockTower", 7, "weight", "slot_governor", KeyMove.Tap)]
+    [InlineData("LanternRoom", 9, "prism", "slot_lens", KeyMove.Drag)]
+    [InlineData("LanternRoom", 9, "prism", "slot_lens", KeyMove.Tap)]
+    public void It_is_won_after_a_key_in_a_wrong_slot_and_a_loss_of_focus_in_mid_glide(
+        string location, int listed, string id, string wrong, KeyMove move)
+    {
+        using var game = Playtest.At(location);
+        game.App.isDebugBuild = true;
+        Assert.Equal(listed, game.Player.FindAll());
+        var key = game.Player.KeyNamed(id);
+        game.Player.UseKey(id, wrong, move);
+        Assert.Equal(wrong, key.myCurrentPlace?.Name);
+
+        game.Player.Click(key.Node);
+        game.Until(() => key.currentState == isMoving);
+        game.SetFocus(false);
+        var stoppedAt = key.Node.Position;
+        game.Wait(2);
+        Assert.Equal(stoppedAt, key.Node.Position);
+        game.SetFocus(true);
+        game.Player.Tap(Key.Escape);
+        game.Until(() => key.currentState == inRepository && !HelpFunctions.isGamePaused(), seconds: 2);
+
+        game.Player.SolveKeys(move);
+
+        game.Until(() => game.Shows("EndScreen") || game.Shows("MainStandPanel"), seconds: 3);
+        Assert.True(game.Logged("Story ended"));
+        Assert.False(game.Logged("ERROR::action"), "A rule names something that is not in the scene.");
+        Assert.True(HelpFunctions.FindInTime(location, AppController.GetTimeoutForLevel(location)[0]));
+    }
+
+    [Fact]
+    public void The_last_cog_cannot_be_had_until_the_lever_opens_the_hatch_also_on_a_replay()
+    {
+        using var game = Playtest.At("ClockTower");
+        for (var play = 0; play < 2; play++, game.GoTo("ClockTower"))
+        {
+            game.Wait(0.5f);
+            Assert.Null(Hands.PointOn(game.Find("Items/red_cog")));
+
+            game.Player.ClickItem(game.Find("hatch_lever"));
+            game.Player.FindAll();
+
+            Assert.Equal(inRepository, game.Player.KeyNamed("red_cog").currentState);
+        }
+    }
+
+    [Fact]
+    public void With_nothing_left_to_find_or_fit_the_hint_points_at_the_lever()
+    {
+        using var game = Playtest.At("ClockTower");
+        game.Player.FindAll();
+        foreach (var id in new[] { "spring", "governor", "weight" }) game.Player.UseKey(id, $"slot_{id}");
+
+        game.Player.Click("HintButton");
+
+        Assert.Equal("hatch_lever", GameButtonsPanel.Instance?.hintObj?.Name);
+    }
+}
