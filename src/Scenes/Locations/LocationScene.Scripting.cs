@@ -88,7 +88,7 @@ sealed partial class LocationScene
 
         // The painting gives the key as it looks when seated. The slot's own image only catches the pointer.
         var image = node.Require<Image>();
-        var ghost = new Image(image.Sprite) { Material = Material.Silhouette, Color = Skin.Gold.WithAlpha(0), CatchesPointer = false };
+        var ghost = new Image(image.Sprite) { Material = Material.Additive, Color = Skin.Cream.WithAlpha(0), CatchesPointer = false };
         var sparks = new Particles(Skin.Spark) { Size = (14, 38), Speed = (50, 190), Drag = 1.5f, Tints = [Skin.Gold, Skin.Cream] };
         var slot = new PlaceKeysController
         {

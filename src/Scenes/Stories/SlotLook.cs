@@ -3,7 +3,7 @@ namespace KeepersVoyage.Scenes;
 /// <summary>Lights an open, empty slot up while a key is in hand, and throws sparks when the right one arrives.</summary>
 public sealed class SlotLook(Image ghost, Particles sparks) : Component
 {
-    const float Inviting = 0.5f;
+    const float Inviting = 0.45f;
     const float FadeSpeed = 1.6f;
     const int SparkCount = 26;
 
