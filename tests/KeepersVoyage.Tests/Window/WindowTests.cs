@@ -20,7 +20,7 @@ public sealed class WindowTests : IDisposable
         Directory.CreateDirectory(DataFolder);
         Playtest.At("Workshop", options: new PlaytestOptions { DataFolder = DataFolder }).Dispose();
         using var twin = Playtest.Start();
-        using var game = new RealGame(display, "--data-dir", DataFolder, "--debug");
+        using var game = new RealGame(display, "--data-dir", DataFolder);
         game.WaitForWindow();
 
         twin.Wait(1);
@@ -33,8 +33,7 @@ public sealed class WindowTests : IDisposable
         game.Click(button.Center);
         game.Until(() => game.Shows(title), "the title");
 
-        var play = twin.Find("StartButton").ScreenRect.Center;
-        game.Until(() => game.Logged("SceneLoaded: 2"), "the workshop", meanwhile: () => game.Click(play));
+        game.Until(() => !game.Shows(title), "the workshop", meanwhile: () => game.Click(twin.Find("StartButton").ScreenRect.Center));
 
         game.Resize(1500, 800);
         using var workshop = Playtest.At("Workshop", options: new PlaytestOptions { Size = game.Size });
@@ -42,8 +41,13 @@ public sealed class WindowTests : IDisposable
         game.Until(() => game.Shows(picture), "the workshop at its new size", meanwhile: () => game.Tap("space"));
 
         var item = workshop.Player.Findable.First(listed => Hands.PointOn(listed) is not null);
-        game.Click(Hands.PointOn(item).GetValueOrDefault());
-        game.Until(() => game.Logged($"PickItem : Destroy: {item.Name}"), "finding the item");
+        var (place, point) = (item.ScreenRect, Hands.PointOn(item).GetValueOrDefault());
+        workshop.Player.Find(item);
+        workshop.Wait(6);
+        var itemGone = workshop.Screenshot();
+        Assert.False(game.Shows(itemGone, place));
+        game.Click(point);
+        game.Until(() => game.Shows(itemGone, place), "finding the item");
 
         VirtualDisplay.Signal(game.Process, "TERM");
         Assert.Equal(0, game.WaitForExit());

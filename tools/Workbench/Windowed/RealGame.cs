@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace KeepersVoyage.Workbench;
@@ -7,35 +8,36 @@ public sealed class RealGame : IDisposable
 {
     public static readonly string Program = Path.Combine(AppContext.BaseDirectory, "KeepersVoyage");
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
+
+    /// <summary>A window opens in the middle of the screen, and with no window manager its top left corner stays there.</summary>
+    static readonly (int X, int Y) Corner = (320, 180);
 
     readonly VirtualDisplay display;
-    readonly List<string> output = [];
-    readonly List<string> errors = [];
+    readonly ConcurrentQueue<string> errors = [];
     string window = "";
 
     public RealGame(VirtualDisplay display, params IEnumerable<string> arguments)
     {
         this.display = display;
         Process = display.Run(Program, arguments);
-        Process.OutputDataReceived += (_, line) => Note(output, line.Data);
-        Process.ErrorDataReceived += (_, line) => Note(errors, line.Data);
+        Process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null) errors.Enqueue(line.Data);
+        };
         Process.BeginOutputReadLine();
         Process.BeginErrorReadLine();
     }
 
     public Process Process { get; }
     public Vector2 Size { get; private set; } = new(1280, 720);
-    public IReadOnlyList<string> Errors => Copy(errors);
+    public IReadOnlyList<string> Errors => [.. errors];
 
-    /// <summary>Waits for the window, and puts it in the screen's top left corner.</summary>
-    public void WaitForWindow()
-    {
+    public void WaitForWindow() =>
         Until(() => (window = display.Xdotool("search", "--onlyvisible", "--name", GameWindow.Title)).Length > 0, "its window");
-        display.Xdotool("windowmove", "--sync", window, "0", "0", "windowfocus", window);
-    }
 
-    public void Click(Vector2 point) => display.Xdotool("mousemove", $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1");
+    public void Click(Vector2 point) =>
+        display.Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1");
 
     public void Tap(string key) => display.Xdotool("key", key);
 
@@ -44,8 +46,6 @@ public sealed class RealGame : IDisposable
         display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
         Size = new Vector2(width, height);
     }
-
-    public bool Logged(string text) => Copy(output).Exists(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Whether the window shows this picture, or a part of it, at nine in ten points of a grid.</summary>
     public bool Shows(Texture picture, Rect? part = null)
@@ -56,7 +56,7 @@ public sealed class RealGame : IDisposable
         {
             var point = area.Min + area.Size * new Vector2(cell % Grid + 0.5f, cell / Grid + 0.5f) / Grid;
             var (x, y) = ((int)point.X, (int)point.Y);
-            var (seen, meant) = (display.ColorAt(x, picture.Height - 1 - y), picture.ColorAt(x, y));
+            var (seen, meant) = (display.ColorAt(Corner.X + x, Corner.Y + picture.Height - 1 - y), picture.ColorAt(x, y));
             return Math.Abs(seen.R - meant.R) + Math.Abs(seen.G - meant.G) + Math.Abs(seen.B - meant.B) < 0.15f;
         });
         return alike >= 0.9 * Grid * Grid;
@@ -68,7 +68,7 @@ public sealed class RealGame : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
         {
             if (Process.HasExited || waited.Elapsed > Patience)
-                throw new PlayException($"The game never got to {what}. {string.Join('\n', [.. Copy(output).TakeLast(10), .. Errors])}");
+                throw new PlayException($"The game never got to {what}. {string.Join('\n', Errors)}");
 
             meanwhile?.Invoke();
         }
@@ -88,17 +88,5 @@ public sealed class RealGame : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
-    }
-
-    static void Note(List<string> lines, string? line)
-    {
-        if (line is null) return;
-
-        lock (lines) lines.Add(line);
-    }
-
-    static List<string> Copy(List<string> lines)
-    {
-        lock (lines) return [.. lines];
     }
 }
