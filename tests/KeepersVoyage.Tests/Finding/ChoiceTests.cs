@@ -25,6 +25,19 @@ public class ChoiceTests
         Assert.Equal(Search.Listed.Count, game.Player.FindAll());
     }
 
+    [Fact]
+    public void A_painting_without_a_play_file_gets_four_growing_lists_with_the_easy_things_first()
+    {
+        using var game = Playtest.Start();
+        var plan = new PlayPlan(LocationLayout.Read("Images/Workshop"), new("play"), GameType.FindObject, itemsToFind: 8);
+
+        var lists = Enumerable.Range(1, 4).Select(play => plan.ListFor(play).ToList()).ToList();
+
+        Assert.Equal([8, 9, 10, 11], lists.Select(list => list.Count));
+        Assert.Equal(38, lists.SelectMany(list => list).Distinct().Count());
+        Assert.True(lists[0].Min(item => item.Ease) > lists[3].Max(item => item.Ease));
+    }
+
     [Theory]
     [InlineData(GameType.FindObject, "axe boot fish")]
     [InlineData(GameType.DarkMode, "boot fish")]

@@ -38,7 +38,7 @@ static class FindEffects
 
     static Node PopUp(int largest, float rim) => new("PopUpScoreText",
         new Label { Font = Font.SerifBold, Color = Color.Hex(0xfff3b8), BestFit = true, MinSize = 8, MaxSize = largest, Wraps = false },
-        new Outline { Color = Color.Hex(0xa8480c), Width = rim },
+        new Outline { Color = Color.Hex(0x6b2806), Width = rim },
         new AddToScoreScript());
 
     static IEnumerable<Tween> LiftItem(Node effect)
