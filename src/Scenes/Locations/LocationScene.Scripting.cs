@@ -10,7 +10,7 @@ sealed partial class LocationScene
     {
         roots.Add(hud.prescriptPanel = StoryCanvas.Build());
         bar.BottomPanel?.With(InventoryBar.ExtraHint(out bar.ExtraHintPanel));
-        bar.extraHintModifier = new Vector2(1.15f, 0.8f);
+        bar.extraHintModifier = new Vector2(1.12f, 0.72f);
 
         foreach (var description in play.All("object")) Animate(description);
         foreach (var group in play.Elements("scriptGroup")) AddScriptGroup(group);
@@ -77,7 +77,8 @@ sealed partial class LocationScene
         var cells = description.Int("cells", play.Elements("item").Count(item => item.Attr("key") is not null));
         inventory.slots = [.. description.Elements("slot").Select(KeySlot).OfType<Node>()];
         bar.ItemCountPanel?.SetActive(false);
-        bar.repositorySpacingSizeMultiplier = 0.05f;
+        (bar.repositorySizeMultiplier, bar.repositorySpacingSizeMultiplier) = (0.76f, 0.04f);
+        bar.repositoryVerticalOffset = new Vector2(5, 0);
         bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, cells));
         hud.Node.Add(InventoryBar.Clock(inventory)).SendToBack();
     }

@@ -87,9 +87,9 @@ public class ActionTests
     }
 
     [Theory]
-    [InlineData("6", "Harbour", "6")]
+    [InlineData("6", "Workshop", "6")]
     [InlineData("6", "CliffPath", "7")]
-    [InlineData("2", "Harbour", "2")]
+    [InlineData("2", "Workshop", "2")]
     public void Opening_a_location_advances_the_route_only_to_its_next_point(string step, string location, string stepAfter)
     {
         using var game =

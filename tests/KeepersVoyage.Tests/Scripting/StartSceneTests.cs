@@ -19,13 +19,13 @@ public class StartSceneTests
     [Fact]
     public void Left_alone_it_goes_on_into_the_location_last_played()
     {
-        using var game = Playtest.At("Harbour");
+        using var game = Playtest.At("LanternRoom");
         game.Restart();
         game.Player.LeavePromotion();
 
         game.Wait(19);
         Assert.Equal(Voyage.Start, game.Scene);
-        game.Until(() => game.Scene == "Harbour", seconds: 3);
+        game.Until(() => game.Scene == "LanternRoom", seconds: 3);
     }
 
     [Theory]
@@ -67,11 +67,11 @@ public class StartSceneTests
     {
         using var game = Playtest.Start(new() { Settings = new Config { useLoadingScreen = true } });
 
-        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"));
+        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("LanternRoom"));
         game.WaitForScene(Voyage.Loading);
         Assert.True(game.Shows("twinkle") && game.Shows("LoadingPanel"));
 
-        game.WaitForScene("Harbour");
+        game.WaitForScene("LanternRoom");
         Assert.False(game.App.showLoadscreen);
     }
 
@@ -84,16 +84,16 @@ public class StartSceneTests
             BeforeStart = world =>
                 Array.ForEach(["FinalScript", "LoadingScript"], script => world.Library.Replace($"Images/Map/{script}", null)),
         });
-        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("Harbour"), skipPromo: true);
+        game.App.MoveToLevel(HelpFunctions.GetSceneIndex("LanternRoom"), skipPromo: true);
         game.WaitForScene(Voyage.Loading);
-        Assert.StartsWith("Boots, scarf", game.TextOf("StoryText"));
+        Assert.StartsWith("A little boat", game.TextOf("StoryText"));
 
         game.Player.Click(Screen.Size / 2);
         game.Wait(2);
         Assert.Equal(Voyage.Loading, game.Scene);
 
         game.Player.Click(Screen.Size / 2);
-        game.Until(() => game.Scene == "Harbour", seconds: 2);
+        game.Until(() => game.Scene == "LanternRoom", seconds: 2);
     }
 
     [Fact]

@@ -91,5 +91,5 @@ public sealed partial class Player
             ClickItem(lever.Node);
             game.Until(() => Search.selectedItemToHint != lever.Node, seconds: 2, what: $"\"{lever.Name}\" doing something");
         }
-        : null;
+    : null;
 }
