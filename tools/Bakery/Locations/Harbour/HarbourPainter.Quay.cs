@@ -1,0 +1,118 @@
+using KeepersVoyage.Bakery.Kit.Makers;
+using KeepersVoyage.Bakery.Props;
+using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
+using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
+using static KeepersVoyage.Bakery.Kit.Makers.Fishery;
+using static KeepersVoyage.Bakery.Kit.Makers.Joinery;
+using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
+
+namespace KeepersVoyage.Bakery.Locations.Harbour;
+
+public sealed partial class HarbourPainter
+{
+    static readonly Point[] Brink = Spline([(600, 730), (1000, 830), (1320, 990), (1590, 1180), (1740, 1370)], 6);
+
+    void Quay()
+    {
+        var ground = Polygon([(0, 730), .. Brink, (0, 1370)]);
+        Add(Shape(ground, "#645a50", 0));
+        foreach (var z in Steps(3.4, 11, .2).Reverse())
+            Add(Setts(Camera, z, .2, 1800, "#b8a88c", "#a8a090", "#c0a484", "#989ca0").ClippedTo(ground));
+        Add(Each(Brink.Zip(Brink.Skip(1)), Kerbstone).Embossed(.05, 1.3));
+        Add(Many(46, _ => Tuft(Rand(9, 20)).At(Rand(0, 1600), Rand(900, 1350))).ClippedTo(ground));
+        Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)), Flat("#9cc8e0"), 0, .7).Ragged(.04, 16));
+    }
+
+    static Art Kerbstone((Point From, Point To) edge)
+    {
+        static Point Inward(Point p) => p + new Point(-.085, .03) * (p.Y - Horizon);
+        return Shape(Polygon(edge.From, edge.To, Inward(edge.To), Inward(edge.From)), Flat(Hex("#d0c4a8").Shade(Jitter(.12))), 2.4);
+    }
+
+    void Crane()
+    {
+        Point head = (1082, 372), tip = (1450, 262);
+        Add(Pool(1110, 925, 130, 34, Umbra, .8));
+        Add(Rope([head, tip], 5) + Rope([(1090, 760), (1270, 490), tip], 4));
+        Add(Spar((1088, 720), tip, 24, Oak) + Spar((1086, 500), (1236, 530), 15, Oak));
+        Add(Spar((1086, 915), head, 38, Oak) + Spar((1010, 905), (1076, 770), 20, Oak) + Spar((1166, 935), (1096, 780), 20, Oak));
+        Add(Each([390, 500, 710], y => Rect(1060, y, 48, 14, Metal(Iron)) + Stud(1072, y + 7, 3, Steel) + Stud(1096, y + 7, 3, Steel)));
+        Put(Furnishings.Gear(52, 20, 6, "#3c6c68") + Tube("M0 0L34 30h24", Iron, 7) + Stud(0, 0, 8), Hanging(1086, 790));
+        Put(Circle(0, 0, 20, Ball(Iron), 1) + Stud(0, 0, 6), Loose(tip.X, tip.Y));
+        Add(Rope([(1466, 266), (1466, 350)], 4) + Stroke("M1466 350L1432 410M1466 350L1500 410", Hemp, 3.4));
+        Put(Barrel(40, 88, .1) + Rope([(-36, -76), (0, -70), (36, -76)], 5), Loose(1466, 484));
+        Put(Gull(), Loose(1082, 372, .7));
+        Add(Furnishings.Nail(1084, 566));
+        Item(Tools.Spanner, Hanging(1084, 606, .8, 4));
+    }
+
+    void QuayEdge()
+    {
+        Put(Barrel(52, 124), Standing(1220, 985));
+        Item(Household.Apple, Standing(1222, 868, .66), "apple_b");
+        Put(SlattedBox(150, 96, 110, -22, Pine), Standing(1000, 1000));
+        Item(HarbourLife.Cat, Standing(1005, 910, 1.2));
+        Item(Quayside.Shovel, Shelved(1148, 1004, 1.2, 12));
+        Put(SlattedBox(130, 50, 90, 18, Navy.Shade(.2), () => LooseHerring().Scaled(.7), 14), Standing(1350, 1062));
+        Item(Quayside.MessageInABottle, Lying(1452, 1108, .9, -24, .9));
+        Add(Stroke("M812 842L850 800", Paper, 2));
+        Put(Townsfolk.SeatedWoman(Navy, "#a84858", Ochre), Standing(730, 1050, 1.18));
+        Item(Household.BallOfYarn, Standing(566, 996, .8));
+        Put(Basket(58, 56), Standing(560, 1036));
+        Item(HarbourLife.FishBones, Lying(884, 1040, .88, -12, .85));
+        Item(Quayside.Sock, Lying(478, 1062, .76, 70, .8), "sock_b");
+    }
+
+    void GuttingTable()
+    {
+        Add(Gloom("M900 1240H1380L1440 1300H930Z", 14, .65));
+        Put(Sack(), Standing(1010, 1270, .7));
+        Item(Seashore.Mouse, Standing(1130, 1282, .72), "mouse_b");
+        Add(Each<Point>([(930, 1270), (1310, 1250), (1360, 1296)], foot => Spar((foot.X, 1140), foot, 24, Oak)));
+        Add(Timber.Planks((a, b) => new Point(930, 1076).Towards((1310, 1066), a).Towards(new Point(896, 1176).Towards((1392, 1160), a), b),
+            4, Driftwood.Shade(.3), Bone));
+        Add(Timber.Planks((a, b) => new Point(896, 1176).Towards((1392, 1160), a) + (0, b * 30), 1, SeaGreen, Pine));
+        Put(SlattedBox(170, 34, 100, 10, Pine, () => LooseHerring().Scaled(.8), 20), Standing(1030, 1116));
+        Put(Crock(56, Bone), Standing(1168, 1098));
+        Item(HarbourLife.Lobster, Lying(1268, 1112, 1.08, 64, .72));
+        Item(Quayside.Knife, Lying(1120, 1148, .92, 8, .85));
+        Put(Herring(), Lying(1010, 1158, 1, -4, .9));
+        Item(HarbourLife.Lemon, Standing(936, 1166, .62), "lemon_a");
+    }
+
+    void Creels()
+    {
+        Put(Creel(Ochre), Standing(120, 1170, 1.15));
+        Put(Creel(SeaGreen), Standing(350, 1180, 1.1));
+        Item(Seashore.Crab, Standing(372, 1056, .8), "crab_b");
+        Put(Buoy(Red), Lying(500, 1120, 1, 50, .85));
+        Item(Quayside.GlassFloat("Violet", "#a858e0"), Standing(262, 1228, 1.05));
+        Put(Creel(Tanbark), Standing(110, 1345, 1.4));
+        Item(Seashore.Starfish, Hanging(150, 1250, .76, -14), "starfish_b");
+        Item(Tools.Hammer, Lying(610, 1110, .95, 62, .8));
+    }
+
+    void Foreground()
+    {
+        Put(SlattedBox(220, 110, 150, 22, Driftwood), Standing(450, 1360));
+        Item(Household.Mitten, Lying(408, 1250, .8, -70, .75), "mitten_b");
+        Item(Seashore.Seashell, Standing(506, 1254, .66, 10), "seashell_b");
+        Put(HerringBarrel(104, 190), Standing(690, 1410));
+        Item(HarbourLife.Lemon, Standing(722, 1228, .66, 14), "lemon_b");
+        Put(Barrel(84, 150, .36), Standing(880, 1440));
+        Item(Tools.Horseshoe, Lying(880, 1262, .68, 30, .7), "horseshoe_b");
+        Put(SlattedBox(240, 60, 130, -12, Red, LooseHerring, 30), Standing(1130, 1396));
+        Put(Coil(80, 3, 13), Standing(1340, 1360));
+        Put(Bollard(), Standing(1560, 1330));
+        Item(HarbourLife.Octopus, Standing(1556, 1206, 1));
+        Item(Seashore.Feather, Lying(1436, 1236, .8, 60, .8), "feather_b");
+    }
+
+    static Art Bollard() => Group(
+        Ellipse(0, -6, 70, 24, Ball(Iron), 1),
+        Shape(Lathe([(50, -14), (38, -40), (36, -96), (54, -116)], .34), Cylinder("#505868")),
+        Ellipse(0, -120, 56, 20, Ball("#68707c"), 1),
+        Pool(14, -30, 26, 22, Copper, .6),
+        Each([-72, -58, -44], y => Rope([(-40, y), (0, y + 14), (40, y)], 13)),
+        Rope([(-38, -44), (-90, 4), (-160, 20)], 13));
+}
