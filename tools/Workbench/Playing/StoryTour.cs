@@ -14,6 +14,9 @@ public static class StoryTour
         Read(game, $"{point.location}-map", look);
         game.GoTo(point.location);
         Read(game, point.location, look);
+
+        // A story on the map is held back while its location is closed for want of stars.
+        HelpFunctions.SetStarsForLevel(point.location, GameSettings.starsMax);
     }
 
     public static void OfTheEnd(Playtest game, Action<string> look)
