@@ -33,7 +33,7 @@ public class VoyageStoryTests
         game.Wait(1);
         Assert.False(game.Player.IsInStory);
 
-        game.Player.Tap(Key.Escape);
+        game.Player.Click("ContinueButton");
         game.Until(() => game.Player.IsInStory, seconds: 2);
         game.Player.PassStory();
 
