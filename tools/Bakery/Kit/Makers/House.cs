@@ -79,7 +79,7 @@ public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Sto
         {
             (0, true) => Door(IsWarehouse ? 76 : 56, 108, Doors, Trim),
             (_, true) when IsWarehouse => Door(62, 92, Doors, Trim).At(0, -10),
-            _ => Casement(40, 62, Trim, IsWarehouse || Cladding == Cladding.HalfTimber ? null : Doors, !IsWarehouse && Chance(.6)).At(0, -44),
+            _ => Casement(40, 62, Trim, IsWarehouse || Cladding == Cladding.HalfTimber ? default(Colour?) : Doors, !IsWarehouse && Chance(.6)).At(0, -44),
         };
         var loft = IsWarehouse
             ? Door(54, 72, Doors, Trim) + Rect(-8, -112, 16, 20, Flat(Walnut)) + Stroke("M0 -94V70q-9 12 1 14t7 -7", Ink, 2.4, .85)
