@@ -1,0 +1,30 @@
+namespace KeepersVoyage.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void The_content_is_sound() => Assert.Equal("", string.Join('\n', CheckCommand.Faults()));
+
+    [Fact]
+    public void The_check_names_the_file_of_each_fault()
+    {
+        (string File, string Old, string New, string Complaint)[] damage =
+        [
+            ("Texts/de/stories", "##", "", "placeholders differ"),
+            ("Texts/pl/stories", "key=\"Wren\">", "key=\"Wren\">\U0010FFF0", "no font has"),
+            ("Images/Map/stand", "Harbour_medal", "Workshop_medal", "two rewards"),
+            ("Images/Map/route", "to_Market", "to_Nowhere", "no story"),
+            ("Images/Workshop/layout", "visible=\"1\"", "visible=\"0.2\"", "too little"),
+            ("Images/Workshop/opening", "Story/letter", "Story/lettre", "no picture"),
+            ("Images/ClockTower/gameplay", "actor=\"hatch_open\"", "actor=\"hatch_ajar\"", "no object"),
+            ("Images/ClockTower/play", "sound=\"bell\"", "sound=\"gong\"", "no sound"),
+        ];
+
+        var faults = CheckCommand.Faults(world =>
+        {
+            foreach (var (file, old, replacement, _) in damage) world.Library.Replace(file, Resources.Text(file)?.Replace(old, replacement));
+        });
+
+        Assert.All(damage, expected => Assert.Contains(faults, fault => fault.Contains(expected.File) && fault.Contains(expected.Complaint)));
+    }
+}
