@@ -34,14 +34,16 @@ need_packages() {
 }
 
 # Builds a project unless nothing has changed since the last time, and prints the path of its program.
+# Publishing compiles ahead of time, which shortens the start and the first frames of each screen; content/ is read where it lies.
 built() {
   local project=$1 program=$2
-  local folder=$root/artifacts/bin/$(basename "$project")/release
+  local folder=$root/artifacts/publish/$(basename "$project")/release
   local stamp=$folder/.built log=$folder/build.log
   if [[ ! -e $stamp || -n $(find "$root/src" "$root/$project" "$root"/Directory.* -newer "$stamp" -print -quit) ]]; then
     echo "Building..." >&2
     mkdir -p "$folder"
-    dotnet build "$root/$project" --configuration Release --verbosity quiet >"$log" || { cat "$log" >&2; return 1; }
+    dotnet publish "$root/$project" --configuration Release --verbosity quiet --output "$folder" -p:ContentInPlace=true -p:RunAnalyzers=false \
+      >"$log" || { cat "$log" >&2; return 1; }
     touch "$stamp"
   fi
   echo "$folder/$program"
