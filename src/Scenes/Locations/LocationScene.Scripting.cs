@@ -12,6 +12,9 @@ sealed partial class LocationScene
         bar.BottomPanel?.With(InventoryBar.ExtraHint(out bar.ExtraHintPanel));
         bar.extraHintModifier = new Vector2(1.12f, 0.72f);
 
+        // The two pictures of the differences stand still: anything that moved would pass for a difference.
+        if (Mode == GameLogicController.GameType.Difference) return;
+
         foreach (var description in play.All("object")) Animate(description);
         foreach (var group in play.Elements("scriptGroup")) AddScriptGroup(group);
         foreach (var actor in play.Elements("unseen")) Scripted(actor.Text("name"), actor)?.Require<Image>().Alpha = 0;

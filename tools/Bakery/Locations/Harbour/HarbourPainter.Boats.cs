@@ -65,7 +65,7 @@ public sealed partial class HarbourPainter
         Item(Instruments.Bell, Hanging(1492, 652, .6));
         Item(Quayside.LifeRing, Hanging(1330, 722, .92, 15));
         Item(Quayside.Binoculars, Standing(1330, 556, .66));
-        Item(Quayside.Sock, Hanging(1640, 650, .62, -12), "sock_a");
+        Item(Quayside.Sock, Loose(1578, 626, .66, -12), "sock_a");
         Put(SlattedBox(120, 44, 80, 20, Driftwood, () => LooseHerring().Scaled(.55), 16), Standing(1560, 770));
         Put(Vessels.Barrel(36, 86), Standing(1672, 785));
         Item(Seashore.Puffin, Standing(1672, 702, .7));
@@ -113,7 +113,7 @@ public sealed partial class HarbourPainter
             Add(Timber.Planks((t, b) => Gunwale(a + b * .12, t * 1.85 - .85) + (t * 30, 0), 1, Pine.Shade(.3)).WithShadow(8, 10, 5, .6));
         Add(Tube(Line(Trace(30, a => Gunwale(a, -1))), Red, 12));
         Put(Coil(44, 3, 8), Standing(2190, 1232));
-        Item(Household.Boot, Standing(2160, 1286, .95, -8), "boot_a");
+        Item(Household.Boot, Standing(2160, 1280, .95, -8), "boot_a");
         Item(Quayside.Sandwich, Standing(2075, 1250, .78));
         Item(Instruments.Compass, Lying(2305, 1196, .7, 20, .8));
         Item(Household.Apple, Standing(2240, 1280, .7), "apple_a");

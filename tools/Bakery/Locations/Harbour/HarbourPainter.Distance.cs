@@ -81,12 +81,12 @@ public sealed partial class HarbourPainter
 
     void SmallCraft()
     {
-        Actor("far_boat", Smack(Navy, White).At(1990, 462, .3).Tinted(Haze, .25), Exposure.Unlit);
+        Actor("far_boat", Smack(Navy, White).At(2150, 500, .22).Tinted(Haze, .25), Exposure.Unlit);
         Actor("smack", Smack(Red, "#f4e4c0").At(2270, 640, .72), Exposure.Unlit, pivot: (2270, 630));
-        Add(Ripples(2215, 792, 62));
-        Item(HarbourLife.Seal, Loose(2205, 790, 1.05));
-        Put(Cordage.Buoy(Red), Loose(2335, 700, .6, 10));
-        Add(Ripples(2324, 772, 26));
+        Add(Ripples(2296, 752, 56));
+        Item(HarbourLife.Seal, Loose(2286, 750, 1));
+        Put(Cordage.Buoy(Red), Loose(2120, 740, .5, 10));
+        Add(Ripples(2110, 802, 22));
     }
 
     /// <summary>A small boat under sail, with the middle of its waterline at the origin.</summary>

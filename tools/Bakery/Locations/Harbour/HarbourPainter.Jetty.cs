@@ -28,20 +28,19 @@ public sealed partial class HarbourPainter
 
     void JettyClutter()
     {
-        Put(Gull(), Loose(1933, 856, .72));
         Put(Creel(SeaGreen), Standing(2310, 950, .72));
         Put(Creel(Ochre), Standing(2335, 872, .66));
-        Item(Quayside.FishingRod, Standing(2092, 960, 1.35, 6));
         Put(Vessels.Barrel(50, 116), Standing(2130, 976));
         Item(Quayside.Mug, Standing(2128, 866, .68), "mug_a");
+        Item(Quayside.FishingRod with { Footprint = 6 }, Standing(2192, 990, 1.6, -7));
         Item(Quayside.GlassFloat("Red", "#e83c40"), Standing(2232, 978, .95));
         Put(Coil(52, 3, 9), Standing(2270, 1010));
         Put(SlattedBox(140, 84, 96, 24, SeaGreen), Standing(1790, 1020));
         Item(Quayside.Accordion, Standing(1790, 942, 1));
         Put(Vessels.Sack(Red), Standing(1672, 1020, .72));
         Item(Quayside.Bucket, Standing(1985, 1022, .92));
-        Put(Vessels.Tin(48, Navy, 24), Standing(1895, 1050));
-        Item(Tools.Paintbrush, Lying(1838, 1074, .85, 70, .8));
+        Put(Vessels.Tin(48, Navy, 24), Standing(1895, 1046));
+        Item(Tools.Paintbrush, Lying(1898, 996, .85, 76, .9));
         Item(Seashore.Crab, Standing(2050, 1060, .75), "crab_a");
         Put(Creel(Tanbark), Standing(1540, 1040, .85));
         Item(Instruments.Spyglass, Lying(1712, 1090, .95, -14, .9));

@@ -32,6 +32,10 @@ public sealed partial class HarbourPainter
         Put(Buoy(Navy), Hanging(100, 170, .9, 4));
         Put(Hank(80), Hanging(392, 190));
         Add(Nail(392, 190) + Nail(100, 170));
+        Add(Greenery.Vine([(0, 170), (26, 250), (10, 340), (30, 440)]) + Greenery.Vine([(10, 150), (70, 110), (130, 66)], .7));
+        Put(Vessels.Jar(52, Ochre), Shelved(76, 313));
+        Put(Vessels.Tin(40, SeaGreen, 20), Shelved(244, 313));
+        Put(Coil(30, 3, 7), Shelved(556, 306));
         Item(Tools.OilCan, Shelved(480, 313, .72));
         Item(Seashore.Mouse, Shelved(170, 313, .66), "mouse_a");
         Put(Vessels.Tin(44, Ochre), Shelved(312, 313));
@@ -52,6 +56,9 @@ public sealed partial class HarbourPainter
         Item(Pastimes.Harmonica, Shelved(222, 572, .7));
         Item(Tools.Handsaw, Hanging(226, 640, 1.1, 4));
         Put(Hank(70), Hanging(350, 610, .9));
+        Add(Stroke("M100 676Q200 700 310 680", Hemp, 2.4));
+        foreach (var x in Steps(126, 290, 27)) Put(Herring().Tinted(Ochre, .4), Hanging(x, 712, .62, -90 + Jitter(6)));
+        Put(Books.PinnedNote(52, 66), Hanging(476, 700, 1, -4));
         Item(Quayside.Oar, Shelved(640, 960, 2.1, -4));
     }
 
@@ -64,7 +71,7 @@ public sealed partial class HarbourPainter
         Add(Each([30, 385], x => Spar((x, 850), (x, 1026), 26, Oak)));
         Add(Timber.Planks((a, b) => (Lerp(-10, 440 - b * 30, a), 770 + b * 76), 3, Pine.Shade(.15), Bone));
         Add(Timber.Planks(Timber.Facing(-10, 846, 420, 28), 1, Oak));
-        Put(Vessels.Crock(70, Navy), Shelved(36, 790));
+        Put(Vessels.Jar(76, Hemp), Shelved(36, 790));
         Item(Quayside.Kettle, Shelved(136, 796, .95));
         foreach (var (x, thread) in new[] { (214, SeaGreen), (248, Tanbark), (400, Hemp) }) Put(Spool(thread), Shelved(x, 790, 1.2));
         Item(Quayside.Mug, Standing(312, 796, .7), "mug_b");
@@ -84,7 +91,7 @@ public sealed partial class HarbourPainter
         Add(Cloth.Drape([(850, 598), (830, 740), (780, 900)], [(966, 608), (964, 760), (940, 900)], SeaGreen, 3).Faded(.7));
         Add(Net([(850, 598), (966, 608)], [(780, 900), (860, 920), (940, 900)], 14, 26, SeaGreen.Shade(.35)));
         Add(Corks([(724, 590), (850, 602), (972, 612)], 9) + Corks([(780, 900), (860, 920), (940, 900)], 5));
-        Item(Quayside.GlassFloat("Amber", "#f8b020"), Hanging(912, 690, .92));
+        Item(Quayside.GlassFloat("Yellow", "#f8b020"), Hanging(912, 690, .92));
         Item(Seashore.Feather, Hanging(776, 668, .7, 30), "feather_a");
         Put(Gull(), Loose(981, 592, .72));
     }

@@ -20,6 +20,7 @@ public sealed partial class HarbourPainter
             Add(Setts(Camera, z, .2, 1800, "#b8a88c", "#a8a090", "#c0a484", "#989ca0").ClippedTo(ground));
         Add(Each(Brink.Zip(Brink.Skip(1)), Kerbstone).Embossed(.05, 1.3));
         Add(Many(46, _ => Tuft(Rand(9, 20)).At(Rand(0, 1600), Rand(900, 1350))).ClippedTo(ground));
+        Add(Many(14, _ => Pool(Rand(0, 1600), Rand(950, 1350), Rand(80, 200), Rand(24, 50), Pick(Moss, Walnut), .35)).ClippedTo(ground));
         Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)), Flat("#9cc8e0"), 0, .7).Ragged(.04, 16));
     }
 
@@ -37,7 +38,7 @@ public sealed partial class HarbourPainter
         Add(Spar((1088, 720), tip, 24, Oak) + Spar((1086, 500), (1236, 530), 15, Oak));
         Add(Spar((1086, 915), head, 38, Oak) + Spar((1010, 905), (1076, 770), 20, Oak) + Spar((1166, 935), (1096, 780), 20, Oak));
         Add(Each([390, 500, 710], y => Rect(1060, y, 48, 14, Metal(Iron)) + Stud(1072, y + 7, 3, Steel) + Stud(1096, y + 7, 3, Steel)));
-        Put(Furnishings.Gear(52, 20, 6, "#3c6c68") + Tube("M0 0L34 30h24", Iron, 7) + Stud(0, 0, 8), Hanging(1086, 790));
+        Put(Furnishings.Gear(46, 28, 4, Iron.Shade(.15), 5) + Circle(0, 0, 30, Ball(Iron), 1) + Tube("M0 0L34 30h24", Iron, 7) + Stud(0, 0, 8), Hanging(1086, 790));
         Put(Circle(0, 0, 20, Ball(Iron), 1) + Stud(0, 0, 6), Loose(tip.X, tip.Y));
         Add(Rope([(1466, 266), (1466, 350)], 4) + Stroke("M1466 350L1432 410M1466 350L1500 410", Hemp, 3.4));
         Put(Barrel(40, 88, .1) + Rope([(-36, -76), (0, -70), (36, -76)], 5), Loose(1466, 484));
@@ -49,7 +50,7 @@ public sealed partial class HarbourPainter
     void QuayEdge()
     {
         Put(Barrel(52, 124), Standing(1220, 985));
-        Item(Household.Apple, Standing(1222, 868, .66), "apple_b");
+        Item(Household.Apple, Standing(1222, 868, .74), "apple_b");
         Put(SlattedBox(150, 96, 110, -22, Pine), Standing(1000, 1000));
         Item(HarbourLife.Cat, Standing(1005, 910, 1.2));
         Item(Quayside.Shovel, Shelved(1148, 1004, 1.2, 12));
@@ -59,13 +60,15 @@ public sealed partial class HarbourPainter
         Put(Townsfolk.SeatedWoman(Navy, "#a84858", Ochre), Standing(730, 1050, 1.18));
         Item(Household.BallOfYarn, Standing(566, 996, .8));
         Put(Basket(58, 56), Standing(560, 1036));
-        Item(HarbourLife.FishBones, Lying(884, 1040, .88, -12, .85));
-        Item(Quayside.Sock, Lying(478, 1062, .76, 70, .8), "sock_b");
+        Put(Gull(), Standing(826, 1150, 1.15) with { Mirror = true, Footprint = 20 });
+        Item(HarbourLife.FishBones, Lying(880, 1020, .88, -12, .85));
+        Item(Quayside.Sock, Lying(530, 1066, .76, 70, .8), "sock_b");
     }
 
     void GuttingTable()
     {
-        Add(Gloom("M900 1240H1380L1440 1300H930Z", 14, .65));
+        Add(Gloom("M900 1190H1400L1490 1290H930Z", 14, .6));
+        Put(Basket(62, 64), Standing(1246, 1272));
         Put(Sack(), Standing(1010, 1270, .7));
         Item(Seashore.Mouse, Standing(1130, 1282, .72), "mouse_b");
         Add(Each<Point>([(930, 1270), (1310, 1250), (1360, 1296)], foot => Spar((foot.X, 1140), foot, 24, Oak)));
@@ -73,7 +76,7 @@ public sealed partial class HarbourPainter
             4, Driftwood.Shade(.3), Bone));
         Add(Timber.Planks((a, b) => new Point(896, 1176).Towards((1392, 1160), a) + (0, b * 30), 1, SeaGreen, Pine));
         Put(SlattedBox(170, 34, 100, 10, Pine, () => LooseHerring().Scaled(.8), 20), Standing(1030, 1116));
-        Put(Crock(56, Bone), Standing(1168, 1098));
+        Put(Jar(64, White), Standing(1168, 1098));
         Item(HarbourLife.Lobster, Lying(1268, 1112, 1.08, 64, .72));
         Item(Quayside.Knife, Lying(1120, 1148, .92, 8, .85));
         Put(Herring(), Lying(1010, 1158, 1, -4, .9));
@@ -86,9 +89,10 @@ public sealed partial class HarbourPainter
         Put(Creel(SeaGreen), Standing(350, 1180, 1.1));
         Item(Seashore.Crab, Standing(372, 1056, .8), "crab_b");
         Put(Buoy(Red), Lying(500, 1120, 1, 50, .85));
-        Item(Quayside.GlassFloat("Violet", "#a858e0"), Standing(262, 1228, 1.05));
+        Item(Quayside.GlassFloat("Violet", "#a858e0"), Standing(292, 1232, 1.05));
         Put(Creel(Tanbark), Standing(110, 1345, 1.4));
         Item(Seashore.Starfish, Hanging(150, 1250, .76, -14), "starfish_b");
+        Add(Chain([(560, 1170), (640, 1150), (700, 1180), (790, 1190), (850, 1216)], 17).WithShadow(3, 4, 2, .6));
         Item(Tools.Hammer, Lying(610, 1110, .95, 62, .8));
     }
 

@@ -11,7 +11,7 @@ public sealed partial class HarbourPainter : LocationPainter
 
     protected override Camera Camera { get; } = new(1200, Horizon, 2.4);
 
-    protected override Colour Ambient => "#70768a";
+    protected override Colour Ambient => "#6c7080";
 
     protected override Colour RimLight => "#fff0c8";
 
@@ -42,9 +42,12 @@ public sealed partial class HarbourPainter : LocationPainter
 
     protected override Art Light() => Group(
         Lamp(900, 500, 1900, 1100, "#584018", .8),
-        Lamp(1000, 1100, 900, 380, "#483010", .7),
-        Lamp(2000, 900, 700, 500, "#403018", .6),
+        Lamp(900, 1120, 1200, 420, "#744410", .75),
+        Lamp(200, 260, 500, 400, "#483414", .6),
+        Lamp(2100, 1200, 500, 260, "#58380c", .7),
+        Lamp(1900, 860, 800, 420, "#583810", .65),
         Shape("M690 860L900 900L860 1000L600 985Z", "#b0b4d4", 0).Blurred(14).Multiplied(),
+        Shape("M0 874H410L470 1030H0Z", "#c0c0d8", 0).Blurred(14).Multiplied(),
         Vignette("#a4a4c0"));
 
     protected override Art Glow() => Group(
