@@ -33,6 +33,8 @@ static class Notices
             bubbleSizeMultiplier = 0.46f,
             textTopPosition = new Vector4(0.07f, 0.32f, 0.93f, 0.91f),
             textBottomPosition = new Vector4(0.07f, 0.09f, 0.93f, 0.68f),
+            textLeftPosition = new Vector4(0.05f, 0.32f, 0.88f, 0.68f),
+            textRightPosition = new Vector4(0.12f, 0.32f, 0.95f, 0.68f),
             centerBottomSprite = Shape("centerBottom"),
             centerTopSprite = Shape("centerTop"),
             leftSprite = Shape("left"),

@@ -21,7 +21,7 @@ static class EndScreen
             new Node("Shelf", RewardStand.Line(location).Stretch().Keep(out screen.standInLine))
                 .At(Align.BottomLeft, MainLeft, 42).Sized(MainWidth, 136),
             PromptCard.Build().At(Align.TopRight, -44, -72).Sized(SideWidth, 318),
-            StarsCounter.Build().At(Align.BottomRight, -44, 48).Sized(SideWidth, 58),
+            GameSettings.useNewStarsLogic ? null : StarsCounter.Build().At(Align.BottomRight, -44, 48).Sized(SideWidth, 58),
             Banner("Splendid!").At(Align.Top, 0, 14),
             Medallion(screen).At(Align.TopLeft, -24, 6),
             RoundButton("HelpButton", "info", screen.HelpButton, Finish.Wood).At(Align.TopRight, 12, -14).Sized(64),

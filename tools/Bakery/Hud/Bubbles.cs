@@ -19,8 +19,9 @@ static class Bubbles
         ("right", () => Parchment(Sideways, shape => shape.At(Width, 0, scaleX: -1))),
     ];
 
+    /// <summary>Slim, so that two can stand beside neighbouring buttons of the drawer.</summary>
     static string Sideways =>
-        "M84 50H602Q628 50 628 76V224Q628 250 602 250H84Q58 250 58 224V174Q40 158 8 150Q40 142 58 126V76Q58 50 84 50Z";
+        "M84 88H602Q628 88 628 114V186Q628 212 602 212H84Q58 212 58 186V172Q40 158 8 150Q40 142 58 128V114Q58 88 84 88Z";
 
     static Art Upright(double tip, bool flipped)
     {

@@ -38,9 +38,9 @@ public sealed class HudPictures : PictureSet
     }
 
     static Art Lasso() => Group(
-        Stroke(Ring(0, 0, 158), Umbra, 44, .8).Blurred(5),
-        Stroke(Ring(0, 0, 158), "#ffb62e", 24).Blurred(4),
-        Rope(Trace(36, share => Polar(158, 360 * share)), 17, "#fff0a8"),
+        Stroke(Ring(0, 0, 158), Umbra, 46, .7).Blurred(5),
+        Stroke(Ring(0, 0, 158), "#ffc61a", 32).Blurred(3),
+        Rope(Trace(36, share => Polar(158, 360 * share)), 17, "#fff0a8").Tinted("#fff8d8", .55),
         Sparkle(30).At(0, -158).Around(3, 25),
         Sparkle(17).At(0, -168).Around(3, 85));
 

@@ -22,7 +22,15 @@ static class StarsTip
 
     public static void TintNextButton(Color tint) => Node.Find("Next")?.Get<Image>()?.Color = tint;
 
-    public static void Show() => Bubble.Show(
-        EndScreenController.Instance?.stars.ElementAtOrDefault(AnchorStar)?.Node, Text, "GetMoreStarsBubble",
-        PopupInfoBubbleManager.BubbleArrowPosition.centerTop, ShownSeconds);
+    public static void Show()
+    {
+        if (EndScreenController.Instance is not { } screen) return;
+
+        var star = screen.stars.ElementAtOrDefault(AnchorStar)?.Node;
+        var bubble = Bubble.Show(star, Text, "GetMoreStarsBubble", PopupInfoBubbleManager.BubbleArrowPosition.centerTop, ShownSeconds);
+
+        // It stays a while, so it goes just over the end screen's box and under any dialog that opens meanwhile.
+        bubble?.SetParent(screen.Node, keepPlace: false);
+        bubble?.SiblingIndex = 1;
+    }
 }
