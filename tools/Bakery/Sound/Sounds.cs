@@ -35,6 +35,8 @@ public sealed class Sounds : Recipe
         ("creak", 1.2, Soft + 2, () => Hinge(1.1)),
         ("door", 1.5, Plain - 3, () => Sum(Hinge(.8), Knock(95).Scaled(.2).From(.8), Struck(.03, 1400, 2700).Scaled(.04).From(.88))),
         ("gulls", 3.2, Soft, () => Sum(Cries(1350, 0, .42, .76, 1.06), Cries(1130, 1.7, 2.2).Scaled(.5))),
+        ("bleat", 1.1, Soft + 2, () => Bleat(210, .85)),
+        ("bleat_lamb", .8, Soft + 2, () => Bleat(370, .55)),
         ("waves", 7, Soft, () => Sum(Wave(4.4), Wave(4).Scaled(.7).From(2.9))),
         ("wind", 5, Soft, () => Sum(Gust(430, 5), Gust(700, 3.4).Scaled(.5).From(1.2))),
         ("thunder", 5, Plain, Thunder),
@@ -56,6 +58,14 @@ public sealed class Sounds : Recipe
         .Single(text => text.Attribute("key")?.Value == SpokenLine).Value.Replace("##", "");
 
     static Signal Knock(double pitch) => Sum(Struck(.04, pitch, pitch * 2.3, pitch * 4.1), Noise().Band(_ => pitch * 4, 2).Decaying(.008, .001));
+
+    /// <summary>A reedy, trembling note through the two resonances of an open "eh".</summary>
+    static Signal Bleat(double pitch, double seconds)
+    {
+        Signal Throat() => Tone(time => pitch * (1.05 - .14 * time + .03 * Sin(time * Tau * 9)), [.. Steps(2, 14, 1).Select(n => 1 / Sqrt(n))]);
+        return Sum(Throat().Band(_ => 720, 4), Throat().Band(_ => 1850, 6).Scaled(.8))
+            .Shaped(time => Clamp(Min(time / .06, (seconds - time) / .25), 0, 1) * (.7 + .3 * Sin(time * Tau * 9)));
+    }
 
     static Signal Drop(double pitch) => Tone(time => pitch * (1 + Min(time, .1) * 9)).Decaying(.035, .002);
 

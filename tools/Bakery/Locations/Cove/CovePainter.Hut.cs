@@ -74,7 +74,7 @@ public sealed partial class CovePainter
         Add(Turf(130, Marram).At(2620, 398) + Turf(80, Moss).At(2330, 436));
         SeaPinks(2640, 398, 40);
         Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17)) + GlassFloat(12, Pick(Teal, Ochre, Navy)).At(Roof(along, 1.17))));
-        Item(Tools.Horseshoe, Hanging(2545, 556, .58));
+        Item(Tools.Horseshoe, Hanging(2545, 556, .7));
         Put(RestingGull(), Standing(2520, 386, .8));
     }
 
@@ -99,7 +99,7 @@ public sealed partial class CovePainter
         Add(Many(12, log => LogEnd(19).At(2725 + log % 4 * 37 + log / 4 % 2 * 16, 958 - log / 4 * 32)).WithShadow(5, 4, 4, .6));
         Item(Seashore.Mouse, Standing(2790, 877, .56));
         Item(ClockTowerProps.Broom, Shelved(2868, 985, 1.5, -7));
-        Item(Household.Umbrella, Shelved(2196, 925, 1.25, -10));
+        Item(Household.Umbrella, Shelved(2196, 900, 1.25, -10));
         Put(Barrel(50, 120), Standing(2190, 985));
 
         Add(Pool(2350, 1035, 190, 30, Umbra, .7) + Each([2255.0, 2435], x => Spar((x - 14, 1035), (x + 10, 915), 15, ShipsOak)
@@ -132,7 +132,7 @@ public sealed partial class CovePainter
         Put(Driftwood(330, 62), Lying(3290, 1120, 1, -5, 1));
         Item(Pastimes.Harmonica, Lying(3225, 1098, .68, -8, .9));
         Item(Household.Mitten, Lying(3335, 1108, .7, 50, .85));
-        Item(Tools.Axe, Loose(2800, 1020, 1, -125));
+        Item(Tools.Axe, Loose(2800, 1012, 1.05, -115));
         Put(Rect(-42, -56, 84, 60, Cylinder(Oak), 8).Grained(.25, 1, .02) + LogEnd(42).At(0, -55, scaleY: .32), Standing(2770, 1108));
         Put(Plate(34, Navy), Lying(3110, 1190, 1, 0, .45));
         Item(Seashore.Fish, Lying(3110, 1170, .72, -8, .85));
@@ -147,7 +147,7 @@ public sealed partial class CovePainter
         var checks = Paths(Steps(.08, .95, .14), at => Line(Trace(12, t => Mat(at, t))) + Line(Trace(12, t => Mat(t, at))));
         Add(Shape(Timber.Outline(Mat), Flat("#a83c34")).Painted(Stroke(checks, Navy, 11, .45) + Stroke(checks, Paper, 1.5, .8).At(10, 7))
             .Grained(.5, .4).WithShadow(3, 4, 3, .6));
-        Item(Household.Apple, Standing(2622, 1078, .55, 10));
+        Item(Household.Apple, Standing(2622, 1074, .72, 10));
         Put(Basket(52, 56), Standing(2600, 1124));
         Item(Beachcombing.StrawHat, Standing(2385, 1140, 1, -5));
         Put(BookStack(2, 80, 15), Standing(2500, 1160));

@@ -114,7 +114,7 @@ public sealed partial class CovePainter
         Add(Each(bays.Zip(bays.Skip(1)), pair => Swag(Deck(0, pair.First) - (6, 88 - pair.First * 45), Deck(0, pair.Second) - (6, 88 - pair.Second * 45))));
         EmptyMooring();
 
-        Item(Beachcombing.FishingRod, Standing(655, 716, 1.5, -8) with { Mirror = false });
+        Item(Beachcombing.FishingRod, Standing(690, 722, 1.5, -8) with { Mirror = false });
         Put(Barrel(30, 70), Standing(640, 738));
         Put(Creel(), Standing(560, 812, .8));
         Put(Creel(), Standing(570, 756, .7, -4));
@@ -147,7 +147,7 @@ public sealed partial class CovePainter
         Item(Beachcombing.Sandcastle, Standing(880, 1050, 1.25));
         Item(Beachcombing.Spade, Loose(985, 1010, .95, 16));
         Add(Ellipse(970, 1062, 30, 11, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
-        Item(ShoreLife.Turtle, Standing(880, 950, .8));
+        Item(ShoreLife.Turtle, Standing(1010, 935, .8));
         Item(Beachcombing.MessageInABottle, Lying(330, 1150, .9, -18, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
         Item(Beachcombing.RubberDuck, Standing(1215, 1168, .7, -10));

@@ -113,7 +113,7 @@ public sealed partial class CovePainter
         Item(Beachcombing.Crown, Standing(1715, 1108, .72, -14));
         Add(Wrack(120).At(1700, 1112));
         Put(Barrel(46, 104), Standing(1990, 1050));
-        Item(Instruments.Padlock, Lying(1900, 1088, .62, 25, .85));
+        Item(Instruments.Padlock, Lying(1900, 1088, .75, 25, .85));
         Rock(2075, 1060, 120, 70, Sandstone);
         Grass(2050, 1075, 80);
     }
