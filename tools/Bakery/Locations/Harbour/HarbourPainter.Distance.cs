@@ -103,9 +103,9 @@ public sealed partial class HarbourPainter
 
     void Gulls()
     {
-        Actor("gull_1", FlyingGull(.2).At(960, 84, .85, 8), Exposure.Unlit);
-        Actor("gull_2", FlyingGull(1).At(1560, 96, .62, -10), Exposure.Unlit);
-        Actor("gull_3", FlyingGull(.5).At(2110, 130, .75, 6), Exposure.Unlit);
+        Actor("gull_1", FlyingGull(.2).At(1090, 196, .85, 8), Exposure.Unlit);
+        Actor("gull_2", FlyingGull(1).At(1590, 300, .62, -10), Exposure.Unlit);
+        Actor("gull_3", FlyingGull(.5).At(2060, 262, .75, 6), Exposure.Unlit);
         Add(Many(6, _ => Skies.FarBird(White).At(Rand(2020, 2380), Rand(240, 310), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
     }
 }
