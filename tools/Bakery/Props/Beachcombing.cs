@@ -155,6 +155,24 @@ public static class Beachcombing
             Ball(Copper)),
         Stud(0, -31, 3.6) + Circle(-11, -89, 1.2, Ink))) with { Footprint = 4 };
 
+    public static Prop Coconut => Prop.Standing("Coconut", () => Group(
+        Circle(20, -40, 32, Ball("#7c4c2c"), 1),
+        Stroke(Paths(60, _ => $"M{Polar(Rand(0, 31), Rand(0, 360)) + (20, -40)}l{Jitter(3):0.#} 7"), Pine, .8, .7),
+        Each([(22, -54), (34, -50), (26, -42)], eye => Circle(eye.Item1, eye.Item2, 3.2, Ink)),
+        Shape("M-50 -30C-48 10 10 10 12 -30Z", Ball("#7c4c2c")),
+        Ellipse(-19, -30, 31, 13, Walnut, .8) + Ellipse(-19, -30, 28, 11, White) + Ellipse(-19, -29, 21, 7, Cylinder(Bone))));
+
+    public static Prop Binoculars => Prop.Standing("Binoculars", () => Rect(-14, -56, 28, 9, Metal(Brass, Down)) + Group(
+        Rect(11, -80, 18, 22, Metal(Brass), 3),
+        Shape("M8 -62H32L40 -10H4Z", Cylinder("#3c4450")),
+        Rect(2, -13, 40, 13, Metal(Brass), 3)).WithMirror() + Rect(-4, -68, 8, 30, Metal(Steel), 3));
+
+    public static Prop Flipper => Prop.Lying("Flipper", () => Group(
+        Shape("M-12 10L-28 -50Q-14 -42 0 -52Q14 -42 28 -50L12 10Z", Flat("#f0b828")),
+        Stroke("M-8 0L-24 -46M0 -4V-48M8 0L24 -46", "#a86c18", 2.2),
+        Shape("M-13 4Q0 -22 13 4L12 42Q0 56 -12 42Z", Cylinder(Navy)),
+        Ellipse(0, 31, 7.5, 14, Ink)));
+
     public static Prop Lifebuoy => Prop.Hanging("Lifebuoy", () => LifeRing().Scaled(.55));
 
     public static Prop Helm => Prop.Hanging("Ship's wheel", () => ShipsWheel().Scaled(.4));

@@ -83,6 +83,17 @@ public static class ShoreLife
         Ellipse(-11, -95, 7, 4.6, Ball(White), .6),
         Stroke("M-12 -98Q-2 -99 6 -90M-14 -95h.1", Ink, 1.8))) with { Footprint = 8 };
 
+    public static Prop Lizard => Prop.Lying("Lizard", () =>
+    {
+        Colour skin = "#6ca040";
+        var legs = Tube("M4 -22L16 -18L19 -29M19 -29l-4 -5M19 -29l1 -6M19 -29l5 -3M4 6L17 4L19 16M19 16l-3 5M19 16l3 5M19 16l6 1", skin, 2.6);
+        return Group(
+            legs.WithMirror(),
+            Shape("M0 -52C10 -46 8 -36 5 -31C14 -12 7 6 4 16C0 36 10 50 28 50C4 58 -8 38 -5 16C-10 0 -12 -14 -5 -31C-8 -36 -10 -46 0 -52Z", Cylinder(skin)),
+            Stroke("M0 -28V16", Ochre, 2.6, 1, "3 3"),
+            Stud(4.5, -43, 1.9, Ink).WithMirror());
+    });
+
     public static Prop Rabbit => Prop.Standing("Rabbit", () =>
     {
         Colour fur = "#b08c64";

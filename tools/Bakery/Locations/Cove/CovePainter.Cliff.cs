@@ -22,7 +22,8 @@ public sealed partial class CovePainter
 
     void Cliff()
     {
-        Add(Shape(Polygon([.. Skyline.Select(at => at + (0, 50)), (4620, 820), (1960, 770)]), "#54445c", 0).Without(SeaArch));
+        Add(Buttress(90, 420, Sandstone.Shade(-.35)).At(4385, 430) + Boulder(170, 110, Sandstone.Shade(-.45)).At(4450, 500));
+        Add(Shape(Polygon([.. Skyline[..^1].Select(at => at + (0, 50)), (4380, 820), (1960, 770)]), "#54445c", 0).Without(SeaArch));
         foreach (var (x, y) in Ledges(Skyline, 790, 175, 150))
         {
             var width = Rand(160, 260);
@@ -33,23 +34,30 @@ public sealed partial class CovePainter
             var placed = dressed.Tinted("#d8c8c0", haze).At(x, y);
             Add(x > 4200 ? placed.Without(SeaArch) : placed);
         }
-        Add(Stroke(SeaArch, "#44384c", 22).Ragged(.04, 16).ClippedTo(Oblong(4300, 400, 400, 440)));
+        foreach (var (x, top, width) in new[] { (4605, 430, 120), (4630, 590, 140), (4670, 720, 120), (4330, 640, 130) })
+            Add((Buttress(width, 860 - top, Sandstone).Mirrored() + Turf(width * .7, Marram)).At(x, top));
         foreach (var x in new[] { 3020, 3420, 3730, 3790 }) Add(Vine([(x, 210), (x + 12, 290), (x - 8, 370), (x + 6, Rand(400, 470))], .55));
     }
 
     void Waterfall()
     {
-        Add(Shape("M3540 60H3650L3700 830H3490Z", "#2c3c48", 0, .7).Blurred(16));
+        Add(Shape("M3550 110H3640L3700 830H3490Z", "#2c3c48", 0, .7).Blurred(16));
         Cascade(3595, 72, 360, 54);
+        Add(Gorse(90).At(3540, 96) + Bracken(60, "#6c9444").At(3650, 98));
         Rock(3540, 392, 90, 54, WetRock, .6);
         Rock(3662, 388, 80, 50, WetRock, .6);
         Cascade(3602, 362, 830, 86);
+        foreach (var (x, y) in new[] { (3650, 230), (3528, 300), (3684, 520), (3512, 560), (3500, 610), (3700, 720) })
+            Add(Bracken(Rand(40, 64), "#5c8c44").At(x, y));
 
         var stream = Blob((3440, 850), (3600, 812), (3780, 850), (3740, 930), (3700, 1020), (3790, 1130), (3820, 1300), (3800, 1420), (3540, 1420),
             (3590, 1260), (3590, 1140), (3540, 1030), (3540, 930));
         var ripples = Paths(130, _ => $"M{Rand(3440, 3820):0} {Rand(820, 1350):0}q14 6 {Rand(20, 44):0} 0");
-        Add(Stroke(stream, "#7c6c54", 30, .6).Blurred(7) + Shape(stream, Linear(Down, (0, "#3c8c94"), (.4, "#62b0ac"), (1, "#4c989c")), 0)
-            .Painted(Shingle((3660, 1150), 70, 130, 120, 11).Faded(.35) + Stroke(ripples, White, 1.8, .55)).Edged(0, 7, 4, "#204050", .6));
+        var riffles = Each([915, 1020, 1180, 1260], y => Surf([(3480, y - 16), (3640, y + 8), (3840, y - 10)], 3.5).Faded(.7));
+        var water = Shape(stream, Linear(Down, (0, "#34787c"), (.4, "#62a8a0"), (1, "#4c8c8c")), 0).Edged(0, 0, 18, "#b8b484", .9)
+            .Painted(Shingle((3670, 1130), 80, 140, 380, 11).Faded(.45) + Pool(3600, 900, 60, 130, White, .5) + Stroke(ripples, White, 1.4, .4) + riffles);
+        Add(Stroke(stream, "#7c6c54", 34, .6).Blurred(7) + water.Ragged(.02, 26, .06));
+        foreach (var y in Steps(960, 1320, 60)) Add(Shingle((3530 + (y - 960) * .12, y), 16, 22, 22, 11) + Shingle((3745 + (y - 960) * .26, y), 18, 22, 22, 11));
         Add(Many(26, _ => Pool(Gauss(3602, 44), 835 - Rand(0, 1) * Rand(0, 60), Rand(24, 60), Rand(14, 32), White, .75)).Ragged(.07, 20));
         Item(ShoreLife.Heron, Standing(3725, 915, 1.45));
         Item(Pastimes.PaperBoat, Standing(3660, 1120, .7, 5) with { Footprint = 8 });
@@ -78,7 +86,8 @@ public sealed partial class CovePainter
         foreach (var (top, foot) in landings.Zip(landings.Skip(1))) Add(Flight(top, foot).WithShadow(-10, 14, 6, .5));
         foreach (var (x, y) in landings[..^1])
             Add(Spar((x - 30, y + 6), (x + 4, y + 64), 8, Walnut) + Spar((x + 30, y + 6), (x, y + 64), 8, Walnut) + Spar((x - 48, y + 4), (x + 48, y + 4), 13, Pine));
-        Item(Tools.Handsaw, Hanging(3128, 452, .75, 60));
+        Item(Beachcombing.Binoculars, Shelved(3102, 408, .66));
+        Item(ShoreLife.Lizard, Hanging(3790, 590, .78, -28));
         Item(ClockTowerProps.Owl, Standing(3424, 258, .62));
     }
 
@@ -97,14 +106,14 @@ public sealed partial class CovePainter
     {
         foreach (var (x, y, width) in new[] { (3900, 250, 250), (4130, 350, 260), (3880, 470, 230), (4200, 540, 250), (3990, 650, 280) })
         {
-            var whitewash = Stroke(Paths(14, _ => $"M{Jitter(width * .38):0} {Rand(-34, -22):0}v{Rand(8, 40):0}"), White, 3, .6);
+            var whitewash = Many(12, _ => Pool(Jitter(width * .38), Rand(-26, -8), Rand(3, 10), Rand(10, 24), White, .55));
             Add((Boulder(width, 46, Sandstone.Shade(.1), Ochre, .45).Mirrored() + whitewash).WithShadow(-10, 20, 9, .6).At(x, y + 40));
         }
         foreach (var (x, y) in new[] { (3830, 254), (3975, 256), (4060, 354), (4205, 356), (3930, 474), (4125, 544), (4275, 546), (3905, 654), (4075, 656) })
-            Put(RestingGull(sitting: Chance(.65)), Shelved(x, y, Rand(.75, .9)) with { Mirror = Chance(.5) });
+            Put(RestingGull(sitting: Chance(.75)), Shelved(x, y, Rand(.62, .8)) with { Mirror = Chance(.5) });
         Item(Seashore.Puffin, Shelved(4196, 546, .68));
         Add(Tuft(22, Marram, 0, 40).At(4190, 549, scaleX: 2.4));
-        Item(Instruments.PocketWatch, Hanging(3990, 690, .66, 5));
+        Item(Instruments.PocketWatch, Hanging(3935, 684, .66, 5));
         Put(RestingGull(), Shelved(4135, 354, .8));
         Item(Household.Spoon, Lying(3835, 468, .66, 78, .9));
         foreach (var (x, y) in new[] { (3780, 140), (4330, 200), (4050, 90), (4400, 110) }) Add(SoaringGull(Rand(.6, 1.3)).At(x, y, Rand(.6, .9), Jitter(22)));
@@ -118,19 +127,27 @@ public sealed partial class CovePainter
             Rock(x, y, Rand(70, 160), Rand(44, 96), x > 3900 ? WetRock : Sandstone, x > 3900 ? .4 : 0);
             if (x < 3900) Grass(x + Jitter(30), y + 10, Rand(36, 66));
         }
-        Item(ShoreLife.Rabbit, Standing(3075, 905, .72));
-        Grass(3115, 912, 46);
         Add(Bracken(90, "#6c9444").At(3800, 870) + Bracken(70, "#6c9444").At(3462, 850));
         foreach (var x in new[] { 2000, 2900, 4400, 4650 }) Add(Pool(x, 730, 330, 60, Mist, .35), Exposure.Unlit);
     }
 
+    void Dunes()
+    {
+        foreach (var x in Steps(2020, 3420, 46)) Grass(x + Jitter(20), Rand(850, 900), Rand(40, 72));
+        Add(Heather(110, "#c078a8").At(2110, 905) + Gorse(120).At(3250, 895) + Heather(100, "#c078a8").At(3170, 890));
+        foreach (var x in Steps(2900, 3400, 110)) SeaPinks(x + Jitter(30), Rand(905, 925), 34);
+        Item(ShoreLife.Rabbit, Standing(3085, 918, .72));
+        Grass(3122, 925, 50);
+    }
+
     void RockPools()
     {
-        var shelf = Blob((3880, 960), (4100, 890), (4500, 895), (4850, 930), (4960, 1080), (4880, 1300), (4400, 1340), (3930, 1260));
-        Add(Shape(shelf, Flat("#7c7478", Down), 0).Ragged(.02, 50).Embossed(.025, 2.4).WithShadow(0, 6, 6, .5));
-        foreach (var y in Steps(915, 1290, 42))
+        var shelf = Blob((3950, 960), (4100, 900), (4500, 905), (4800, 940), (4860, 1080), (4820, 1280), (4400, 1320), (3990, 1250));
+        Add(Shape(shelf, "#54505c", 0, .85).Blurred(22) + Shingle((4400, 1280), 300, 40, 320, 13) + Shingle((4900, 1100), 50, 90, 130, 11));
+        foreach (var y in Steps(925, 1310, 48))
         {
-            foreach (var x in Steps(3960, 4860, 130)) Rock(x + Jitter(60), y + Jitter(14), Rand(110, 200), Rand(30, 52), WetRock.Mix(Sandstone, Rand(0, .5)));
+            foreach (var x in Steps(3970, 4860, 125))
+                Rock(x + Jitter(50), y + Jitter(14), Rand(110, 230), Rand(36, 84), WetRock.Mix(Sandstone, Rand(0, .9)), Pick(0, 0, .5));
         }
         TidePool((4560, 965), 170, 48, () => Item(ShoreLife.Jellyfish, Loose(4570, 966, .72, 65)));
         TidePool((4230, 1105), 250, 92, () =>
@@ -143,10 +160,12 @@ public sealed partial class CovePainter
         Rock(4090, 985, 300, 84, WetRock.Shade(.15));
         Add(Drape([(4020, 908), (4008, 940), (4012, 985)], [(4130, 906), (4142, 940), (4136, 982)], "#f4ecdc", 2, [.75, .85], Red).WithShadow(-3, 4, 3, .5));
         Item(LanternRoomProps.Prism, Standing(4074, 934, .75));
-        Put(Pail("#78c0c0"), Standing(4190, 935, .85));
+        Put(Pail("#a09890"), Standing(4190, 940, .8));
+        SeaPinks(3950, 985, 50);
+        Put(RestingGull(), Standing(4410, 1000, .95));
         Item(Beachcombing.ScrubbingBrush, Standing(4285, 972, .72, 8));
-        Item(Seashore.Crab, Standing(4540, 1105, .8));
-        Item(Instruments.Whistle, Lying(4665, 1072, .62, -15, .9));
+        Item(Seashore.Crab, Standing(4540, 1100, .8));
+        Item(Beachcombing.Flipper, Lying(4660, 1066, .85, 70, .75));
         Rock(4500, 1128, 80, 34, WetRock, .6);
     }
 
@@ -162,9 +181,10 @@ public sealed partial class CovePainter
         Add(Shape(outline, Linear(Down, (0, "#1f6474"), (.6, "#3ca4a4"), (1, "#84d0b8")), 0).Painted(bed).Edged(0, 10, 6, "#182c40", .7));
         dwellers();
         var ripples = Paths(14, _ => $"M{Rim(Rand(0, 360)).Towards(middle, Rand(.15, .7))}q14 4 {Rand(20, 46):0} 0");
-        Add((Stroke(ripples, White, 1.5, .5) + Pool(middle.X + radiusX * .3, middle.Y - radiusY * .2, radiusX * .6, radiusY * .4, Cream, .22)).ClippedTo(outline));
-        foreach (var at in Steps(0, 359, 3400 / radiusX).Select(Rim).OrderBy(at => at.Y))
-            Rock(at.X, at.Y + (at.Y > middle.Y ? 26 : 4), Rand(50, 96), Rand(24, 42), WetRock, Chance(.6) ? .7 : 0);
+        var kelp = Many((int)(radiusX / 40), _ => Wrack(80).At(Rim(Rand(0, 360)).Towards(middle, .12)));
+        Add((Shape(outline, Teal, 0, .22) + kelp + Stroke(ripples, White, 1.5, .5) + Pool(middle.X + radiusX * .3, middle.Y - radiusY * .2, radiusX * .6, radiusY * .4, Cream, .22)).ClippedTo(outline));
+        foreach (var at in Steps(0, 359, 4200 / radiusX).Select(Rim).OrderBy(at => at.Y))
+            Rock(at.X, at.Y + (at.Y > middle.Y ? 30 : 4) + Jitter(8), Rand(44, 130), Rand(24, 54), WetRock.Mix(Sandstone, Rand(0, .7)), Pick(0, .7));
     }
 
     void NearRocks()

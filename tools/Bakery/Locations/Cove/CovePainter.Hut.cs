@@ -27,7 +27,7 @@ public sealed partial class CovePainter
         Add(Pool(2620, 965, 520, 70, Umbra, .8));
         foreach (var x in Steps(2240, 2810, 38))
         {
-            var paint = Pick<Colour>("#b8a488", "#a08868", "#5c9490", "#c8b89c", "#b06048", "#94785c", "#5c7ca0");
+            var paint = Pick<Colour>("#9c8468", "#846c54", "#4c8480", "#a89474", "#a05440", "#7c6450", "#4c6c90");
             Add(Timber.Planks(Timber.Facing(x, 590, 39, 365 + Jitter(8), upright: true), 1, paint, "#d0c0a0").WithShadow(2, 0, 2, .4));
         }
         Doorway();
@@ -35,7 +35,7 @@ public sealed partial class CovePainter
             + Drape([(2677, 677), (2677, 780)], [(2725, 677), (2690, 780)], Red, 2) + Tube("M2675 675h120v110h-120ZM2735 675v110M2675 728h120", Bone, 7));
         Add(WallShelf(2655, 2820, 792, Pine));
         Put(FlowerPot() + Plant(9, 34, "#e85848").At(0, -40), Shelved(2690, 792, .7));
-        Item(Pastimes.ShipInABottle, Shelved(2770, 792, .66));
+        Put(Jar(44, Navy), Shelved(2772, 792));
         Add(Net([(2245, 615), (2350, 625), (2460, 610)], [(2240, 770), (2330, 740), (2465, 660)], 18, 9, "#c8b080"));
         Item(Beachcombing.FryingPan, Hanging(2420, 760, .85, 4));
         Item(Instruments.Key, Hanging(2636, 735, .6, -6));
@@ -67,15 +67,16 @@ public sealed partial class CovePainter
         Item(Beachcombing.Weathervane, Loose(2400, 412, 1.15));
         var boat = Timber.Planks((along, across) => Roof(along, across * .7), 6, "#b0503a", "#d8b890")
             + Timber.Planks((along, across) => Roof(along, .7 + across * .3), 2, "#e0d4b4", Oak);
-        Add(boat.Painted(Pool(2480, 420, 320, 90, Cream, .35) + Pool(2900, 560, 220, 200, Ink, .5)).WithShadow(4, 10, 8, .5));
+        var patches = Each([Roof(.12, .42), Roof(.6, .3), Roof(.88, .5)], at => SailPatch().Tinted(Pick(Teal, Steel), .5).At(at, 1.2, Jitter(12)));
+        Add(boat.Painted(patches + Pool(2480, 420, 320, 90, Cream, .35) + Pool(2900, 560, 220, 200, Ink, .5)).WithShadow(4, 10, 8, .5));
         Add(Tube(Line(Trace(20, t => Roof(t, 1))), Navy, 13) + Tube(Line([.. Trace(10, t => Roof(0, 1 - t)), .. Trace(20, t => Roof(t, 0))]), ShipsOak, 13));
         foreach (var along in new[] { .22, .76 })
             Add(Rope(Trace(6, t => Roof(along, t * 1.12)), 5) + Boulder(30, 32, WetRock).At(Roof(along, 1.24)));
         Add(Turf(130, Marram).At(2620, 398) + Turf(80, Moss).At(2330, 436));
         SeaPinks(2640, 398, 40);
-        Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17)) + GlassFloat(12, Pick(Teal, Ochre, Navy)).At(Roof(along, 1.17))));
+        Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17)) + GlassFloat(22, Pick(Teal, Ochre, Red)).Scaled(.62).At(Roof(along, 1.17))));
         Item(Tools.Horseshoe, Hanging(2545, 556, .7));
-        Put(RestingGull(), Standing(2520, 386, .8));
+        Put(RestingGull(), Loose(2520, 384, .8));
     }
 
     void WashingLine()
@@ -116,6 +117,23 @@ public sealed partial class CovePainter
         Grass(2900, 992, 74);
     }
 
+    /// <summary>What the beachcomber has dragged above the tide and not yet found a use for.</summary>
+    void Salvage()
+    {
+        Put(FishBox(110, 60, Navy), Standing(2960, 960));
+        Put(Creel(), Standing(2968, 892, .8));
+        Put(FishBox(96, 54, Red), Standing(3290, 1020, 1, -3));
+        Put(Coil(36, 3, 8), Standing(3298, 955));
+        Add(Vine([(2850, 950), (2862, 860), (2846, 790)], .5));
+        foreach (var (x, y) in new[] { (2150, 1085), (2560, 1010), (2880, 1190), (3400, 1190), (3180, 1035), (2300, 1260), (2620, 1265), (3250, 1240) })
+        {
+            Litter(x, y, 150);
+            Grass(x + Jitter(60), y + 14, Rand(46, 80));
+        }
+        Put(FlowerPot() + Plant(9, 34, Ochre).At(0, -40), Standing(2500, 1020, .8));
+        Add(Each(Steps(0, 3, 1), step => Boulder(74, 16, WetRock.Shade(.25), null, .6).WithShadow(2, 3, 2, .6).At(2575 + step * 44, 992 + step * 17)));
+    }
+
     void Camp()
     {
         RagMat();
@@ -136,9 +154,10 @@ public sealed partial class CovePainter
         Put(Rect(-42, -56, 84, 60, Cylinder(Oak), 8).Grained(.25, 1, .02) + LogEnd(42).At(0, -55, scaleY: .32), Standing(2770, 1108));
         Put(Plate(34, Navy), Lying(3110, 1190, 1, 0, .45));
         Item(Seashore.Fish, Lying(3110, 1170, .72, -8, .85));
-        Put(Basket(44, 50), Standing(3190, 985));
-        Item(Beachcombing.BeachBall, Standing(3395, 1040, .9));
-        Grass(3425, 1052, 70);
+        Put(Ellipse(-12, -52, 28, 16, Ball(Bone), .6) + Ellipse(18, -52, 22, 13, Ball(Teal), .6) + Basket(44, 50), Standing(3190, 995));
+        Item(Beachcombing.BeachBall, Standing(3385, 1030, .85));
+        Grass(3415, 1046, 70);
+        Rock(3360, 1050, 70, 36, Sandstone);
     }
 
     void RagMat()

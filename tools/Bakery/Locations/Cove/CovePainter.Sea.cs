@@ -18,21 +18,27 @@ public sealed partial class CovePainter
 
     void Clouds()
     {
-        Add(Sky(0, 0, FullTurn, Horizon + 12, (0, "#6fa4bc"), (.4, "#b4ccc4"), (.72, "#f2dfb0"), (1, "#fbd9a0")), Exposure.Raw);
+        Add(Sky(0, 0, FullTurn, Horizon + 12, (0, "#7ca8bc"), (.35, "#c4d0bc"), (.66, "#f6e0ac"), (1, "#fbd9a0")), Exposure.Raw);
         foreach (var x in Steps(100, FullTurn - 100, 390))
         {
             Add(CloudStreak(x + Jitter(120), Rand(50, 260), Rand(160, 300), Rand(8, 15), "#fff2d8", "#f0cca8").Faded(.6), Exposure.Raw);
-            Add(Cumulus(x, Rand(280, 450), Rand(380, 620), Rand(100, 210), "#fff6dc", "#d4b8b4").Faded(.9), Exposure.Raw);
+            Add(CloudStreak(x + Jitter(150), Rand(420, 480), Rand(200, 320), 9, "#e8c8b0", "#fff4d4").Faded(.7), Exposure.Raw);
+        }
+        foreach (var (x, y, height) in new[] { (950, 400, 230), (1500, 450, 110), (2050, 330, 260), (2800, 200, 130), (3500, 420, 200), (4350, 360, 170) })
+        {
+            Add(Cumulus(x, y, height * 2.9, height, "#fff4d4", "#d0b0ac").Faded(.92), Exposure.Raw);
+            Add(CloudStreak(x, y, height * 1.8, 14, "#dcbcb0", "#ffecc4").Faded(.8), Exposure.Raw);
         }
     }
 
     void SeaStacks()
     {
-        foreach (var (x, height) in new[] { (150, 110), (780, 190), (1900, 140), (2900, 170), (3900, 120) })
+        foreach (var (x, height) in new[] { (720, 200), (1900, 130), (3100, 170), (4300, 120) })
         {
             var island = Shape($"M-330 0Q-200 -20 -130 -{height / 3}T40 -{height / 4}T300 0Z", "#a8a8bc", 0).Ragged(.03, 14);
-            var stacks = Buttress(height * .5, height + 20, Sandstone, 20).At(0, -height)
-                + Buttress(height * .3, height * .6 + 20, Sandstone, 18).At(height * .52, -height * .6)
+            var stacks = Buttress(height * .26, height + 20, Sandstone, 20).At(0, -height)
+                + Buttress(height * .44, height * .66 + 20, Sandstone, 20).At(-6, -height * .66)
+                + Buttress(height * .2, height * .6 + 20, Sandstone, 18).At(height * .52, -height * .6)
                 + Buttress(height * .34, height * .35 + 20, Sandstone, 16).At(-height * .5, -height * .35);
             Add((island + stacks.Tinted("#b4acbc", .55)).Painted(Pool(0, 6, 420, 70, Mist, .9)).At(x, Horizon + 6), Exposure.Raw);
         }
@@ -42,10 +48,11 @@ public sealed partial class CovePainter
     {
         Add(Pool(Sun.X, Sun.Y, 620, 420, "#fff0c0", .85) + Pool(Sun.X, Sun.Y, 150, 150, "#fffcec") + Circle(Sun.X, Sun.Y, 44, "#fffef6").Blurred(4),
             Exposure.Raw);
-        Add(Sea(0, Horizon, FullTurn, 460, "#b4c8bc", "#2f8c98", "#e0ecd4"));
-        Add(Shape(Polygon([.. Waterline(-900, 2100, -70), .. Waterline(-900, 2100, 30).Reverse()]), "#84d0b8", 0, .7).Blurred(18));
-        Add(Glitter(Sun.X, Horizon, 380, 85, "#fff4cc"), Exposure.Unlit);
-        foreach (var x in Steps(-500, 2000, 250)) Add(Pool(x, Horizon + Rand(0, 22), Rand(260, 420), Rand(22, 44), Mist, .75), Exposure.Raw);
+        Add(Sea(0, Horizon, FullTurn, 460, "#b0c0b4", "#34808c", "#b8d4c4"));
+        Add(Wash(0, Horizon, FullTurn, 300, Linear(Down, (0, "#c8ccb4", .7), (1, "#5c9ca0", .15))));
+        Add(Shape(Polygon([.. Waterline(-900, 2100, -70), .. Waterline(-900, 2100, 30).Reverse()]), "#84c4ac", 0, .7).Blurred(18));
+        Add(Pool(Sun.X, 640, 330, 260, "#ffe4a0", .6) + Glitter(Sun.X, Horizon, 380, 85, "#fff4cc"), Exposure.Unlit);
+        foreach (var x in Steps(-500, 2000, 250)) Add(Pool(x, Horizon + Rand(0, 22), Rand(260, 420), Rand(30, 70), Mist, .7), Exposure.Raw);
         Add(Surf(Waterline(-700, 2000, -118), 2.5).Faded(.6) + Surf(Waterline(-700, 2000, -58), 5));
         foreach (var (x, y, size) in new[] { (640, 190, .8), (800, 290, .5), (90, 380, .45), (1130, 130, .6), (2080, 150, .55), (4690, 140, .7) })
             Add(SoaringGull(Rand(.6, 1.3)).At(x, y, size, Jitter(18)));
@@ -87,7 +94,8 @@ public sealed partial class CovePainter
         Rock(190, 660, 170, 44, WetRock);
         Item(ShoreLife.Seal, Standing(186, 628, .85));
         Add(Surf([(130, 668), (200, 668), (285, 662)], 3));
-        Put(RestingGull(), Standing(900, 642, .55));
+        Put(RestingGull(), Loose(900, 642, .55));
+        Add(Many(14, _ => Pool(Rand(-300, 1150), Rand(600, 720), Rand(160, 300), Rand(12, 26), Mist, .5)).Ragged(.01, 30, .04), Exposure.Raw);
     }
 
     /// <summary>The landing stage, which runs out from the sand; across it goes from 0 (near) to 1 (far).</summary>
@@ -107,7 +115,8 @@ public sealed partial class CovePainter
     void Jetty()
     {
         double[] bays = [1, .66, .33, 0];
-        Add(Gloom(Polygon(Deck(0, 0) + (0, 70), Deck(1.2, 0) + (0, 84), Deck(1.3, 1) + (0, 56), Deck(.2, 1) + (0, 50)), 10, .5));
+        Add(Gloom(Polygon(Deck(0, 0) + (0, 70), Deck(1.15, 0) + (0, 84), Deck(1.15, 1) + (0, 56), Deck(.2, 1) + (0, 50)), 10, .4));
+        Litter(470, 1085, 260);
         foreach (var bay in bays) Add(Pile(Deck(0, bay) - (6, 110 - bay * 50), 40 - bay * 20, 190 - bay * 70));
         Add(Spar(Deck(1, 0) + (0, 12), Deck(1, 1) + (0, 8), 18, Walnut) + Spar(Deck(0, 0) + (0, 14), Deck(1, 0) + (0, 14), 28, "#7c5c44"));
         Add(Timber.Planks(Deck, 19, "#b89c74", Bone, 4));
@@ -122,13 +131,17 @@ public sealed partial class CovePainter
         Put(Coil(46, 3, 8), Standing(600, 900));
         Item(Instruments.Compass, Lying(606, 868, .6, 30, .8));
         Put(Creel(), Standing(440, 925, 1.05));
-        Item(ShoreLife.Lobster, Lying(490, 958, .9, 70, .7));
-        Put(GlassFloat(20, Teal).At(0, -20), Standing(372, 962));
+        Put(FishBox(84, 44, Teal), Standing(520, 868));
+        Item(ShoreLife.Lobster, Lying(490, 945, .9, 70, .7));
+        Put(Creel(), Standing(410, 985, 1.1));
+        Add(Wrack(70).At(540, 975) + Wrack(60).At(660, 850));
+        Put(GlassFloat(20, Teal).At(0, -20), Standing(330, 985));
+        Put(Tin(44, Red), Standing(640, 975));
         Item(Household.SmokingPipe, Standing(600, 992, .62));
         Add(Net([(270, 985), (340, 975), (420, 1000)], [(255, 1085), (340, 1110), (440, 1070)], 14, 9, "#6c9c8c"));
         foreach (var bay in bays) Add(Pile(Deck(1, bay) - (-8, 110 - bay * 50), 42 - bay * 20, 196 - bay * 70));
-        Item(Beachcombing.Lifebuoy, Hanging(736, 838, .95) with { Squeeze = 1 });
-        Put(RestingGull(), Standing(244, 902, .95));
+        Item(Beachcombing.Lifebuoy, Loose(738, 838, .9) with { Squash = 1.05 });
+        Put(RestingGull(), Loose(246, 902, .95));
         Put(Buoy(Navy), Hanging(690, 945, .7, 6));
     }
 
@@ -144,6 +157,10 @@ public sealed partial class CovePainter
     void TideLine()
     {
         foreach (var x in Steps(120, 2150, 62)) Add(Wrack(Rand(90, 170)).At(x, 1168 + 26 * Sin(x / 170) + Jitter(20)));
+        Litter(1030, 925, 170);
+        Litter(900, 1095, 220);
+        Rock(945, 920, 96, 50, WetRock, .5);
+        Rock(1085, 912, 70, 36, WetRock, .5);
         Item(Beachcombing.Sandcastle, Standing(880, 1050, 1.25));
         Item(Beachcombing.Spade, Loose(985, 1010, .95, 16));
         Add(Ellipse(970, 1062, 30, 11, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
@@ -151,7 +168,8 @@ public sealed partial class CovePainter
         Item(Beachcombing.MessageInABottle, Lying(330, 1150, .9, -18, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
         Item(Beachcombing.RubberDuck, Standing(1215, 1168, .7, -10));
-        Item(Seashore.Feather, Lying(1520, 1160, .8, 70, .8));
+        Item(Beachcombing.Coconut, Standing(2075, 1128, .72));
+        Item(Seashore.Feather, Lying(1570, 1135, .8, 70, .8));
         Item(Household.Comb, Lying(1830, 1150, .75, -16, .8));
         Item(Seashore.Seashell, Standing(560, 1168, .68, 14));
         foreach (var (x, y, length) in new[] { (470, 1200, 330), (1090, 1190, 300), (1690, 1215, 380), (2080, 1150, 200), (800, 1270, 260) })
@@ -159,6 +177,11 @@ public sealed partial class CovePainter
         foreach (var (x, y) in new[] { (280, 1172), (1250, 1175), (1790, 1172), (720, 1170) }) Add(Wrack(100).At(x, y));
         foreach (var (x, y) in new[] { (660, 1215), (1370, 1190), (1965, 1200) })
             Put(GlassFloat(22, Pick(Teal, Ochre, Navy)).At(0, -20), Standing(x, y));
+        Put(FishBox(100, 52, Red), Standing(215, 1150, 1, -8));
+        Put(Coil(40, 2, 8), Standing(1440, 1160));
+        Put(Tin(46, Navy), Standing(1275, 1150, 1, 30));
+        Add(Net([(560, 1160), (640, 1135), (715, 1150)], [(570, 1200), (650, 1215), (740, 1195)], 16, 7, "#d07c48"));
+        foreach (var x in Steps(300, 2200, 270)) Litter(x, Rand(1235, 1290), 200);
         Put(Buoy(Red), Lying(1010, 1120, .9, -72, 1));
         Put(RestingGull(), Standing(1110, 1090, 1.1));
     }

@@ -19,7 +19,7 @@ public sealed partial class CovePainter : LocationPainter
 
     protected override int FewestTasks => 50;
 
-    protected override Colour Ambient => "#747282";
+    protected override Colour Ambient => "#6c687a";
 
     protected override void Compose()
     {
@@ -32,16 +32,19 @@ public sealed partial class CovePainter : LocationPainter
         Area(Stair);
         Area(NestingLedges);
         Area(CliffFoot);
+        Area(Dunes);
         Area(Skerries);
         Area(Jetty);
         Area(WreckRigging);
         Area(WreckDeck);
         Area(WreckHull);
+        Area(WreckFittings);
         Area(SpiltCargo);
         Area(HutWalls);
         Area(HutRoof);
         Area(WashingLine);
         Area(Porch);
+        Area(Salvage);
         Area(Camp);
         Area(RockPools);
         Area(TideLine);
@@ -52,18 +55,21 @@ public sealed partial class CovePainter : LocationPainter
     protected override double LightSide(double x, double y) => x > Sun.X && x < 3050 ? -1 : 1;
 
     protected override Art Light() => Group(
-        Lamp(Sun.X, 700, 1500, 800, "#604820", .75),
-        Lamp(1500, 760, 900, 560, "#584018", .6),
-        Lamp(2560, 780, 760, 520, "#70501c", .8),
-        Lamp(4000, 420, 900, 560, "#70501c", .8),
+        Lamp(Sun.X, 700, 1500, 800, "#805818", .8),
+        Lamp(1400, 700, 900, 620, "#785018", .7),
+        Lamp(2560, 780, 760, 520, "#885818", .85),
+        Lamp(4000, 420, 900, 560, "#885818", .85),
         Lamp(4300, 1050, 700, 320, "#484028", .7),
         Lamp(CampFire.X, CampFire.Y - 40, 420, 260, "#a05014", .7),
+        Pool(2060, 960, 300, 170, "#8484b4", .7).Multiplied(),
+        Pool(3200, 900, 420, 120, "#9090bc", .7).Multiplied(),
         Pool(3560, 480, 260, 520, "#8898c0", .6).Multiplied(),
         Pool(2950, 620, 320, 300, "#9c9cc4", .6).Multiplied(),
         Wash(0, 1120, FullTurn, 230, Linear(Down, (0, "#ffffff"), (1, "#aca4c0"))).Multiplied());
 
     protected override Art Glow() => Group(
         Pool(Sun.X, Horizon, 900, 300, "#ffd890", .3),
+        Pool(4560, 560, 420, 380, "#ffd890", .2),
         Pool(CampFire.X, CampFire.Y - 40, 150, 140, "#ff7820", .36),
         Pool(2545, 790, 90, 130, "#ff9c38", .2),
         Shaft((4500, -60), (3500, 900), 90, 260, "#ffd898", .2),
@@ -87,6 +93,24 @@ public sealed partial class CovePainter : LocationPainter
     }
 
     void Grass(double x, double y, double height) => Add(Pool(x, y, height * .5, height * .1, Umbra, .5) + Tuft(height, Marram, .15, 36).At(x, y));
+
+    /// <summary>Strews weed, pebbles and splinters of wood about a place.</summary>
+    void Litter(double x, double y, double spread)
+    {
+        Add(Shingle((x, y), spread * .45, spread * .07, (int)(spread * .4), 10));
+        for (var piece = 0; piece < spread / 60; piece++)
+        {
+            Add(Wrack(Rand(60, 110)).At(x + Jitter(spread * .7), y + Jitter(spread * .12)));
+            if (Chance(.5)) Put(Driftwood(Rand(60, 120), 11), Lying(x + Jitter(spread * .7), y + Jitter(spread * .12), 1, Jitter(25), 1));
+        }
+    }
+
+    /// <summary>A slatted box standing on the origin, with its top and one side showing.</summary>
+    static Art FishBox(double width, double height, Colour wood) => Group(
+        Timber.Planks((along, across) => ((along - .5) * width + across * 22, -height - across * 20), 3, wood.Shade(.25), null, 3, false),
+        Timber.Planks((along, across) => (width / 2 + along * 22, -height * across - along * 20), 3, wood.Shade(-.4), null, 2, false),
+        Timber.Planks(Timber.Facing(-width / 2, -height, width, height), 3, wood, Bone, 4),
+        Timber.Planks(Timber.Facing(width / 2 - 11, -height, 11, height, upright: true), 1, wood.Shade(.1), null, 2, false).WithMirror());
 
     void SeaPinks(double x, double y, double height) => Add(Flowers(height, "#f090b0").At(x, y));
 }
