@@ -65,6 +65,21 @@ public class SolvingTests
     }
 
     [Theory]
+    [InlineData("Harbour", GameType.Puzzle, 1)]
+    [InlineData("Harbour", GameType.JigsawPuzzle, 0)]
+    [InlineData("Market", GameType.Puzzle, 0)]
+    [InlineData("Market", GameType.JigsawPuzzle, 2)]
+    public void A_location_with_rules_and_actors_can_be_won_as_a_puzzle_too(string location, GameType mode, int passes)
+    {
+        using var game = Playtest.At(location, mode,
+            new PlaytestOptions { Prepare = () => GameData.SetInt("FindGame" + location, passes) });
+
+        game.Player.SolvePuzzle();
+
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 10);
+    }
+
+    [Theory]
     [InlineData(Swap, 1)]
     [InlineData(SwapAndRotate, 2)]
     [InlineData(SwapAndRotate, 3)]
