@@ -191,18 +191,18 @@ public sealed partial class CliffPathPainter
             Each(Steps(-40, 40, 20), x => Shape($"M{x - 6} -6V{x * x / 130 - 88:0.#}l6 -8l6 8V-6Z", Cylinder("#b09c78"))),
             Stroke("M-52 -62h24M-52 -22h24", Iron, 4) + Tube(Ring(42, -48, 5), Brass, 2)).Grained(.3, .6, .03));
 
-        Stand(806, () => Add(Each(Trace(3, t => (2050 + t * 150, 752 + t * t * 60 + t * 40)), top => Tube(Line(top, (top.X, BrinkAt(top.X))), Pine, 6))
-            + Rope([(2040, 765), (2100, 776), (2150, 808), (2200, 852)], 5)));
+        Stand(806, () => Add(Each(Trace(3, t => (2050 + t * 150, 752 + t * t * 60 + t * 20)), top => Tube(Line(top, (top.X, BrinkAt(top.X))), Pine, 6))
+            + Rope([(2040, 765), (2100, 772), (2150, 796), (2200, 836), (2225, 870)], 5)));
         Stand(846, () =>
         {
             Add(Many(4, step => Boulder(84 + step * 6, 16, Granite.Shade(.2), null, .4).At(2000 - step * 4, 808 + step * 13)));
             Item(gate, Standing(1988, 852, .95, 2));
             Add(Each([1932.0, 2044], x => Spar((x, 858), (x + 2, 748), 14, "#94785c")));
         });
-        foreach (var (x, y, width) in new[] { (1850, 850, 210), (1730, 830, 150), (1990, 800, 130), (2110, 905, 170), (2270, 940, 210) }) Stand(Gorse(width), (x, y));
+        foreach (var (x, y, width) in new[] { (1850, 850, 210), (1730, 830, 150), (1950, 800, 120), (2110, 915, 160), (2270, 940, 210) }) Stand(Gorse(width), (x, y));
         Stand(Bracken(80, "#6c9c44"), (1915, 880));
         Stand(Heather(150, "#b060a8", Wind), (2010, 960));
-        Stand(Outcrop(200), (2150, 850));
+        Stand(Outcrop(200), (2330, 905));
     }
 
     void Flock()

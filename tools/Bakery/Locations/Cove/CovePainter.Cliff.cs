@@ -59,8 +59,9 @@ public sealed partial class CovePainter
         Add(Stroke(stream, "#7c6c54", 34, .6).Blurred(7) + water.Ragged(.02, 26, .06));
         foreach (var y in Steps(960, 1320, 60)) Add(Shingle((3530 + (y - 960) * .12, y), 16, 22, 22, 11) + Shingle((3745 + (y - 960) * .26, y), 18, 22, 22, 11));
         Add(Many(26, _ => Pool(Gauss(3602, 44), 835 - Rand(0, 1) * Rand(0, 60), Rand(24, 60), Rand(14, 32), White, .75)).Ragged(.07, 20));
-        Item(ShoreLife.Heron, Standing(3725, 915, 1.45));
-        Item(Pastimes.PaperBoat, Standing(3660, 1120, .7, 5) with { Footprint = 8 });
+        foreach (var x in new[] { 3455, 3500, 3775 }) Add(Tuft(90, Moss, 0).At(x, 880));
+        Item(ShoreLife.Heron, Standing(3700, 915, 1.45));
+        Item(Pastimes.PaperBoat, Standing(3615, 1150, .66, 5) with { Footprint = 8 });
         foreach (var (x, y) in new[] { (3470, 890), (3525, 960), (3770, 950), (3530, 1060), (3790, 1090), (3565, 1190), (3630, 1010), (3830, 1200) })
             Rock(x, y, Rand(60, 110), Rand(34, 56), WetRock, .4);
     }
@@ -86,9 +87,11 @@ public sealed partial class CovePainter
         foreach (var (top, foot) in landings.Zip(landings.Skip(1))) Add(Flight(top, foot).WithShadow(-10, 14, 6, .5));
         foreach (var (x, y) in landings[..^1])
             Add(Spar((x - 30, y + 6), (x + 4, y + 64), 8, Walnut) + Spar((x + 30, y + 6), (x, y + 64), 8, Walnut) + Spar((x - 48, y + 4), (x + 48, y + 4), 13, Pine));
-        Item(Beachcombing.Binoculars, Shelved(3102, 408, .66));
-        Item(ShoreLife.Lizard, Hanging(3790, 590, .78, -28));
+        Item(Beachcombing.Binoculars, Shelved(3102, 409, .64));
+        Item(ShoreLife.Lizard, Hanging(3770, 480, .78, -28));
+        Add(Bracken(50, "#6c9444").At(3800, 535));
         Item(ClockTowerProps.Owl, Standing(3424, 258, .62));
+        Add(Vine([(3452, 190), (3446, 240), (3456, 300)], .55));
     }
 
     static Art Flight(Point top, Point foot)
@@ -109,31 +112,32 @@ public sealed partial class CovePainter
             var whitewash = Many(12, _ => Pool(Jitter(width * .38), Rand(-26, -8), Rand(3, 10), Rand(10, 24), White, .55));
             Add((Boulder(width, 46, Sandstone.Shade(.1), Ochre, .45).Mirrored() + whitewash).WithShadow(-10, 20, 9, .6).At(x, y + 40));
         }
-        foreach (var (x, y) in new[] { (3830, 254), (3975, 256), (4060, 354), (4205, 356), (3930, 474), (4125, 544), (4275, 546), (3905, 654), (4075, 656) })
+        foreach (var (x, y) in new[] { (3830, 254), (3900, 250), (3975, 256), (3985, 652), (4060, 354), (4205, 356), (3930, 474), (4125, 544), (4275, 546), (3905, 654), (4075, 656) })
             Put(RestingGull(sitting: Chance(.75)), Shelved(x, y, Rand(.62, .8)) with { Mirror = Chance(.5) });
         Item(Seashore.Puffin, Shelved(4196, 546, .68));
         Add(Tuft(22, Marram, 0, 40).At(4190, 549, scaleX: 2.4));
         Item(Instruments.PocketWatch, Hanging(3935, 684, .66, 5));
         Put(RestingGull(), Shelved(4135, 354, .8));
         Item(Household.Spoon, Lying(3835, 468, .66, 78, .9));
+        Add(Tuft(24, Hemp, 0).At(3822, 478));
         foreach (var (x, y) in new[] { (3780, 140), (4330, 200), (4050, 90), (4400, 110) }) Add(SoaringGull(Rand(.6, 1.3)).At(x, y, Rand(.6, .9), Jitter(22)));
     }
 
     void CliffFoot()
     {
-        foreach (var x in Steps(2000, 4660, 58).Where(x => x is not (> 3470 and < 3760 or > 4400 and < 4550)))
+        foreach (var x in Steps(2000, 4660, 58).Where(x => x is not (> 3330 and < 3760 or > 4400 and < 4550)))
         {
             var y = 795 + Max(0, x - 3600) * .06 + Rand(0, 46);
             Rock(x, y, Rand(70, 160), Rand(44, 96), x > 3900 ? WetRock : Sandstone, x > 3900 ? .4 : 0);
             if (x < 3900) Grass(x + Jitter(30), y + 10, Rand(36, 66));
         }
-        Add(Bracken(90, "#6c9444").At(3800, 870) + Bracken(70, "#6c9444").At(3462, 850));
+        Add(Bracken(90, "#6c9444").At(3815, 870));
         foreach (var x in new[] { 2000, 2900, 4400, 4650 }) Add(Pool(x, 730, 330, 60, Mist, .35), Exposure.Unlit);
     }
 
     void Dunes()
     {
-        foreach (var x in Steps(2020, 3420, 46)) Grass(x + Jitter(20), Rand(850, 900), Rand(40, 72));
+        foreach (var x in Steps(2020, 3340, 46)) Grass(x + Jitter(20), Rand(850, 900), Rand(40, 72));
         Add(Heather(110, "#c078a8").At(2110, 905) + Gorse(120).At(3250, 895) + Heather(100, "#c078a8").At(3170, 890));
         foreach (var x in Steps(2900, 3400, 110)) SeaPinks(x + Jitter(30), Rand(905, 925), 34);
         Item(ShoreLife.Rabbit, Standing(3085, 918, .72));
@@ -143,7 +147,7 @@ public sealed partial class CovePainter
     void RockPools()
     {
         var shelf = Blob((3950, 960), (4100, 900), (4500, 905), (4800, 940), (4860, 1080), (4820, 1280), (4400, 1320), (3990, 1250));
-        Add(Shape(shelf, "#54505c", 0, .85).Blurred(22) + Shingle((4400, 1280), 300, 40, 320, 13) + Shingle((4900, 1100), 50, 90, 130, 11));
+        Add(Shape(shelf, "#54505c", 0, .85).Blurred(22) + Shingle((4400, 1280), 300, 40, 320, 13) + Shingle((4900, 1150), 50, 60, 130, 11));
         foreach (var y in Steps(925, 1310, 48))
         {
             foreach (var x in Steps(3970, 4860, 125))
@@ -153,7 +157,9 @@ public sealed partial class CovePainter
         TidePool((4230, 1105), 250, 92, () =>
         {
             Item(ShoreLife.Seahorse, Loose(4120, 1105, .8, 16));
-            Item(ShoreLife.Octopus, Loose(4330, 1140, 1));
+            Item(ShoreLife.Octopus, Loose(4345, 1150, 1, -10));
+            Add(Tuft(64, "#8c9c3c", .1, 12).At(4100, 1160) + Tuft(70, "#b8566e", 0, 16).At(4392, 1165) + Tuft(80, "#c8a034", 0, 20).At(4175, 1150));
+            Rock(4272, 1160, 84, 44, "#9c6c7c", .5);
         });
         TidePool((4690, 1170), 140, 58, () => { });
 
@@ -164,8 +170,10 @@ public sealed partial class CovePainter
         SeaPinks(3950, 985, 50);
         Put(RestingGull(), Standing(4410, 1000, .95));
         Item(Beachcombing.ScrubbingBrush, Standing(4285, 972, .72, 8));
+        Rock(4322, 986, 56, 30, Sandstone, .5);
         Item(Seashore.Crab, Standing(4540, 1100, .8));
         Item(Beachcombing.Flipper, Lying(4660, 1066, .85, 70, .75));
+        Add(Wrack(60).At(4632, 1078));
         Rock(4500, 1128, 80, 34, WetRock, .6);
     }
 

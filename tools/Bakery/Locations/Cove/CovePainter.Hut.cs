@@ -37,9 +37,11 @@ public sealed partial class CovePainter
         Put(FlowerPot() + Plant(9, 34, "#e85848").At(0, -40), Shelved(2690, 792, .7));
         Put(Jar(44, Navy), Shelved(2772, 792));
         Add(Net([(2245, 615), (2350, 625), (2460, 610)], [(2240, 770), (2330, 740), (2465, 660)], 18, 9, "#c8b080"));
-        Item(Beachcombing.FryingPan, Hanging(2420, 760, .85, 4));
+        Item(Beachcombing.FryingPan, Hanging(2392, 752, .85, 4));
         Item(Instruments.Key, Hanging(2636, 735, .6, -6));
         Add(Nail(2636, 710) + Nail(2423, 718));
+        Put(Herbs(Moss, Ochre), Hanging(2440, 690, .8));
+        Put(Plate(24, Teal), Hanging(2300, 840));
         Put(Buoy(Red), Hanging(2268, 650, .8, 4));
         Put(Buoy(Ochre), Hanging(2832, 640, .75, -4));
         Put(Hank(90), Hanging(2345, 690, .8));
@@ -51,9 +53,11 @@ public sealed partial class CovePainter
         Add(Rect(2480, 680, 130, 275, RadialAt(.5, .45, .7, (0, "#b87438"), (1, "#38222a"))));
         Add(WallShelf(2482, 2608, 770, Oak) + WallShelf(2482, 2608, 852, Oak));
         Put(Jar(48, Ochre), Shelved(2505, 770));
-        Item(ClockTowerProps.AlarmClock, Shelved(2560, 770, .6));
-        Put(Tin(36, Teal), Shelved(2585, 852));
-        Item(Household.Cheese, Shelved(2525, 852, .6));
+        Put(Jug(46, Red), Shelved(2542, 770));
+        Item(ClockTowerProps.AlarmClock, Shelved(2582, 770, .6));
+        Item(Household.Cheese, Shelved(2540, 852, .6));
+        Put(Tin(36, Ochre), Shelved(2574, 854));
+        Put(Crock(30, Teal), Shelved(2502, 854));
         Put(Sack(Navy), Standing(2570, 950, .55));
         Add(Spar((2476, 960), (2478, 672), 17, Bone) + Spar((2612, 960), (2610, 672), 17, Bone) + Spar((2460, 676), (2630, 670), 18, Bone));
         Add(Spar((2455, 962), (2640, 962), 20, ShipsOak));
@@ -75,7 +79,8 @@ public sealed partial class CovePainter
         Add(Turf(130, Marram).At(2620, 398) + Turf(80, Moss).At(2330, 436));
         SeaPinks(2640, 398, 40);
         Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17)) + GlassFloat(22, Pick(Teal, Ochre, Red)).Scaled(.62).At(Roof(along, 1.17))));
-        Item(Tools.Horseshoe, Hanging(2545, 556, .7));
+        Item(Tools.Horseshoe, Hanging(2470, 570, .66, 10));
+        Add(Net([(2420, 470), (2480, 462), (2550, 465)], [(2400, 590), (2470, 560), (2570, 575)], 14, 9, "#6c9c8c"));
         Put(RestingGull(), Loose(2520, 384, .8));
     }
 
@@ -97,16 +102,18 @@ public sealed partial class CovePainter
     void Porch()
     {
         Item(Beachcombing.Banjo, Shelved(2668, 972, 1.2, -8));
+        Put(FlowerPot() + Plant(10, 30).At(0, -40), Standing(2636, 986, .7));
         Add(Many(12, log => LogEnd(19).At(2725 + log % 4 * 37 + log / 4 % 2 * 16, 958 - log / 4 * 32)).WithShadow(5, 4, 4, .6));
         Item(Seashore.Mouse, Standing(2790, 877, .56));
-        Item(ClockTowerProps.Broom, Shelved(2868, 985, 1.5, -7));
-        Item(Household.Umbrella, Shelved(2196, 900, 1.25, -10));
+        Add(LogEnd(17).At(2826, 864));
+        Item(ClockTowerProps.Broom, Shelved(2885, 990, 1.6, -11));
+        Item(Household.Umbrella, Shelved(2120, 984, 1.2, 12));
         Put(Barrel(50, 120), Standing(2190, 985));
 
         Add(Pool(2350, 1035, 190, 30, Umbra, .7) + Each([2255.0, 2435], x => Spar((x - 14, 1035), (x + 10, 915), 15, ShipsOak)
             + Spar((x + 20, 1030), (x - 6, 915), 15, ShipsOak.Shade(-.15))));
         Item(Household.Boot, Standing(2330, 1036, .82));
-        Put(Basket(36, 44), Standing(2388, 1042));
+        Put(Basket(36, 44), Standing(2366, 1048));
         Add(Timber.Planks((along, across) => (Lerp(2240 - across * 20, 2450 + across * 16, along), 880 + across * 44), 3, "#c8b08c")
             + Spar((2220, 930), (2466, 930), 13, "#a88c68"));
         Put(Jar(56, Teal), Standing(2270, 896));
@@ -124,7 +131,7 @@ public sealed partial class CovePainter
         Put(Creel(), Standing(2968, 892, .8));
         Put(FishBox(96, 54, Red), Standing(3290, 1020, 1, -3));
         Put(Coil(36, 3, 8), Standing(3298, 955));
-        Add(Vine([(2850, 950), (2862, 860), (2846, 790)], .5));
+        Add(Vine([(2236, 640), (2244, 720), (2232, 800), (2246, 860)], .55));
         foreach (var (x, y) in new[] { (2150, 1085), (2560, 1010), (2880, 1190), (3400, 1190), (3180, 1035), (2300, 1260), (2620, 1265), (3250, 1240) })
         {
             Litter(x, y, 150);
@@ -148,12 +155,14 @@ public sealed partial class CovePainter
         foreach (var angle in Steps(105, 255, 30)) Rock(x + Polar(92, angle).X, y + 12 + Polar(28, angle).Y, 50, 32, WetRock);
 
         Put(Driftwood(330, 62), Lying(3290, 1120, 1, -5, 1));
-        Item(Pastimes.Harmonica, Lying(3225, 1098, .68, -8, .9));
+        Item(Pastimes.Harmonica, Lying(3262, 1128, .66, 6, .9));
+        Grass(3236, 1160, 50);
         Item(Household.Mitten, Lying(3335, 1108, .7, 50, .85));
         Item(Tools.Axe, Loose(2800, 1012, 1.05, -115));
         Put(Rect(-42, -56, 84, 60, Cylinder(Oak), 8).Grained(.25, 1, .02) + LogEnd(42).At(0, -55, scaleY: .32), Standing(2770, 1108));
-        Put(Plate(34, Navy), Lying(3110, 1190, 1, 0, .45));
-        Item(Seashore.Fish, Lying(3110, 1170, .72, -8, .85));
+        Put(Driftwood(130, 30), Lying(3110, 1165, 1, 4, 1));
+        Item(Seashore.Fish, Lying(3105, 1155, .72, -8, .85));
+        Add(Wrack(60).At(3132, 1170));
         Put(Ellipse(-12, -52, 28, 16, Ball(Bone), .6) + Ellipse(18, -52, 22, 13, Ball(Teal), .6) + Basket(44, 50), Standing(3190, 995));
         Item(Beachcombing.BeachBall, Standing(3385, 1030, .85));
         Grass(3415, 1046, 70);
@@ -166,11 +175,14 @@ public sealed partial class CovePainter
         var checks = Paths(Steps(.08, .95, .14), at => Line(Trace(12, t => Mat(at, t))) + Line(Trace(12, t => Mat(t, at))));
         Add(Shape(Timber.Outline(Mat), Flat("#a83c34")).Painted(Stroke(checks, Navy, 11, .45) + Stroke(checks, Paper, 1.5, .8).At(10, 7))
             .Grained(.5, .4).WithShadow(3, 4, 3, .6));
-        Item(Household.Apple, Standing(2622, 1074, .72, 10));
+        Put(Ellipse(0, -20, 34, 17, Ball(Pine), .8) + Stroke("M-16 -30l8 12M-2 -33l8 12M12 -31l8 12", Paper, 2.4), Loose(2580, 1086, 1, -20));
+        Item(Household.Apple, Standing(2622, 1084, .72, 10));
         Put(Basket(52, 56), Standing(2600, 1124));
-        Item(Beachcombing.StrawHat, Standing(2385, 1140, 1, -5));
+        Item(Beachcombing.StrawHat, Standing(2385, 1135, .95, -5));
+        Put(Sack(Red), Standing(2325, 1165, .5, -10));
         Put(BookStack(2, 80, 15), Standing(2500, 1160));
         Item(Instruments.Spectacles, Lying(2502, 1118, .62, -8, .9));
-        Put(Crock(40, Teal), Standing(2640, 1185));
+        Put(Plate(36, Red), Lying(2600, 1190, 1, 0, .42));
+        Put(Jug(58, Teal), Standing(2668, 1170));
     }
 }

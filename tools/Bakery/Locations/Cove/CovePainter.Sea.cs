@@ -48,7 +48,8 @@ public sealed partial class CovePainter
     {
         Add(Pool(Sun.X, Sun.Y, 620, 420, "#fff0c0", .85) + Pool(Sun.X, Sun.Y, 150, 150, "#fffcec") + Circle(Sun.X, Sun.Y, 44, "#fffef6").Blurred(4),
             Exposure.Raw);
-        Add(Sea(0, Horizon, FullTurn, 460, "#b0c0b4", "#34808c", "#b8d4c4"));
+        // Both ends of the water lie behind the cliff, so that no wave is cut at the join.
+        Add(Sea(-1200, Horizon, 4000, 460, "#b0c0b4", "#34808c", "#b8d4c4"));
         Add(Wash(0, Horizon, FullTurn, 300, Linear(Down, (0, "#c8ccb4", .7), (1, "#5c9ca0", .15))));
         Add(Shape(Polygon([.. Waterline(-900, 2100, -70), .. Waterline(-900, 2100, 30).Reverse()]), "#84c4ac", 0, .7).Blurred(18));
         Add(Pool(Sun.X, 640, 330, 260, "#ffe4a0", .6) + Glitter(Sun.X, Horizon, 380, 85, "#fff4cc"), Exposure.Unlit);
@@ -67,7 +68,7 @@ public sealed partial class CovePainter
         Add(Surf(Waterline(-700, 2000, 0), 9) + Stroke(Line(Waterline(-700, 2000, 30)), White, 2, .5).Ragged(.015, 30));
         foreach (var x in Steps(0, FullTurn - 1, 120))
         {
-            var y = Rand(Shore(x) + 90, 1330);
+            var y = Rand(Shore(x) + 110, 1330);
             Add(Shingle((x, y), 80, 16, 46, (y - 560) / 62));
         }
         Add(Many(13, step => Bootprint(Sand.Shade(-.05)).At(3330 + step * 52, 905 + step * 17 + step % 2 * 20, .75, 112, scaleY: .55).Faded(.7)));
@@ -86,7 +87,7 @@ public sealed partial class CovePainter
 
     void Skerries()
     {
-        foreach (var (x, y, width) in new[] { (60, 700, 210), (-70, 730, 150), (175, 722, 90), (905, 680, 120), (985, 690, 70) })
+        foreach (var (x, y, width) in new[] { (70, 700, 170), (30, 790, 90), (175, 722, 90), (905, 680, 120), (985, 690, 70) })
         {
             Rock(x, y, width, width * .36, WetRock, .4);
             Add(Surf([(x - width * .6, y), (x, y + 8), (x + width * .6, y)], 4));
@@ -123,13 +124,14 @@ public sealed partial class CovePainter
         Add(Each(bays.Zip(bays.Skip(1)), pair => Swag(Deck(0, pair.First) - (6, 88 - pair.First * 45), Deck(0, pair.Second) - (6, 88 - pair.Second * 45))));
         EmptyMooring();
 
-        Item(Beachcombing.FishingRod, Standing(690, 722, 1.5, -8) with { Mirror = false });
+        Item(Beachcombing.FishingRod, Standing(700, 730, 1.5, -20) with { Mirror = false });
         Put(Barrel(30, 70), Standing(640, 738));
         Put(Creel(), Standing(560, 812, .8));
         Put(Creel(), Standing(570, 756, .7, -4));
-        Item(LanternRoomProps.Cap, Standing(668, 812, .62, 6));
-        Put(Coil(46, 3, 8), Standing(600, 900));
-        Item(Instruments.Compass, Lying(606, 868, .6, 30, .8));
+        Item(LanternRoomProps.Cap, Standing(640, 800, .6, 6));
+        Put(Sack(Teal), Standing(676, 822, .42));
+        Item(Instruments.Compass, Lying(622, 872, .62, 30, .8));
+        Put(Coil(42, 3, 8), Standing(600, 915));
         Put(Creel(), Standing(440, 925, 1.05));
         Put(FishBox(84, 44, Teal), Standing(520, 868));
         Item(ShoreLife.Lobster, Lying(490, 945, .9, 70, .7));
@@ -137,7 +139,8 @@ public sealed partial class CovePainter
         Add(Wrack(70).At(540, 975) + Wrack(60).At(660, 850));
         Put(GlassFloat(20, Teal).At(0, -20), Standing(330, 985));
         Put(Tin(44, Red), Standing(640, 975));
-        Item(Household.SmokingPipe, Standing(600, 992, .62));
+        Item(Household.SmokingPipe, Standing(598, 985, .6));
+        Add(Wrack(60).At(580, 990));
         Add(Net([(270, 985), (340, 975), (420, 1000)], [(255, 1085), (340, 1110), (440, 1070)], 14, 9, "#6c9c8c"));
         foreach (var bay in bays) Add(Pile(Deck(1, bay) - (-8, 110 - bay * 50), 42 - bay * 20, 196 - bay * 70));
         Item(Beachcombing.Lifebuoy, Loose(738, 838, .9) with { Squash = 1.05 });
@@ -162,15 +165,20 @@ public sealed partial class CovePainter
         Rock(945, 920, 96, 50, WetRock, .5);
         Rock(1085, 912, 70, 36, WetRock, .5);
         Item(Beachcombing.Sandcastle, Standing(880, 1050, 1.25));
+        Put(Pail(Sand), Standing(812, 1072, .62, -8));
         Item(Beachcombing.Spade, Loose(985, 1010, .95, 16));
         Add(Ellipse(970, 1062, 30, 11, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
         Item(ShoreLife.Turtle, Standing(1010, 935, .8));
-        Item(Beachcombing.MessageInABottle, Lying(330, 1150, .9, -18, .9));
+        Rock(1046, 948, 52, 28, WetRock, .6);
+        Item(Beachcombing.MessageInABottle, Lying(350, 1158, .9, -28, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
-        Item(Beachcombing.RubberDuck, Standing(1215, 1168, .7, -10));
-        Item(Beachcombing.Coconut, Standing(2075, 1128, .72));
-        Item(Seashore.Feather, Lying(1570, 1135, .8, 70, .8));
+        Add(Wrack(70).At(785, 1150));
+        Item(Beachcombing.RubberDuck, Standing(1160, 1182, .66, -10));
+        Item(Beachcombing.Coconut, Standing(2050, 1146, .72));
+        Item(Seashore.Feather, Lying(1590, 1168, .8, 70, .8));
+        Add(Wrack(60).At(1612, 1180));
         Item(Household.Comb, Lying(1830, 1150, .75, -16, .8));
+        Add(Wrack(60).At(1850, 1160));
         Item(Seashore.Seashell, Standing(560, 1168, .68, 14));
         foreach (var (x, y, length) in new[] { (470, 1200, 330), (1090, 1190, 300), (1690, 1215, 380), (2080, 1150, 200), (800, 1270, 260) })
             Put(Driftwood(length, length * .12), Lying(x, y, 1, Jitter(9), 1));

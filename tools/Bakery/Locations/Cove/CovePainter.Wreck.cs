@@ -63,7 +63,8 @@ public sealed partial class CovePainter
         Put(Barrel(28, 62), Standing(2000, 524, .9));
         Item(Beachcombing.Cannon, Standing(1330, 668, 1.1, 6));
         Put(Barrel(32, 74), Standing(1570, 696, 1, 5));
-        Item(Instruments.Spyglass, Lying(1572, 616, .72, -12, 1));
+        Item(Instruments.Spyglass, Lying(1572, 622, .72, -3, 1));
+        Add(Rope([(1590, 612), (1600, 640), (1594, 680), (1630, 694)], 5));
         Put(Coil(36, 3, 7), Standing(1660, 698));
         Put(RestingGull(), Loose(1175, 540, .8));
         Put(Sack(Red), Standing(1235, 645, .55, -8));
@@ -85,13 +86,14 @@ public sealed partial class CovePainter
             + Timber.Planks(Timber.Facing(1430, 730, 410, 260), 8, "#4c3830", null, 4, false).ClippedTo(Breach));
         Add(Ellipse(1640, 975, 190, 36, Flat(Sand.Shade(-.3), Down)) + Spar((1450, 852), (1820, 858), 14, ShipsOak));
         Put(Jug(54, Teal), Shelved(1530, 846));
-        Item(Instruments.Hourglass, Shelved(1610, 848, .66, 4));
-        Put(Crock(44, Ochre), Shelved(1655, 849));
+        Item(Instruments.Hourglass, Shelved(1585, 848, .66, 4));
+        Put(Crock(44, Ochre), Shelved(1622, 850));
+        Put(Jar(52, Ochre), Shelved(1664, 850));
         Put(Tin(40, Red), Shelved(1770, 852));
         Put(Barrel(34, 84), Standing(1535, 972));
-        Item(Beachcombing.Goblet, Shelved(1738, 850, .7));
-        Put(Sack(), Standing(1750, 968, .7));
-        Item(Beachcombing.TreasureChest, Standing(1628, 972, 1.15));
+        Item(Beachcombing.Goblet, Shelved(1718, 850, .68));
+        Item(Beachcombing.TreasureChest, Standing(1640, 968, 1.1, -5));
+        Put(Sack(), Standing(1712, 978, .62));
         Add(Each([1492.0, 1560, 1700, 1786], x => Tube($"M{x} 735q-16 110 {(x < 1520 || x > 1750 ? "8 250" : "-8 120")}", ShipsOak.Shade(.1), 15)));
 
         var strakes = Timber.Planks((along, across) => Hull(along, .24 + across * .76), 9, ShipsOak, "#c8b898")
@@ -133,12 +135,12 @@ public sealed partial class CovePainter
         Add((Spar((1560, 1010), (1720, 1032), 16, "#4c807c") + Spar((1900, 1000), (1945, 860), 18, ShipsOak)).WithShadow(5, 5, 3, .5));
         Item(Seashore.Anchor, Standing(1150, 1005, 1.3, -8));
         Rock(1215, 1022, 110, 52, WetRock, .5);
-        Item(Beachcombing.Oar, Shelved(1412, 1020, 1.7, 14));
+        Item(Beachcombing.Oar, Shelved(1392, 1020, 1.7, 14));
         Put(Barrel(52, 120, .3, "#7c8078"), Standing(1330, 1062, 1, -9));
         Item(Beachcombing.Sword, Shelved(1262, 1076, .95, 12));
         Litter(1330, 1085, 110);
-        Item(Beachcombing.DivingHelmet, Standing(1480, 1075, 1, 10));
-        Rock(1545, 1092, 96, 44, WetRock, .5);
+        Item(Beachcombing.DivingHelmet, Standing(1495, 1078, 1, 10));
+        Rock(1535, 1094, 96, 50, WetRock, .5);
         Add(Chain([(1580, 1040), (1660, 1075), (1740, 1050), (1800, 1080)], 15, "#7c5444"));
         Put(Jug(70, Copper), Standing(1860, 1040, 1, 24));
         Item(Beachcombing.Crown, Standing(1715, 1108, .72, -14));
@@ -146,6 +148,7 @@ public sealed partial class CovePainter
         Put(Barrel(46, 104), Standing(1990, 1050, 1, 8));
         Add(Chain([(1800, 1080), (1850, 1095), (1885, 1072)], 15, "#7c5444"));
         Item(Instruments.Padlock, Lying(1900, 1088, .75, 25, .85));
+        Add(Wrack(60).At(1915, 1106));
         Rock(2075, 1060, 120, 70, Sandstone);
         Grass(2050, 1075, 80);
     }

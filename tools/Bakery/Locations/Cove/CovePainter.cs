@@ -10,6 +10,9 @@ public sealed partial class CovePainter : LocationPainter
 {
     const int FullTurn = 4800, Horizon = 520;
 
+    /// <summary>What the wreck, the hut and its roof keep from the sun.</summary>
+    const string LongShadows = "M1330 1000L2000 960L2230 1010L2150 1075L1620 1090ZM2860 860L3180 880L3260 975L2870 985ZM2240 615H2860V700L2240 665Z";
+
     static readonly Point Sun = (330, 250), CampFire = (2990, 1085);
     static readonly Colour Sand = "#dcb87c", Sandstone = "#b08664", WetRock = "#6f6c78", Marram = "#93a050", Mist = "#fbe8c4";
 
@@ -63,6 +66,9 @@ public sealed partial class CovePainter : LocationPainter
         Lamp(CampFire.X, CampFire.Y - 40, 420, 260, "#a05014", .7),
         Pool(2060, 960, 300, 170, "#8484b4", .7).Multiplied(),
         Pool(3200, 900, 420, 120, "#9090bc", .7).Multiplied(),
+        Shape(Breach, "#a098b4", 0).Blurred(10).Multiplied(),
+        Shape(LongShadows, "#9894c0", 0).Blurred(14).Multiplied(),
+        Lamp(1630, 915, 130, 90, "#a06820", .8),
         Pool(3560, 480, 260, 520, "#8898c0", .6).Multiplied(),
         Pool(2950, 620, 320, 300, "#9c9cc4", .6).Multiplied(),
         Wash(0, 1120, FullTurn, 230, Linear(Down, (0, "#ffffff"), (1, "#aca4c0"))).Multiplied());
