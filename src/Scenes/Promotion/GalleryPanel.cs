@@ -19,7 +19,7 @@ static class GalleryPanel
             RoundButton("Next", "right", () => Step(carousel, 1), Finish.Wood).At(290, -256),
             Text("Maker", "more_games_get", Lettering.Light with { Color = Skin.Gold }).At(0, -238).Sized(470, 36),
             Text("Tip", "gallery_tip", Lettering.Note with { Color = Skin.Cream }).At(0, -274).Sized(470, 28),
-            RoundButton("CloseButton", "close", () => Close(closer), Finish.Red).With(closer).At(Align.TopRight, -24, -24));
+            RoundButton("CloseButton", "close", closer.PressCloseButton, Finish.Red).With(closer).At(Align.TopRight, -24, -24));
         return closer.thisPanel = panel.Stretch().Hidden();
     }
 
@@ -59,11 +59,5 @@ static class GalleryPanel
         AppController.Instance.AudioManager.PlayMenuButton();
         var count = carousel.buttonsArray.Count;
         if (count > 0) carousel.GoToButton((carousel.minDistanceButtonIndex + direction + count) % count);
-    }
-
-    static void Close(NewCrossPromoManager closer)
-    {
-        AppController.Instance.AudioManager.PlayMenuButton();
-        closer.PressCloseButton();
     }
 }

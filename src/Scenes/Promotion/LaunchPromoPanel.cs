@@ -29,7 +29,7 @@ static class LaunchPromoPanel
         new Node("Plank", new Image(Skin.Plank)) { Scale = new Vector2(1, -1) }.Stretch(),
         Readout("ThisGameText", Lettering.Title with { Size = 50, Align = Align.Left }, out _)
             .Stretch(new Insets(92, 20, 520, 12)).Keep(out promo.thisGameText),
-        TextButton("ContinueButton", "Continue to play", () => Continue(promo), icon: "play")
+        TextButton("ContinueButton", "Continue to play", promo.ContinueButton, icon: "play")
             .At(Align.Right, -86, 1).Sized(372, 76).Keep(out promo.continueButton)).Anchored(0, HeaderFrom, 1, 1).Keep(out promo.topPanel);
 
     static Node Games(LaunchCrossPromoManager promo)
@@ -51,7 +51,7 @@ static class LaunchPromoPanel
             .With(Picture("Play", Skin.Porthole(Finish.Glass), Icon("play", 50).At(2, 2)).Sized(92));
         var card = Postcard(
             cover, Text("Title", "qel_name_" + GameSettings.currentGamePrefix, Caption with { Size = 22, Color = Skin.RedInk }));
-        return card.Named("ThisGame").With(new Button(() => Continue(promo)), new ControlLook { Swell = 0.025f });
+        return card.Named("ThisGame").With(new Button(promo.ContinueButton), new ControlLook { Swell = 0.025f });
     }
 
     static Node Postcard(Node cover) => Postcard(cover, Readout("Title", Caption, out _));
@@ -66,10 +66,4 @@ static class LaunchPromoPanel
     static Node Footer(LaunchCrossPromoManager promo) => new Node("BottomText",
         Readout("Text", Lettering.Light with { Align = Align.Left }, out _).Stretch(new Insets(152, 8, 0, 4)))
         .Anchored(0, 0, 0.9f, FooterTo).Keep(out promo.bottomText);
-
-    static void Continue(LaunchCrossPromoManager promo)
-    {
-        AppController.Instance.AudioManager.PlayMenuButton();
-        promo.ContinueButton();
-    }
 }

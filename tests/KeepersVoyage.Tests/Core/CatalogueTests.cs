@@ -86,13 +86,15 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Skipping_the_map_on_launch_holds_only_at_the_start_of_the_route()
+    public void Skipping_the_map_on_launch_holds_only_at_the_first_launch()
     {
         using var game = Playtest.Start(new() { Settings = new() { skipMapOnLaunch = true } });
         Assert.True(game.App.IsSkipMap);
 
-        game.App.SetCurrentStep();
+        game.Restart();
+        Assert.False(game.App.IsSkipMap);
 
+        game.App.SetCurrentStep();
         Assert.False(game.App.IsSkipMap);
     }
 

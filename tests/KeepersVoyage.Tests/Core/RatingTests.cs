@@ -20,6 +20,7 @@ public class RatingTests
     [InlineData("1,8", 0, "NoStore", 2)]
     [InlineData("1,8", 1, null, 0)]
     [InlineData("5,11", 0, null, 0)]
+    [InlineData("none, 1", 0, null, 0)]
     public void A_rating_point_asks_once_unless_the_store_refused(string points, int rated, string? refusal, int requestsInTwoWins)
     {
         var store = new Store(refusal);

@@ -82,6 +82,16 @@ public class RouteTests
         Assert.Equal([0, 1, 1, 3, 2], locations.Select(game.App.GetRequiredStarsForLevel));
     }
 
+    [Fact]
+    public void A_broken_remote_star_table_is_logged_and_shuts_no_gate()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = ["Error parsing varRequiredPreviousStars"] }
+            .WithRemote((TAGsManager.varRequiredPreviousStars, "1:2,x:3")));
+
+        Assert.Equal(0, game.App.GetRequiredStarsForLevel("Harbour"));
+        Assert.Single(game.Errors());
+    }
+
     [Theory]
     [InlineData("find", "A 5/10 3-1, B 5/10 3-1", "A")]
     [InlineData("find", "A 5/10 3-1, B 8/10 3-2", "A")]

@@ -33,6 +33,21 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void A_saved_scene_that_the_game_lacks_leaves_the_start_scene_idle_and_its_menu_open()
+    {
+        using var game = Playtest.Start(new() { ExpectedErrors = ["could not be loaded"] });
+        game.App.LastPlayedLevel = 99;
+        game.Player.LeavePromotion();
+
+        game.Player.Click("StartButton");
+        game.Wait(seconds: 1);
+
+        Assert.Equal((true, false), (game.Logged("could not be loaded"), game.Shows("ActivityIndicator")));
+        game.Player.Click("StartMenuButton");
+        game.WaitForScene(HelpFunctions.MapName);
+    }
+
+    [Fact]
     public void A_story_cut_off_by_a_change_of_scene_does_not_hold_the_keys_in_the_next()
     {
         using var game = Playtest.At("Workshop", options: SmallVoyage.With(SmallVoyage.RouteThrough("Workshop")) with { Stories = true });
@@ -86,6 +101,35 @@ public class SceneFlowTests
         Assert.Equal("Workshop", HelpFunctions.GetSceneName(game.App.LastPlayedLevel));
         Assert.False(game.App.loadSceneInProgress);
         game.GoTo(HelpFunctions.MapName);
+    }
+
+    [Theory]
+    [InlineData(false, true, true, "Workshop")]
+    [InlineData(true, false, true, "LoadScreen MainMenu")]
+    [InlineData(true, true, false, "LoadScreen MainMenu")]
+    public void The_final_story_and_the_download_prompt_can_be_switched_off(bool story, bool promotion, bool prompt, string way)
+    {
+        using var game = Playtest.OnMap(
+            new() { Settings = new() { showFinalScript = story, showCrossPromo = promotion, showFinalCrossPromo = prompt } });
+        game.App.CurrentStep = AppController.RouteEnded;
+        List<string> opened = [];
+        Stage.Loaded += opened.Add;
+
+        game.App.MoveToLevel(HelpFunctions.FirstLocationIndex);
+        game.Until(() => opened.Count > 0 && !HelpFunctions.IsLoadingScreen(), seconds: 300);
+
+        Assert.Equal(way, string.Join(' ', opened));
+        Assert.NotEqual("", game.App.GetLocationOnRoute());
+    }
+
+    [Fact]
+    public void A_step_may_have_a_name_that_no_attribute_could()
+    {
+        using var game = Playtest.At("Workshop", options: SmallVoyage.With(
+            (SmallVoyage.Route, "<route><routePoint step='first day' location='Workshop' /></route>")));
+
+        Assert.True(game.App.CheckOnRoute);
+        Assert.Empty(game.Errors());
     }
 
     [Theory]

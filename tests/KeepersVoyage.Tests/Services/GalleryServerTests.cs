@@ -29,6 +29,25 @@ public sealed class GalleryServerTests : IDisposable
         Assert.Equal(2, server.Requests.Count(path => path == "/covers/new.png"));
     }
 
+    [Fact]
+    public void A_cover_that_arrives_while_the_gallery_is_shut_is_there_when_it_opens_again()
+    {
+        using var game = Online(List(""));
+        var entry = game.App.galleryGames[0];
+        entry.StartCrosspromoImage = "on its way";
+        game.App.MaxPlayedLevel = 3;
+        game.GoTo(Voyage.Map);
+        game.Player.Click("CornerButton");
+        game.Player.Click("NewCrossPromoPanel/CloseButton");
+        game.Wait(seconds: 1);
+
+        entry.StartCrosspromoSprite = Skin.Plank;
+        game.Player.Click("CornerButton");
+        game.Wait(seconds: 1);
+
+        Assert.Same(entry.StartCrosspromoSprite, game.Find("Tile/Cover").Require<Image>().Sprite);
+    }
+
     [Theory]
     [InlineData("500", "Failed to fetch gallery from server: HTTP 500")]
     [InlineData("endless", "Failed to fetch gallery from server")]

@@ -53,6 +53,31 @@ public sealed class LanguageTests
         Assert.Equal(expected, HelpFunctions.GetText(key, "red"));
     }
 
+    [Theory]
+    [InlineData("koreana", "ko")]
+    [InlineData("chinese", "zh-CHS")]
+    [InlineData("latam", "es")]
+    [InlineData("brazilian", "pt")]
+    [InlineData("tchinese", null)]
+    [InlineData("German", null)]
+    public void Another_name_for_a_language_leads_to_the_one_that_the_game_speaks(string name, string? code) =>
+        Assert.Equal(code, Languages.CodeOf(name, Enum.GetNames<GameSettings.SupportedLanguages>()));
+
+    [Fact]
+    public void A_picture_follows_the_language_past_a_failing_listener_and_stays_where_it_has_no_translation()
+    {
+        using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = ["deaf"] });
+        Language.LanguageChanged += (_, _) => throw new InvalidOperationException("deaf");
+        var image = new Image(Skin.Card);
+        game.Add(new Node("Sign", image, new LocalizeImagesScript { translatedSprite_de = Skin.Plank }));
+        game.Frames();
+
+        Language.CheckLanguage("german");
+        Language.CheckLanguage("polish");
+
+        Assert.Equal((Skin.Plank.Name, "pl"), (image.Sprite?.Name, Screen.Language));
+    }
+
     [Fact]
     public void Stepping_through_the_option_visits_all_fourteen_languages_and_wraps_both_ways()
     {

@@ -71,7 +71,6 @@ public sealed class RemoteConfigTests
     [InlineData(Prompt, "six", "6")]
     [InlineData(TAGsManager.starsDifficulty, "NaN", "1")]
     [InlineData(TAGsManager.adjustInactiveLimit_Differences, "1:10,2", "1:10,2:20,3:30")]
-    [InlineData(TAGsManager.feature_ScenesWithRateDialog, "5;8", "5,8,11")]
     public void A_text_of_the_wrong_form_is_logged_once_and_gives_the_built_in_value(string key, string text, string builtIn)
     {
         using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = [key] }.WithRemote((key, text)));

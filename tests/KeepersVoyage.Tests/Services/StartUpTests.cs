@@ -20,6 +20,26 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Progress_that_only_the_gates_second_reading_finds_is_not_written_over()
+    {
+        var failingReads = 0;
+        using var game = Playtest.Start(new PlaytestOptions
+        {
+            ExpectedErrors = ["(GameData)"],
+            BeforeStart = world => world.Provide<IFiles>(
+                new FaultyFiles(World.Service<IFiles>()) { Fails = (_, operation) => operation == "Read" && failingReads-- > 0 }),
+        });
+        game.App.CurrentStep = "9";
+
+        failingReads = 1;
+        game.Restart();
+        game.App.SetCurrentStep();
+
+        Assert.True(game.Logged("Failed to load data"));
+        Assert.Equal("10", GameData.GetString("routeStep"));
+    }
+
+    [Fact]
     public void The_gate_opens_after_fifteen_seconds_and_a_later_answer_does_not_start_the_game_again()
     {
         var cloud = new SlowCloud();

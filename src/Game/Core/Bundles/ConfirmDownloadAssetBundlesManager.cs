@@ -9,6 +9,13 @@ public sealed class ConfirmDownloadAssetBundlesManager : Component
     public Node consentText = Wired<Node>(), confirmButton = Wired<Node>(), declineButton = Wired<Node>();
     public Node infoText = Wired<Node>(), downloadProgressText = Wired<Node>(), cancelButton = Wired<Node>();
 
+    Label consentTextText => LabelOn(consentText);
+    Label confirmButtonText => LabelOn(confirmButton);
+    Label declineButtonText => LabelOn(declineButton);
+    Label infoTextText => LabelOn(infoText);
+    Label downloadProgressTextText => LabelOn(downloadProgressText);
+    Label cancelButtonText => LabelOn(cancelButton);
+
     public void GiveCosentForDownloading()
     {
         AppController.Instance.AudioManager.PlayMenuButton();
@@ -36,7 +43,7 @@ public sealed class ConfirmDownloadAssetBundlesManager : Component
     public void SetProgress(float downloadedSize, float fullSize, int assetBundleIndex, int assetBundleCount)
     {
         var percent = fullSize > 0 ? MathF.Round(downloadedSize / fullSize * 100) : 0;
-        downloadProgressText.Require<Label>().Text =
+        downloadProgressTextText.Text =
             $"{MathF.Round(downloadedSize, 1)}/{MathF.Round(fullSize, 1)} Mb({percent}%) ({assetBundleIndex} of {assetBundleCount})";
     }
 
@@ -44,11 +51,13 @@ public sealed class ConfirmDownloadAssetBundlesManager : Component
     {
         if (GameData.GetString(ConsentKey) == "true") consentPanel?.SetActive(false);
 
-        consentText.ShowText("Next scenes require to download assets");
-        confirmButton.ShowText("alert_ok");
-        declineButton.ShowText("Cancel");
-        infoText.ShowText("odr_downloading");
-        cancelButton.ShowText("Cancel");
-        downloadProgressText.Require<Label>().Text = "";
+        var language = LanguageController.Instance;
+        consentTextText.Text = language.GetString("Next scenes require to download assets");
+        confirmButtonText.Text = language.GetString("alert_ok");
+        declineButtonText.Text = cancelButtonText.Text = language.GetString("Cancel");
+        infoTextText.Text = language.GetString("odr_downloading");
+        downloadProgressTextText.Text = "";
     }
+
+    static Label LabelOn(Node node) => node.GetAllInChildren<Label>(includeInactive: true)[0];
 }

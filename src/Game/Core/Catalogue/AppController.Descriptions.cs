@@ -63,7 +63,7 @@ public partial class AppController
     }
 
     bool SkipsMapOnLaunch() =>
-        hasRoute && CurrentStepIndex == 0 && HelpFunctions.IsPreMenu() && HelpFunctions.GetBoolConfig("skipMapOnLaunch");
+        hasRoute && currentStepIndex == 0 && HelpFunctions.IsPreMenu() && HelpFunctions.GetBoolConfig(TAGsManager.skipMapOnLaunch);
 
     XElement? SceneElementOf(string levelName) => GetLevelDescription(levelName).First("scene");
 }

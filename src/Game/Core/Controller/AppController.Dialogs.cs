@@ -88,7 +88,7 @@ public partial class AppController
 
     bool IsRatingDue()
     {
-        var ratingPoints = (HelpFunctions.GetStringConfig("feature_ScenesWithRateDialog") ?? "").Split(',');
+        var ratingPoints = (HelpFunctions.GetStringConfig(TAGsManager.feature_ScenesWithRateDialog) ?? "").Split(',');
         var locationNumber = Numbers.ToText(HelpFunctions.GetLocationIndex() + 1);
         return PlayerRatedGame == 0 && ratingPoints.Contains(locationNumber) && !GameData.HasKey(RatingAskedKey());
     }

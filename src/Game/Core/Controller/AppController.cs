@@ -40,7 +40,7 @@ public sealed partial class AppController : Component
         ("requestRewVideoInProcess", adsManager.isRequestRewardedVideoInProcess.ToString()),
     ];
 
-    public bool ShouldOpenAllLevels() => openAllLevels || HelpFunctions.GetStringConfig("openAllScenes") == "YES";
+    public bool ShouldOpenAllLevels() => openAllLevels || HelpFunctions.GetStringConfig(TAGsManager.openAllScenes) == "YES";
 
     protected override void OnCreate()
     {
@@ -78,8 +78,8 @@ public sealed partial class AppController : Component
     void RestoreGame()
     {
         FillLevelsData();
-        GameData.RestoreProgressFromTheLastSavePoint();
         hasRoute = LoadRoute();
+        GameData.RestoreProgressFromTheLastSavePoint();
         SessionCount++;
         PlayedLevelsRateCount = 0;
     }

@@ -57,7 +57,6 @@ public sealed class LanguagePanelManager : Component
 
     static void RefreshSizeText()
     {
-        if (Node.Find("SizeText")?.Get<Label>() is { } label && AppController.Instance.UISize is var size and not GameSettings.UISize.Null)
-            label.Text = LanguageController.Instance.GetString($"{size} size");
+        if (AppController.Instance.UISize is var size and not GameSettings.UISize.Null) Node.Find("SizeText")?.ShowText($"{size} size");
     }
 }

@@ -79,6 +79,13 @@ public partial class AppController
         if (route.FirstOrDefault() is { } first) CurrentStep = first.step;
     }
 
+    /// <summary>Call this when the save has been read anew: a place remembered from before would be written over the real one.</summary>
+    public void ForgetCachedProgress()
+    {
+        (lastPlayedLevel, lastPlayedGameLevel, maxPlayedLevel) = (HelpFunctions.MapIndex, 0, 0);
+        if (currentStep != GameData.GetString(StepKey)) (currentStep, currentStepIndex) = ("", -1);
+    }
+
     static int Saved(string key) => GameData.GetInt(key, 0);
 
     static int SavedScene(string key) => GameData.GetInt(key, HelpFunctions.FirstLocationIndex);

@@ -9,20 +9,18 @@ public sealed record RemoteSetting(string Key, string BuiltIn, Func<string, bool
 
     public static RemoteSetting Switch(string key, bool builtIn) => Text(key, builtIn ? "true" : "false");
 
-    public static RemoteSetting Int(string key, int builtIn) => new(key, builtIn.ToString(CultureInfo.InvariantCulture), IsInt);
+    public static RemoteSetting Int(string key, int builtIn) => new(key, Numbers.ToText(builtIn), IsInt);
 
-    public static RemoteSetting Float(string key, float builtIn) => new(key, builtIn.ToString(CultureInfo.InvariantCulture), IsFloat);
+    public static RemoteSetting Float(string key, float builtIn) => new(key, Numbers.ToText(builtIn), IsFloat);
 
-    /// <summary>Whole numbers between commas.</summary>
-    public static RemoteSetting List(string key, string builtIn) => new(key, builtIn, text => text.Split(',').All(IsInt));
+    public static RemoteSetting Table(string key, string builtIn) => new(key, builtIn, IsTable);
 
-    /// <summary>Pairs such as "3:8" between commas.</summary>
-    public static RemoteSetting Table(string key, string builtIn) => new(key, builtIn, text => text.Split(',').All(IsPair));
+    /// <summary>Whether the text is pairs such as "3:8" between commas.</summary>
+    public static bool IsTable(string text) => text.Split(',').All(IsPair);
 
-    static bool IsInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
+    static bool IsInt(string text) => Numbers.ToInt(text) is not null;
 
-    static bool IsFloat(string text) =>
-        float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
+    static bool IsFloat(string text) => Numbers.ToFloat(text, NumberStyles.Any) is not null;
 
     static bool IsPair(string text) => text.Split(':') is [var left, var right] && IsInt(left) && IsInt(right);
 }

@@ -44,21 +44,29 @@ public static class XmlResource
     public static IEnumerable<XElement> All(this XContainer? container, string name) => container?.Descendants(name) ?? [];
 
     /// <summary>An attribute's value; null when it, or the element, is absent.</summary>
-    public static string? Attr(this XElement? element, string name) => element?.Attribute(name)?.Value;
+    public static string? Attr(this XElement? element, string name) => AttributeOf(element, name)?.Value;
 
     public static string Text(this XElement? element, string name, string absent = "") => element.Attr(name) ?? absent;
 
     public static bool Flag(this XElement? element, string name) => element.Attr(name) is "yes" or "true";
 
     /// <summary>A whole number; null when absent, or when it is no number, which is logged.</summary>
-    public static int? Int(this XElement? element, string name) => Number(element?.Attribute(name), Numbers.ToInt, "a whole number");
+    public static int? Int(this XElement? element, string name) => Number(AttributeOf(element, name), Numbers.ToInt, "a whole number");
 
     public static int Int(this XElement? element, string name, int absent) => element.Int(name) ?? absent;
 
     /// <summary>A number; null when absent, or when it is no number, which is logged.</summary>
-    public static float? Float(this XElement? element, string name) => Number(element?.Attribute(name), Numbers.ToFloat, "a number");
+    public static float? Float(this XElement? element, string name) => Number(AttributeOf(element, name), Numbers.ToFloat, "a number");
 
     public static float Float(this XElement? element, string name, float absent) => element.Float(name) ?? absent;
+
+    /// <summary>Names are often put together from data, so one that XML would not allow is simply absent.</summary>
+    static XAttribute? AttributeOf(XElement? element, string name)
+    {
+        var attribute = element?.FirstAttribute;
+        while (attribute is not null && attribute.Name.LocalName != name) attribute = attribute.NextAttribute;
+        return attribute;
+    }
 
     static T? Number<T>(XAttribute? attribute, Func<string, T?> parse, string kind) where T : struct
     {

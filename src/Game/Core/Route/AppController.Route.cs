@@ -101,7 +101,7 @@ public partial class AppController
         if (!hasRoute) return "";
         if (!IsRouteEnded) return ignoreLogic ? CurrentPoint?.location ?? "" : GetMapPointerLocation();
 
-        var finaleIsAhead = HelpFunctions.GetBoolConfig("showFinalScript") && !GameData.HasKey(DownloadPromptShownKey);
+        var finaleIsAhead = HelpFunctions.GetBoolConfig(TAGsManager.showFinalScript) && !GameData.HasKey(DownloadPromptShownKey);
         return finaleIsAhead ? "" : RecommendedLocation();
     }
 

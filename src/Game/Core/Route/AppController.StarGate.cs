@@ -11,9 +11,9 @@ public partial class AppController
         var own = GetPreviousStarsForLevel(levelName);
         if (own >= 0) return own;
 
-        var table = HelpFunctions.GetStringConfig("varRequiredPreviousStars");
+        var table = HelpFunctions.GetStringConfig(TAGsManager.varRequiredPreviousStars);
         if (string.IsNullOrEmpty(table)) return 0;
-        if (StarsInTable(table, HelpFunctions.GetLocationIndex(levelName) + 1) is { } stars) return stars;
+        if (RemoteSetting.IsTable(table)) return PassTable.ValueFor(HelpFunctions.GetLocationIndex(levelName) + 1, table);
 
         QelUtils.QelDebugError("Error parsing varRequiredPreviousStars");
         return 0;
@@ -29,19 +29,5 @@ public partial class AppController
 
         var required = GetRequiredStarsForLevel(levelName);
         return required == 0 || HelpFunctions.GetStarsForLevel(predecessor) >= required;
-    }
-
-    /// <summary>Reads "from:stars" pairs, of which the last that applies wins; null when the table is malformed.</summary>
-    static int? StarsInTable(string table, int locationNumber)
-    {
-        int? stars = 0;
-        foreach (var pair in table.Split(',').Select(part => part.Split(':')))
-        {
-            if (Numbers.ToInt(pair[0]) is not { } from) return null;
-            if (locationNumber >= from) stars = Numbers.ToInt(pair.ElementAtOrDefault(1));
-            if (stars is null) return null;
-        }
-
-        return stars;
     }
 }

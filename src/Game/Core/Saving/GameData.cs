@@ -5,10 +5,10 @@ public static class GameData
 {
     sealed class Store
     {
-        public IGameData? BackEnd;
+        public IGameData? _instance;
     }
 
-    public static IGameData Instance => World.State<Store>().BackEnd ??= Initialize();
+    public static IGameData Instance => World.State<Store>()._instance ??= Initialize();
 
     public static void SetInt(string key, int value) => Instance.SetInt(key, value);
 

@@ -40,6 +40,7 @@ public partial class AppController
     void ClearLastScene()
     {
         trickCounter = 0;
+        adsManager.CleanUpBanner(destroy: true);
         AudioManager.StopAllSpecificSounds();
         KeyInputManager.Instance.ClearActiveDialogs();
         XboxCursorManager.Instance?.SetBaseEventSystem();

@@ -25,6 +25,7 @@ public partial class AppController
         if (loadSceneInProgress) return;
 
         Singleton.Get<GamePlayManager>()?.StopRoutines();
+        adsManager.CleanUpBanner(destroy: false);
         loadSceneInProgress = true;
         ChangeMusicFor(levelNum);
         levelToLoad = levelNum;
@@ -53,8 +54,8 @@ public partial class AppController
 
     static bool IsDownloadPromptDue() =>
         HelpFunctions.IsLoadingScreen()
-        && HelpFunctions.GetBoolConfig("showPromo")
-        && HelpFunctions.GetBoolConfig("showFinalCrossPromo")
+        && HelpFunctions.GetBoolConfig(TAGsManager.showPromo)
+        && HelpFunctions.GetBoolConfig(TAGsManager.showFinalCrossPromo)
         && !GameData.HasKey(DownloadPromptShownKey)
         && Node.Find(DownloadPromptName) is null;
 
@@ -71,8 +72,7 @@ public partial class AppController
         loadSceneInProgress = false;
         GameData.SetInt(DownloadPromptShownKey, 1);
         KeyInputManager.Instance.ActivateDialog(SpawnDialog(downloadPromptTemplate, DownloadPromptName));
-        AnalyticsManager.Instance.LogEvent(
-            "OpenLastDialog", ("LevelName", HelpFunctions.GetSceneName()), ("LevelIndex", HelpFunctions.GetLocationIndex()));
+        AnalyticsManager.Instance.LogEvent("OpenLastDialog", AnalyticsManager.LevelName, AnalyticsManager.LevelIndex);
     }
 
     void BeginLoad(bool withAds)

@@ -81,6 +81,7 @@ public partial class AppController
     void StayInScene()
     {
         ShowActivity(false);
+        PremenuManager.Instance?.activityIndicator?.SetActive(false);
         showLoadscreen = false;
         levelToLoad = HelpFunctions.GetSceneIndex();
         AudioManager.ChangeMusic(musicBeforeMove, MusicFadeSeconds);
@@ -95,7 +96,7 @@ public partial class AppController
     bool IsFinalStoryDue(int levelNum)
     {
         if (GameData.HasKey("finalScriptShown")) return false;
-        if (hasRoute) return IsRouteEnded && HelpFunctions.GetBoolConfig("showFinalScript");
+        if (hasRoute) return IsRouteEnded && HelpFunctions.GetBoolConfig(TAGsManager.showFinalScript);
 
         var here = HelpFunctions.GetSceneIndex();
         return here == HelpFunctions.LastLocationIndex && levelNum != here;
@@ -111,8 +112,7 @@ public partial class AppController
 
         var location = LocationAtScene(levelNum);
         if (SceneElementOf(location) is not { } scene) return false;
-        if (hasRoute)
-            return location == GetLocationOnRoute() && scene.Attributes().Any(story => story.Name.LocalName == "pre_script_" + CurrentStep);
+        if (hasRoute) return location == GetLocationOnRoute() && scene.Attr("pre_script_" + CurrentStep) is not null;
 
         return levelNum != LastPlayedGameLevel && (scene.Attr("pre_script") is not null || scene.Document.First("pre_script") is not null);
     }

@@ -42,9 +42,7 @@ public sealed class GameBootstrapper : Component
         if (isInitializing) return;
         IsAwakened = isInitializing = true;
 
-        // The cloud may have replaced the file since the controller read it.
-        GameData.RestoreProgressFromTheLastSavePoint();
-        GameData.Save();
+        ReadSaveAgain();
 
         QelUtils.QelDebugOut("[Bootstrapper] Awakening the Beast...");
         foreach (var target in targetsToActivate)
@@ -71,6 +69,14 @@ public sealed class GameBootstrapper : Component
     protected override void OnStart()
     {
         if (Instance == this && !IsAwakened) Run(WaitForTheCloud());
+    }
+
+    /// <summary>The cloud may have replaced the file since the controller read it, or the disk may have failed the first time.</summary>
+    static void ReadSaveAgain()
+    {
+        GameData.RestoreProgressFromTheLastSavePoint();
+        AppController.Instance.ForgetCachedProgress();
+        GameData.Save();
     }
 
     IEnumerable<Wait> WaitForTheCloud()

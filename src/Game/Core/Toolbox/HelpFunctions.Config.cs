@@ -15,7 +15,7 @@ public static partial class HelpFunctions
     public static bool GetBoolConfig(string key) => GetStringConfig(key) is "true" or "yes";
 
     /// <summary>Whether the device has too little memory to carry the ad service.</summary>
-    public static bool CheckAdsOff() => World.Service<IDevice>().MemoryMegabytes <= GetIntConfig("adsLimitRam");
+    public static bool CheckAdsOff() => World.Service<IDevice>().MemoryMegabytes <= GetIntConfig(TAGsManager.adsLimitRam);
 
     /// <summary>The price of opening a location, from its "ceiling:surcharge" entry on top of the player's stars.</summary>
     public static int GetLocationPoints(int index)
@@ -26,18 +26,12 @@ public static partial class HelpFunctions
     }
 
     /// <summary>Resolves "#name" among the game map's variables; any other text, or an unknown name, stays as it is.</summary>
-    public static string GetVarFromGamemap(string value)
-    {
-        if (!value.Contains('#')) return value;
-
-        // A colour such as "#FFD27A" comes through here too, and need not be a valid attribute name.
-        var name = value.Replace("#", "");
-        return App.xmlGamemap.First("vars")?.Attributes().FirstOrDefault(variable => variable.Name.LocalName == name)?.Value ?? value;
-    }
+    public static string GetVarFromGamemap(string value) =>
+        value.Contains('#') ? App.xmlGamemap.First("vars").Text(value.Replace("#", ""), absent: value) : value;
 
     public static bool IsUsingJoystick() => GameSettings.useJoystick;
 
-    public static bool JoystickPresent() => GameSettings.useJoystick;
+    public static bool JoystickPresent() => false;
 
     public static bool IsAppRunningOnConsole() => false;
 

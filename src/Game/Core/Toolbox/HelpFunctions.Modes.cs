@@ -9,10 +9,6 @@ public static partial class HelpFunctions
     static IEnumerable<PuzzleMode> PuzzleModes =>
         new PuzzleMode?[] { GameLogicPuzzle.Instance, GameLogicJigsawPuzzle.Instance }.OfType<PuzzleMode>();
 
-    static GameLogicFind? FirstFind => FindModes.FirstOrDefault();
-
-    static PuzzleMode? FirstPuzzle => PuzzleModes.FirstOrDefault();
-
     /// <summary>Tells the mode that the location's opening story is over.</summary>
     public static void SetPrescriptEnd()
     {
@@ -20,9 +16,9 @@ public static partial class HelpFunctions
         foreach (var mode in PuzzleModes) mode.isPrescriptEnds = true;
     }
 
-    public static bool isPrescriptEnd() => FirstFind?.isPrescriptEnds ?? FirstPuzzle?.isPrescriptEnds ?? true;
+    public static bool isPrescriptEnd() => GameLogicFind.Live?.isPrescriptEnds ?? PuzzleMode.Live?.isPrescriptEnds ?? true;
 
-    public static bool isSkipable() => FirstFind?.skipable ?? FirstPuzzle?.skipable ?? true;
+    public static bool isSkipable() => GameLogicFind.Live?.skipable ?? PuzzleMode.Live?.skipable ?? true;
 
     /// <summary>Stops or restarts the location's clock.</summary>
     public static void PauseGame(bool value)
@@ -31,7 +27,7 @@ public static partial class HelpFunctions
         foreach (var mode in PuzzleModes) mode.pauseTimer = value;
     }
 
-    public static bool isGamePaused() => FirstFind?.pauseScoreTimer ?? FirstPuzzle?.pauseTimer ?? false;
+    public static bool isGamePaused() => GameLogicFind.Live?.pauseScoreTimer ?? PuzzleMode.Live?.pauseTimer ?? false;
 
     /// <summary>Stops or restarts the counting of misses.</summary>
     public static void IgnoreClicking(bool value)
@@ -51,7 +47,8 @@ public static partial class HelpFunctions
         foreach (var mode in PuzzleModes) mode.cancelStandardLogic = value;
     }
 
-    public static bool isStandardLogicCanceled() => FirstFind?.cancelStandardLogic ?? FirstPuzzle?.cancelStandardLogic ?? true;
+    public static bool isStandardLogicCanceled() =>
+        GameLogicFind.Live?.cancelStandardLogic ?? PuzzleMode.Live?.cancelStandardLogic ?? true;
 
     /// <summary>Shuts the pointer and the gamepad out of the location, or lets them in again.</summary>
     public static void LockScreen(bool value)

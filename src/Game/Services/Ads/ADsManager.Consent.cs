@@ -124,10 +124,10 @@ public sealed partial class ADsManager
         var analytics = World.Service<IAnalytics>();
         analytics.SetConsent(Enum.GetValues<ConsentKind>().ToDictionary(kind => kind, _ => granted));
         analytics.SetCollectionEnabled(true);
+        analyticsIsInitialized = true;
 
         var reporter = World.Service<ICrashReporter>();
         reporter.ReportUncaughtExceptionsAsFatal = true;
         reporter.IsCollectionEnabled = true;
-        analyticsIsInitialized = true;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class ADsManager
 
         for (var seconds = 0; seconds < LoadTimeoutSeconds && !answered; seconds++)
             yield return Wait.Seconds(1);
-        if (!answered) QelUtils.QelDebugWarning($"ADM: Interstitial load timed out for {unit}");
+        if (interstitialAd is null) QelUtils.QelDebugWarning($"ADM: Interstitial load timed out for {unit}");
     }
 
     void KeepInterstitial(IAd ad)

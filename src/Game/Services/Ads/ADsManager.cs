@@ -49,13 +49,12 @@ public sealed partial class ADsManager : Component
     /// <summary>Answers that nothing was shown, and hands a waiting scene change straight back.</summary>
     public bool QelShowInterstitial(bool loadLevel)
     {
-        QelUtils.QelDebugOut("ADM: no interstitial shown");
         if (loadLevel) AppController.Instance.HelperCallbackLoadLevel();
         return false;
     }
 
     /// <summary>Told of every scene change. There is never a banner to take down.</summary>
-    public void CleanUpBanner(bool destroy = false) { }
+    public void CleanUpBanner(bool destroy) { }
 
     public string GetBannerStatus() => "Banner waiting";
 

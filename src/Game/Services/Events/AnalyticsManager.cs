@@ -11,7 +11,7 @@ public sealed class AnalyticsManager : Component
     public static (string Key, object? Value) LevelName => ("LevelName", HelpFunctions.GetSceneName());
 
     /// <summary>The parameter that gives the open scene's place in the game map.</summary>
-    public static (string Key, object? Value) LevelIndex => ("LevelIndex", HelpFunctions.GetLocationIndex(HelpFunctions.GetSceneName()));
+    public static (string Key, object? Value) LevelIndex => ("LevelIndex", HelpFunctions.GetLocationIndex());
 
     public void LogEvent(string name, params (string Key, object? Value)[] parameters) => LogEventAssync(name, parameters);
 

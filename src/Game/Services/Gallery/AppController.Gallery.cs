@@ -30,7 +30,7 @@ public sealed partial class AppController
     bool LoadGalleryGamesFromCache()
     {
         if (!GameData.HasKey(GalleryKey)) return false;
-        
+
         var games = GalleryData.Parse(GameData.GetString(GalleryKey), "Failed to parse cached gallery JSON: ");
         if (games is null or []) return false;
 

@@ -3,8 +3,6 @@ namespace KeepersVoyage.Game;
 /// <summary>The prompt that offers one of the maker's other games when the voyage is over.</summary>
 public sealed class HintBonusPanelManager : Component
 {
-    const int MapScene = 1;
-
     public Node titleText = Wired<Node>(), description1Text = Wired<Node>(), iconImage = Wired<Node>();
     public Node gameTitleText = Wired<Node>();
 
@@ -48,7 +46,7 @@ public sealed class HintBonusPanelManager : Component
     protected override void OnStart()
     {
         isEndscreenDialog = Node.Find("EndScreen") is not null;
-        currentPromoID = HelpFunctions.GetGameForCrossPromo() ?? "";
+        currentPromoID = HelpFunctions.GetGameForCrossPromo();
         SetupPromoGraphics();
         ShowTexts();
 
@@ -75,7 +73,7 @@ public sealed class HintBonusPanelManager : Component
     IEnumerable<Wait> LoadSceneAssync()
     {
         loadSceneInProgress = true;
-        var load = Stage.Load(MapScene);
+        var load = Stage.Load(HelpFunctions.MapIndex);
         yield return Wait.Until(() => load.IsDone);
     }
 }

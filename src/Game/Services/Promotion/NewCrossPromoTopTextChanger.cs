@@ -8,7 +8,8 @@ public sealed class NewCrossPromoTopTextChanger : Component
     public SetupGalleryManager? setupGalleryManager;
 
     Label textField = Wired<Label>();
-    int currentGameIndex = -1;
+    int currentGameIndex;
+    bool isInitialized;
 
     protected override void OnStart()
     {
@@ -18,14 +19,14 @@ public sealed class NewCrossPromoTopTextChanger : Component
     }
 
     /// <summary>The language may have changed while the panel was closed.</summary>
-    protected override void OnEnable() => currentGameIndex = -1;
+    protected override void OnEnable() => isInitialized = false;
 
     protected override void OnFrame()
     {
-        if (currentScrollScript?.minDistanceButtonIndex is not { } index || index == currentGameIndex) return;
+        if (currentScrollScript?.minDistanceButtonIndex is not { } index || (isInitialized && index == currentGameIndex)) return;
         if (setupGalleryManager?.galleryGameIDs.ElementAtOrDefault(index) is not { } id) return;
 
-        currentGameIndex = index;
+        (currentGameIndex, isInitialized) = (index, true);
         textField.Text = LanguageController.Instance.GetString(HelpFunctions.GetCurrentGameName(id));
     }
 }

@@ -8,11 +8,12 @@ public sealed class CacheIOSystem(GameDataFile gameData, Func<byte[], bool>? sto
 
     const string MigrationKey = "progressNeedsToBeRestored", ProgressKey = "routeStepIndex";
 
+    readonly GameDataFile _gameData = gameData;
     byte[]? cachedFile;
 
     public void Save()
     {
-        cachedFile = SaveFormat.Write(gameData.GetAll(), HelpFunctions.GetNowTimestamp());
+        cachedFile = SaveFormat.Write(_gameData.GetAll(), HelpFunctions.GetNowTimestamp());
         QelUtils.QelDebugOut("(GameData Cache) Data pushed to SaveFormat RAM Cache");
     }
 
@@ -20,7 +21,7 @@ public sealed class CacheIOSystem(GameDataFile gameData, Func<byte[], bool>? sto
     {
         try
         {
-            if (cachedFile is not null) gameData.Extend(SaveFormat.ReadValues(cachedFile));
+            if (cachedFile is not null) _gameData.Extend(SaveFormat.ReadValues(cachedFile));
         }
         catch (InvalidDataException failure)
         {
@@ -38,13 +39,13 @@ public sealed class CacheIOSystem(GameDataFile gameData, Func<byte[], bool>? sto
     /// <summary>Takes over the progress of an earlier build, once. A migration that cannot finish is tried again next time.</summary>
     public void RestoreDataFromPhysicalSaveFile()
     {
-        var needed = gameData.GetString(MigrationKey, "true");
+        var needed = _gameData.GetString(MigrationKey, "true");
         QelUtils.QelDebugOut("(GameData) Does the progress need to be restored?:", needed);
         if (needed != "true") return;
 
         try
         {
-            if (Migrate(new PhysicalSaveIOSystem(gameData))) gameData.SetString(MigrationKey, "false");
+            if (Migrate(new PhysicalSaveIOSystem(_gameData))) _gameData.SetString(MigrationKey, "false");
         }
         catch (Exception failure) when (failure.IsFileFault() || failure is InvalidDataException)
         {
@@ -75,14 +76,14 @@ public sealed class CacheIOSystem(GameDataFile gameData, Func<byte[], bool>? sto
     void KeepFurtherProgress(Dictionary<string, object?> physicalValues)
     {
         var physicalStep = physicalValues.GetValueOrDefault(ProgressKey) as int? ?? 0;
-        var cachedStep = gameData.GetInt(ProgressKey, 0);
+        var cachedStep = _gameData.GetInt(ProgressKey, 0);
         QelUtils.QelDebugOut("(GameData) Physical save file routeStepIndex:", physicalStep);
         QelUtils.QelDebugOut("(GameData) Cache save file routeStepIndex:", cachedStep);
 
         if (physicalStep > cachedStep)
         {
-            gameData.DeleteAll();
-            gameData.Extend(physicalValues);
+            _gameData.DeleteAll();
+            _gameData.Extend(physicalValues);
         }
         else
         {
@@ -93,15 +94,15 @@ public sealed class CacheIOSystem(GameDataFile gameData, Func<byte[], bool>? sto
     /// <summary>The cache is gone when the game closes, so by itself it is no safe place for the only copy.</summary>
     bool StoreDurably()
     {
-        gameData.Save();
-        return !gameData.lockSaving && cachedFile is not null && storeDurably is not null && storeDurably(cachedFile);
+        _gameData.Save();
+        return !_gameData.lockSaving && cachedFile is not null && storeDurably is not null && storeDurably(cachedFile);
     }
 
     void AdoptOrClearPreferences()
     {
         var preferences = World.Service<IPreferences>();
-        if (preferences.GetInt(ProgressKey) != 0 && gameData.GetInt(ProgressKey, 0) == 0)
-            gameData.progressNeedsToBeRestoredFromPlayerPrefs = true;
+        if (preferences.GetInt(ProgressKey) != 0 && _gameData.GetInt(ProgressKey, 0) == 0)
+            _gameData.progressNeedsToBeRestoredFromPlayerPrefs = true;
         else
             preferences.DeleteAll();
     }

@@ -5,12 +5,12 @@ public static class GameDataSyncManager
 {
     sealed class Seam
     {
-        public readonly Lazy<IGameDataSyncManager> Implementation = new(Create);
+        public readonly Lazy<IGameDataSyncManager> _instance = new(Create);
         public bool IsReady;
         public Action? SyncCompleted;
     }
 
-    public static IGameDataSyncManager Instance => World.State<Seam>().Implementation.Value;
+    public static IGameDataSyncManager Instance => World.State<Seam>()._instance.Value;
 
     /// <summary>For implementations that finish their set-up later.</summary>
     public static bool IsReady
