@@ -19,7 +19,8 @@ public static class HarbourLife
     public static Prop Octopus => Prop.Standing("Octopus", () =>
     {
         Colour skin = "#c8608c";
-        string[] arms = ["M-12 -36C-40 -30 -58 -40 -50 -56q6 -6 9 2", "M-10 -32C-24 -12 -52 -4 -54 -20q2 -7 8 -3", "M-5 -30C-6 -8 -20 4 -30 -5"];
+        string[] arms = ["M-12 -36C-40 -30 -58 -40 -50 -56q6 -6 9 2", "M-10 -32C-24 -12 -52 -4 -54 -20q2 -7 8 -3",
+            "M-5 -30C-6 -8 -20 4 -30 -5"];
         return Each(arms, arm => Tube(arm, skin, 8.5) + Stroke(arm, Cream, 2.4, .8, "2 5").At(0, 2.5)).WithMirror()
             + Shape("M-16 -30C-14 -44 -28 -52 -25 -72C-20 -98 22 -98 26 -72C28 -52 14 -44 16 -30Q0 -22 -16 -30Z", Ball(skin))
             + (Ellipse(-9, -47, 6, 7, White, .7) + Circle(-8, -46, 3, Ink)).WithMirror()
@@ -60,7 +61,8 @@ public static class HarbourLife
         Stroke("M-20 -36l-18 -3M-20 -33l-17 4M-2 -36l18 -3M-2 -33l17 4", White, .8)));
 
     public static Prop Duck => Prop.Standing("Duck", () => Group(
-        Shape("M-26 -32C-46 -16 -34 0 -20 1H24Q42 -6 50 -30Q36 -24 26 -28Q0 -36 -26 -32Z", Ball("#d0c8b8")).Painted(Ellipse(-30, -14, 17, 22, "#84442c")),
+        Shape("M-26 -32C-46 -16 -34 0 -20 1H24Q42 -6 50 -30Q36 -24 26 -28Q0 -36 -26 -32Z", Ball("#d0c8b8"))
+            .Painted(Ellipse(-30, -14, 17, 22, "#84442c")),
         Shape("M-10 -24Q14 -38 38 -20Q8 -2 -10 -24Z", Flat("#8c7860")) + Stroke("M12 -16l11 -3", "#3858c0", 4),
         Shape("M-36 -56Q-44 -50 -54 -48Q-50 -42 -34 -46Z", Flat("#f0c030")),
         Shape("M-30 -30L-31 -43C-46 -56 -30 -72 -18 -64Q-8 -56 -16 -30Z", Ball("#208858")),
@@ -73,7 +75,8 @@ public static class HarbourLife
         Circle(-36, -5, 3.6, Ink)));
 
     public static Prop Lemon => Prop.Standing("Lemon", () => Group(
-        Shape("M-46 -27Q-42 -33 -37 -35C-22 -62 24 -60 37 -35Q44 -32 46 -26Q43 -21 37 -20C22 6 -24 6 -37 -20Q-43 -22 -46 -27Z", Ball("#fadc38")),
+        Shape("M-46 -27Q-42 -33 -37 -35C-22 -62 24 -60 37 -35Q44 -32 46 -26Q43 -21 37 -20C22 6 -24 6 -37 -20Q-43 -22 -46 -27Z",
+            Ball("#fadc38")),
         Many(26, _ => Circle(Jitter(27), Rand(-42, -12), .8, Ochre)),
         Shape("M38 -34Q34 -62 8 -64Q14 -42 38 -34Z", Flat("#5c9838")),
         Highlight("M-24 -38q8 -9 20 -9", 3, .6)));

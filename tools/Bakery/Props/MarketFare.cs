@@ -12,13 +12,15 @@ public static class MarketFare
             Stroke(Paths(Steps(-90, 30, 13), x => $"M{x} -70l70 70M{x + 70} -70l-70 70"), "#7c4c1c", 1.6, .8))));
 
     public static Prop Banana => Prop.Lying("Banana", () => Group(
-        Shape("M-52 -24L-44 -28L-38 -16C-20 8 22 6 48 -14L53 -9C36 34 -36 36 -46 -12Z", Shades("#f8d840", Down, (0, .3), (.6, 0), (1, -.35))),
+        Shape("M-52 -24L-44 -28L-38 -16C-20 8 22 6 48 -14L53 -9C36 34 -36 36 -46 -12Z",
+            Shades("#f8d840", Down, (0, .3), (.6, 0), (1, -.35))),
         Stroke("M-41 -13C-24 20 28 18 50 -11", "#b08820", 1.3),
         Stroke("M-51 -24l6 -3M49 -13l3 3", Walnut, 4)));
 
     public static Prop Grapes => Prop.Hanging("Grapes", () => Group(
         Tube("M0 -30q-2 -16 8 -22", Oak, 3.4),
-        Many(6, up => Many(Min(up + 1, 9 - up), i => Stud((i - (Min(up + 1, 9 - up) - 1) / 2.0) * 14 + Jitter(1.5), 42 - up * 13, 8.6, "#8848a8"))),
+        Many(6, up => Many(Min(up + 1, 9 - up), i =>
+            Stud((i - (Min(up + 1, 9 - up) - 1) / 2.0) * 14 + Jitter(1.5), 42 - up * 13, 8.6, "#8848a8"))),
         Ornaments.Leaf(Leafy).At(-14, -38, 1.2, 60)));
 
     public static Prop Watermelon => Prop.Standing("Watermelon", () => Group(
@@ -65,8 +67,9 @@ public static class MarketFare
         + Stroke("M-42 -16h.1M-30 -27h.1M-38 12h.1M-14 32h.1M6 34h.1M38 12h.1M42 -14h.1M26 -27h.1M0 -3h.1", White, 3));
 
     public static Prop Croissant => Prop.Standing("Croissant", () =>
-        Each([-78, 78, -54, 54, -28, 28, 0], angle =>
-            Ellipse(0, -38, 15 - Abs(angle) * .07, 21 - Abs(angle) * .17, Ball(Crust.Shade(.2)), .9).At(0, 6, 1, angle, 1.15)));
+        Shape("M-38 0C-62 -22 -36 -58 0 -58C36 -58 62 -22 38 0Q32 -22 0 -21Q-32 -22 -38 0Z", Ball(Crust.Shade(.15))).Painted(
+            Stroke("M-17 -58Q-18 -34 -7 -20M-38 -46Q-32 -28 -20 -18M-50 -24Q-42 -14 -32 -12", "#84441c", 2.4).WithMirror()
+            + Highlight("M-8 -50h14M-30 -42l7 -4", 3, .5)));
 
     public static Prop GingerbreadMan => Prop.Hanging("Gingerbread man", () => Group(
         Shape("M0 -50C20 -50 22 -28 11 -20L32 -18C44 -14 40 0 30 -2L17 -2L18 14L30 36C34 50 16 54 11 42L0 24L-11 42C-16 54 -34 50 -30 36"
@@ -82,7 +85,8 @@ public static class MarketFare
 
     public static Prop Sausages => Prop.Hanging("Sausages", () => Group(
         Stroke("M0 -66L-12 -52M0 -66L12 -52M-20 -6l-2 12M21 -6l3 12", Paper, 2.4),
-        Each(["M-13 -48q-12 18 -8 38", "M13 -48q12 18 9 38", "M-22 10q-4 22 4 40", "M24 10q8 20 2 40"], link => Tube(link, "#c05844", 16))));
+        Each(["M-13 -48q-12 18 -8 38", "M13 -48q12 18 9 38", "M-22 10q-4 22 4 40", "M24 10q8 20 2 40"], link =>
+            Tube(link, "#c05844", 16))));
 
     public static Prop HoneyPot => Prop.Standing("Honey pot", () => Group(
         Tube("M8 -60L28 -92", Pine, 5),
@@ -97,7 +101,8 @@ public static class MarketFare
         Shape("M-32 -86q-4 -12 4 -9q3 -10 8 -1q8 -5 6 8ZM-34 -72q-4 13 5 10Z", "#e03830"),
         Shape("M-35 -81L-47 -75L-34 -72Z", "#f0b830"),
         Shape("M-35 -76C-36 -94 -12 -94 -10 -74Q-2 -52 18 -62L30 -88L36 -76L46 -80L44 -66L51 -62C44 -4 -44 0 -35 -56Z", Ball("#c8702c")),
-        Shape("M-14 -50Q10 -56 30 -48Q20 -22 -4 -30Q-16 -36 -14 -50Z", Flat("#9c4c20")) + Stroke("M0 -42l22 -3M0 -36l16 -1", Cream, 1.1, .6),
+        Shape("M-14 -50Q10 -56 30 -48Q20 -22 -4 -30Q-16 -36 -14 -50Z", Flat("#9c4c20"))
+            + Stroke("M0 -42l22 -3M0 -36l16 -1", Cream, 1.1, .6),
         Circle(-26, -80, 2.2, Ink)));
 
     public static Prop Sunflower => Prop.Standing("Sunflower", () => Group(

@@ -66,7 +66,8 @@ public static class MarketWares
             (Circle(-20, -90, 10, Ball(plush), .8) + Circle(-20, -90, 5, Oak) + Tube("M-18 -50L-34 -32", plush, 15)).WithMirror(),
             Ellipse(0, -30, 24, 28, Ball(plush), .9) + Ellipse(0, -27, 13, 16, Paper),
             (Ellipse(-25, -12, 14, 13, Ball(plush), .9) + Ellipse(-27, -12, 7, 8, Paper)).WithMirror(),
-            Circle(0, -73, 23, Ball(plush), .9) + Ellipse(0, -66, 10, 8, Paper) + Ellipse(0, -69, 4, 3, Ink) + Stroke("M-4 -63q4 3 8 0", Ink),
+            Circle(0, -73, 23, Ball(plush), .9) + Ellipse(0, -66, 10, 8, Paper) + Ellipse(0, -69, 4, 3, Ink)
+                + Stroke("M-4 -63q4 3 8 0", Ink),
             (Circle(-9, -78, 2.4, Ink) + Shape("M0 -50l-14 -7v14Z", Flat("#3878c8"))).WithMirror()).Grained(.5, .4);
     });
 

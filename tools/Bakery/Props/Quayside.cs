@@ -24,7 +24,8 @@ public static class Quayside
         Highlight("M-20 -36q2 -10 10 -14", 2.4)));
 
     public static Prop FishHook => Prop.Hanging("Fish hook", () =>
-        Tube(Ring(12, -42, 6) + "M12 -36V20C12 50 -26 48 -26 18V4", Steel.Shade(.3), 5) + Shape("M-29 12L-26 -14L-15 12L-24 7Z", Flat(Bone)));
+        Tube(Ring(12, -42, 6) + "M12 -36V20C12 50 -26 48 -26 18V4", Steel.Shade(.3), 5)
+            + Shape("M-29 12L-26 -14L-15 12L-24 7Z", Flat(Bone)));
 
     public static Prop FishingRod => Prop.Standing("Fishing rod", () => Group(
         Stroke("M44 -170V-84M6 -30L12 -96L44 -170", White, .7),
@@ -74,7 +75,8 @@ public static class Quayside
 
     public static Prop Sandwich => Prop.Standing("Sandwich", () =>
     {
-        var slice = Shape("M-46 -12L22 -4L46 -26V-16L22 6L-46 -2Z", Flat("#cf9450")) + Shape("M-46 -12L22 -4L46 -26L-8 -34Z", Flat("#f8e8bc"));
+        var slice = Shape("M-46 -12L22 -4L46 -26V-16L22 6L-46 -2Z", Flat("#cf9450"))
+            + Shape("M-46 -12L22 -4L46 -26L-8 -34Z", Flat("#f8e8bc"));
         return Group(
             slice.At(0, -5),
             Stroke("M-44 -20L22 -12L45 -33", "#dc4c38", 7),
@@ -114,7 +116,8 @@ public static class Quayside
         Stroke("M-12 -78v30M0 -78v30M-22 -63h32", Brass.Shade(.3), 2.2)));
 
     public static Prop Wick => Prop.Lying("Lamp wick", () => Group(
-        Stroke("M-14 22Q20 34 52 18", Ink, 19, .7) + Stroke("M-14 22Q20 34 52 18", White, 17) + Stroke("M-14 22Q20 34 52 18", Navy, 1.6, 1, "4 3"),
+        Stroke("M-14 22Q20 34 52 18", Ink, 19, .7) + Stroke("M-14 22Q20 34 52 18", White, 17)
+            + Stroke("M-14 22Q20 34 52 18", Navy, 1.6, 1, "4 3"),
         Stroke("M52 18l4 -2", "#40302c", 16),
         Circle(-18, 4, 29, Cylinder(Bone), 1) + Circle(-18, -8, 29, Flat(White), 1),
         Stroke(Line(Trace(90, t => Polar(2 + 26 * t, t * 1700) + (-18, -8))), "#8a7458", 1.4)));

@@ -16,7 +16,8 @@ public static class Fishery
 
     public static Art HerringBarrel(double radius, double height) => Vessels.Barrel(radius, height, .36)
         + Ellipse(0, -height + 2, radius * .78, radius * .27, "#38485c")
-        + Many(20, i => Herring().At(radius * .44 * Sin(i * 2.4), -height + radius * (i / 50.0 - .22), radius / 112, Jitter(24), Pick(1, -1)));
+        + Many(20, i => Herring().At(radius * .44 * Sin(i * 2.4), -height
+        + radius * (i / 50.0 - .22), radius / 112, Jitter(24), Pick(1, -1)));
 
     /// <summary>A netted creel 200 long and 130 tall, seen from one corner.</summary>
     public static Art Creel(Colour twine)
@@ -38,6 +39,31 @@ public static class Fishery
             Timber.Planks((a, b) => On(0, a) with { Y = Lerp(-33, 1, a) + b * 15 - 6 }, 1, Pine.Shade(.15), null, 2, false));
     }
 
+    /// <summary>A net dropped in a heap, centred, with its corks on top.</summary>
+    public static Art NetHeap(double width, double height, Colour twine)
+    {
+        Art Fold(int index)
+        {
+            var middle = new Point((index * .618 % 1 - .5) * width * .62, (index / 6.0 - .5) * height * .5);
+            var lump = Blob(Trace(6, t => middle + new Point(Cos(t * 5.4) * width * .24, Sin(t * 5.4) * height * .3) * Rand(.8, 1.15)));
+            var mesh = Paths(Steps(-width, width, 9), x =>
+                $"M{x:0.#} {-height}q{height * .2:0.#} {height} {height * 1.6:0.#} {2 * height}");
+            return Shape(lump, Ball(twine.Shade(-.3)))
+                .Painted(Stroke(mesh, twine.Shade(.3), 1.3, .8).WithMirror().At(middle, 1, Jitter(14)));
+        }
+        return Many(7, Fold) + Corks([(-width * .4, height * .1), (-width * .1, -height * .2), (width * .38, height * .16)],
+            (int)(width / 40), .85);
+    }
+
+    /// <summary>A tangle of wrack, centred.</summary>
+    public static Art Seaweed(double spread) => Many(9, _ =>
+    {
+        Point from = (Jitter(spread), Jitter(spread * .25)), to = (Jitter(spread), Jitter(spread * .35));
+        var frond = Pick<Colour>("#587830", "#787c2c", "#3c6840");
+        return Tube(Curve(from, from.Towards(to, .35) + (0, Jitter(12)), from.Towards(to, .7) + (0, Jitter(12)), to), frond, 5)
+            + Stud(to, 4.5, frond);
+    });
+
     /// <summary>A line of cork floats along a curve.</summary>
     public static Art Corks(IEnumerable<Point> through, int count, double size = 1)
     {
@@ -58,7 +84,8 @@ public static class Fishery
     /// <summary>Centred, 150 across. The lift, from 0 to 1, is how high it holds its wings.</summary>
     public static Art FlyingGull(double lift)
     {
-        var wing = Shape("M2 -4Q22 -26 40 -24Q62 -20 78 -4Q56 -12 40 -11Q24 -6 6 7Z", Linear(Across, (0, White), (.7, Wing), (.78, "#34344a")), .7);
+        var wing = Shape("M2 -4Q22 -26 40 -24Q62 -20 78 -4Q56 -12 40 -11Q24 -6 6 7Z",
+            Linear(Across, (0, White), (.7, Wing), (.78, "#34344a")), .7);
         return Group(
             wing.Turned(-lift * 26).WithMirror(),
             Shape("M-22 8Q-18 -4 -4 -4Q12 -2 30 12L22 17Q-4 14 -22 8Z", Ball("#fcfcf8"), .7),

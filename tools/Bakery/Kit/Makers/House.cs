@@ -4,7 +4,9 @@ namespace KeepersVoyage.Bakery.Kit.Makers;
 
 public enum Cladding { Boards, Plaster, HalfTimber, Brick }
 
-/// <summary>A house with its gable to the street. It stands to the right of the origin, 100 wide for each bay and 130 tall for each storey.</summary>
+/// <summary>
+/// A house with its gable to the street. It stands to the right of the origin, 100 wide for each bay and 130 tall for each storey.
+/// </summary>
 public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Storeys = 3)
 {
     const double Bay = 100, Storey = 130;
@@ -46,7 +48,8 @@ public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Sto
     Art Walling() => Cladding switch
     {
         Cladding.Boards => Timber.Planks(Timber.Facing(0, Peak.Y, Width, -Peak.Y, upright: true), Bays * 5, Wall, Wall.Shade(.4), 3, false),
-        Cladding.Brick => Masonry.Courses(Timber.Facing(0, Peak.Y, Width, -Peak.Y), Bays * 3, (int)(-Peak.Y / 16), "#b09c84", Wall, Wall.Shade(.15)),
+        Cladding.Brick => Masonry.Courses(Timber.Facing(0, Peak.Y, Width, -Peak.Y), Bays * 3, (int)(-Peak.Y / 16), "#b09c84", Wall,
+            Wall.Shade(.15)),
         Cladding.HalfTimber => Masonry.Plaster(0, Peak.Y, Width, -Peak.Y, Wall) + Framing(),
         _ => Masonry.Plaster(0, Peak.Y, Width, -Peak.Y, Wall) + Quoins(),
     };
@@ -71,6 +74,7 @@ public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Sto
             .WithShadow(0, 4, 2, .4),
         Masonry.Courses(Timber.Facing(0, -30, Width, 30), Bays * 3, 2, "#5c5450", "#a09684", "#8c8880"),
         Wash(0, Peak.Y, Width, -Peak.Y, Linear(Diagonal, (0, Cream, .2), (.5, Cream, 0), (.6, Ink, 0), (1, Ink, .28))),
+        Shape(Polygon((0, Eaves * .9), (Width * .7, 0), (0, 0)), "#242458", 0, .26).Blurred(4),
         Stroke(Line((0, Eaves), Peak, (Width, Eaves)), Umbra, 44, .45).At(4, 10).Blurred(5));
 
     Art Openings()
@@ -79,11 +83,13 @@ public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Sto
         {
             (0, true) => Door(IsWarehouse ? 76 : 56, 108, Doors, Trim),
             (_, true) when IsWarehouse => Door(62, 92, Doors, Trim).At(0, -10),
-            _ => Casement(40, 62, Trim, IsWarehouse || Cladding == Cladding.HalfTimber ? default(Colour?) : Doors, !IsWarehouse && Chance(.6)).At(0, -44),
+            _ => Casement(40, 62, Trim, IsWarehouse || Cladding == Cladding.HalfTimber ? default(Colour?) : Doors,
+                !IsWarehouse && Chance(.6)).At(0, -44),
         };
         var loft = IsWarehouse
             ? Door(54, 72, Doors, Trim) + Rect(-8, -112, 16, 20, Flat(Walnut)) + Stroke("M0 -94V70q-9 12 1 14t7 -7", Ink, 2.4, .85)
-            : Casement(36, 50, Trim).At(0, -28);
+            : Casement(36, 50, Trim, Cladding == Cladding.HalfTimber ? default(Colour?) : Doors, flowers: true).At(0, -34)
+                + Circle(0, -124, 13, Flat(Navy)) + Stroke(Ring(0, -124, 13) + "M-13 -124h26M0 -137v26", Trim, 3);
         return Many(Storeys, floor => Many(Bays, bay => Opening(floor, bay).At((bay + .5) * Bay, -floor * Storey)))
             + loft.At(Width / 2, Eaves - 8, Min(1, Bays / 2.8));
     }

@@ -10,7 +10,7 @@ public static class Joinery
     public static Art Casement(double width, double height, Colour frame, Colour? shutters = null, bool flowers = false)
     {
         double half = width / 2, bar = width * .055;
-        var curtain = Shape($"M{-half} {-height}h{half * .8}q0 {height * .5} {-half * .8} {height * .75}Z", Bone, 0, .6);
+        var curtain = Shape($"M{-half} {-height}h{half * .6}q0 {height * .45} {-half * .6} {height * .62}Z", Cylinder(Paper), 0, .8);
         var shutter = shutters is { } paint
             ? Rect(half + bar * 2, -height - bar, half * .85, height + bar, Flat(paint))
                 + Stroke(Paths(Steps(-height + 5, -5, height / 9), y => $"M{half + bar * 3:0.#} {y:0.#}h{half * .6:0.#}"), Ink, 1, .45)
@@ -18,7 +18,8 @@ public static class Joinery
         return Group(
             shutter.WithMirror(),
             Rect(-half - bar * 2, -height - bar * 2, width + bar * 4, height + bar * 3, Flat(frame)),
-            Rect(-half, -height, width, height, Linear(Diagonal, (0, "#22304c"), (.45, "#3c5878"), (.5, "#9cc4dc"), (.7, "#4c7090"), (1, "#2c3c58"))),
+            Rect(-half, -height, width, height,
+                Linear(Diagonal, (0, "#22304c"), (.45, "#3c5878"), (.5, "#9cc4dc"), (.7, "#4c7090"), (1, "#2c3c58"))),
             curtain.WithMirror(),
             Stroke($"M0 0V{-height}" + Paths([1, 2], row => $"M{-half} {-height * row / 3:0.#}h{width}"), frame, bar),
             Rect(-half - bar * 3.5, 0, width + bar * 7, bar * 2.2, Flat(frame, Down)),
@@ -63,10 +64,14 @@ public static class Joinery
     }
 
     public static Art Tuft(double height) => Each<Colour>(["#4c6a34", "#7c9a44", "#a8b858"], green =>
-        Stroke(Paths(6, _ => $"M{Jitter(height * .4):0.#} 0q0 {-height * .5:0.#} {Jitter(height * .5):0.#} {-height * Rand(.5, 1):0.#}"), green, 1.8));
+        Stroke(Paths(6, _ => $"M{Jitter(height * .4):0.#} 0q0 {-height * .5:0.#} {Jitter(height * .5):0.#} {-height * Rand(.5, 1):0.#}"),
+            green, 1.8));
 
-    /// <summary>A slatted box, turned by degrees, with the middle of its foot at the origin. Given contents, it is open and heaped with them.</summary>
-    public static Art SlattedBox(double width, double height, double depth, double turn, Colour wood, Func<Art>? contents = null, int count = 0)
+    /// <summary>
+    /// A slatted box, turned by degrees, with the middle of its foot at the origin. Given contents, it is open and heaped with them.
+    /// </summary>
+    public static Art SlattedBox(double width, double height, double depth, double turn, Colour wood, Func<Art>? contents = null,
+        int count = 0)
     {
         double cos = Cos(turn * PI / 180), sin = Sin(turn * PI / 180);
         Point On(double right, double up, double back)
@@ -82,7 +87,8 @@ public static class Joinery
         var top = Timber.Planks((a, b) => On(a, 1, b), 4, wood.Shade(contents is null ? .22 : -.6), null, 6, contents is null);
         var heap = contents is null ? Art.None : Many(count, index =>
             contents().At(On(.14 + .72 * (index * .618 % 1), 1, .95 - .88 * index / count) - (0, 8 * Sin(PI * index / count))));
-        return top + heap + Face((a, b) => On(side, b, a), wood.Shade(turn > 0 ? .1 : -.42)) + Face((a, b) => On(a, b, 0), wood.Shade(-.06));
+        return top + heap + Face((a, b) => On(side, b, a), wood.Shade(turn > 0 ? .1 : -.42))
+            + Face((a, b) => On(a, b, 0), wood.Shade(-.06));
     }
 
     static Art WindowBox(double half)

@@ -42,7 +42,8 @@ public static class Townsfolk
                 .Painted(Many(30, i => Circle(i % 6 * 9 - 24 + i / 6 % 2 * 4, i / 6 * 10 - 293, 1.6, White)))).At(0, 62));
 
     static Art Back(Colour cloth) =>
-        (Ellipse(-43, -158, 7, 10, Ball(Skin), .8) + Shape("M-28 -243Q-44 -238 -50 -198L-51 -166H-36L-30 -206Z", Cylinder(cloth))).WithMirror()
+        (Ellipse(-43, -158, 7, 10, Ball(Skin), .8) + Shape("M-28 -243Q-44 -238 -50 -198L-51 -166H-36L-30 -206Z", Cylinder(cloth)))
+            .WithMirror()
         + Shape("M-26 -172L-35 -238Q0 -258 35 -238L26 -172Z", Cylinder(cloth));
 
     static Art Shawl(Colour wool)

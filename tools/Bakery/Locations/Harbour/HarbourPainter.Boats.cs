@@ -24,6 +24,7 @@ public sealed partial class HarbourPainter
     void Drifter()
     {
         Add(Shape("M1190 880H2000L2050 1010H1180Z", "#123c50", 0, .7).Ragged(.012, 50, .12));
+        Add(CastShadow("M1990 880L2250 830L2130 790L2200 700L2030 760Z").Ragged(.012, 40, .12));
         Add(Timber.Planks((a, b) => FarRail(a).Towards(Topsides(a, .05), b), 7, Pine, null, 4, false));
         Add(Timber.Planks((a, b) => FarRail(a) + (0, 30 * b * Sin(PI * a)), 2, Bone.Shade(-.2), Oak, 3, false));
         Add(Tube(Line(Trace(30, FarRail)), Oak, 9));
@@ -52,12 +53,15 @@ public sealed partial class HarbourPainter
     }
 
     static Art Ratlines() => Stroke(
-        Paths([1690, 1730, 1770], x => $"M1802 272L{x} 790") + Paths(Steps(.2, .95, .06), t => $"M{1802 - 112 * t:0.#} {272 + 518 * t:0.#}h{80 * t:0.#}"),
+        Paths([1690, 1730, 1770], x => $"M1802 272L{x} 790")
+            + Paths(Steps(.2, .95, .06), t => $"M{1802 - 112 * t:0.#} {272 + 518 * t:0.#}h{80 * t:0.#}"),
         "#4c3c34", 2.4);
 
-    static Art FurledSail() => Tube("M1796 622L1470 574", Pine, 13) + Many(5, i =>
-        (Shape("M0 0Q28 -30 62 -8V10Q30 34 0 12Z", Cylinder(Tanbark.Shade(.1), Down)) + Stroke("M6 2q24 -12 50 -2M6 9q24 10 50 -2", Ink, 1.2, .4)
-            + Rope([(0, -6), (2, 8), (0, 22)], 4)).At(1486 + i * 60, 562 + i * 9, 1, 10));
+    static Art FurledSail() => Tube("M1796 622L1470 574", Pine, 13)
+        + Shape("M1484 566Q1640 556 1788 548L1792 622Q1750 640 1716 614Q1670 630 1636 602Q1590 616 1560 592Q1510 600 1484 578Z",
+            Cylinder(Paper, Down)).Painted(Stroke(Paths(6, i => $"M1484 {568 + i * 2}Q1640 {566 + i * 9} 1792 {556 + i * 12}"), Walnut,
+                1.6, .45))
+        + Each([1560, 1636, 1716], x => Rope([(x + 3, 650 - x * .058), (x - 2, 578), (x, 372 + x * .143)], 4));
 
     void DriftersDeck()
     {
@@ -65,10 +69,12 @@ public sealed partial class HarbourPainter
         Item(Instruments.Bell, Hanging(1492, 652, .6));
         Item(Quayside.LifeRing, Hanging(1330, 722, .92, 15));
         Item(Quayside.Binoculars, Standing(1330, 556, .66));
-        Item(Quayside.Sock, Loose(1578, 626, .66, -12), "sock_a");
+        Put(Coil(26, 2, 6), Standing(1364, 556));
+        Item(Quayside.Sock, Loose(1596, 632, .66, -12), "sock_a");
         Put(SlattedBox(120, 44, 80, 20, Driftwood, () => LooseHerring().Scaled(.55), 16), Standing(1560, 770));
         Put(Vessels.Barrel(36, 86), Standing(1672, 785));
         Item(Seashore.Puffin, Standing(1672, 702, .7));
+        Add(Rope([(1790, 300), (1730, 560), (1660, 790)], 4));
         Put(Creel(Ochre), Standing(1880, 745, .55));
         Item(Quayside.DivingHelmet, Standing(1772, 774, .85));
         Item(Quayside.GlassFloat("Blue", "#3880e8"), Standing(1962, 716, .92));
@@ -93,10 +99,11 @@ public sealed partial class HarbourPainter
         Add(Tube(Line(Trace(30, t => Topsides(t, 0))), Oak, 12) + Tube(Line(Trace(30, t => Topsides(t, .21))), Ochre, 5));
         Add(Tube(Line([(2074, 642), .. Trace(8, t => Topsides(1, t))]), Oak, 14));
         Add(Stroke(Line(Trace(30, t => Topsides(t, 1.02))), White, 5, .75).Ragged(.06, 12));
-        Add(Net([(1470, 797), (1560, 800), (1660, 790)], [(1490, 860), (1570, 896), (1650, 850)], 18, 9, Tanbark));
+        Item(Seashore.Starfish, Hanging(1580, 840, .66, 20), "starfish_a");
+        Add(Net([(1470, 797), (1560, 800), (1660, 790)], [(1490, 860), (1570, 896), (1650, 850)], 12, 6, Tanbark));
         Add(Corks([(1490, 860), (1570, 896), (1650, 850)], 6, .7));
-        foreach (var along in new[] { .13, .27, .63 }) Put(Buoy(Pick(Red, Ochre)), Hanging(Topsides(along, 0).X, Topsides(along, 0).Y, .62));
-        Item(Seashore.Starfish, Hanging(1580, 840, .6, 20), "starfish_a");
+        foreach (var along in new[] { .13, .27, .63 })
+            Put(Buoy(Pick(Red, Ochre)), Hanging(Topsides(along, 0).X, Topsides(along, 0).Y, .62));
         Add(Chain([(1975, 700), (1968, 730), (1966, 750)], 9));
         Item(Seashore.Anchor, Hanging(1962, 786, .98, 8));
     }
@@ -112,11 +119,14 @@ public sealed partial class HarbourPainter
         foreach (var a in new[] { .26, .68 })
             Add(Timber.Planks((t, b) => Gunwale(a + b * .12, t * 1.85 - .85) + (t * 30, 0), 1, Pine.Shade(.3)).WithShadow(8, 10, 5, .6));
         Add(Tube(Line(Trace(30, a => Gunwale(a, -1))), Red, 12));
-        Put(Coil(44, 3, 8), Standing(2190, 1232));
+        Put(NetHeap(150, 70, Ochre), Lying(2190, 1210, 1, 0, 1));
         Item(Household.Boot, Standing(2160, 1280, .95, -8), "boot_a");
         Item(Quayside.Sandwich, Standing(2075, 1250, .78));
         Item(Instruments.Compass, Lying(2305, 1196, .7, 20, .8));
         Item(Household.Apple, Standing(2240, 1280, .7), "apple_a");
+        Put(Coil(34, 2, 7), Standing(2330, 1232));
+        Put(Buoy(Red), Loose(2330, 1246, .7, 72));
+        Put(Vessels.Tin(40, Ochre, 18), Standing(2040, 1268));
         Add(Timber.Planks((a, b) => Gunwale(a, 1) + (b * 50 * (1 - a), b * 96), 4, Bone, Oak, 5, false).Edged(0, -30, 20, Ink, .5));
         Add(Tube(Line(Trace(30, a => Gunwale(a, 1))), Red, 14) + Tube("M1878 1216Q1890 1290 1932 1334", Oak, 13));
         Add(Rope([(1880, 1228), (1850, 1216), (1822, 1150)], 5));

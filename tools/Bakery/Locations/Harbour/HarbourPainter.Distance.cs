@@ -17,7 +17,7 @@ public sealed partial class HarbourPainter
         foreach (var (x, y, length) in new[] { (1300, 40, 260), (2150, 50, 240), (1750, 350, 260), (2300, 330, 180) })
             Add(CloudStreak(x, y, length, 11, White, Haze).Faded(.6), Exposure.Unlit);
         foreach (var (x, y, width) in new[] { (880, 190, 520), (1560, 250, 560), (2230, 215, 440), (1900, 385, 260) })
-            Add(Cumulus(x, y, width, width * .36, "#fffcf0", "#b0c4e0"), Exposure.Unlit);
+            Add(Cumulus(x, y, width, width * .36, "#fff4dc", "#8ca4d4"), Exposure.Unlit);
 
         Add(Shape("M1500 422Q1700 372 1820 398T2060 422Z", "#94b4cc", 0), Exposure.Unlit);
         Add(Sea(500, Horizon, 1900, 930, "#70b4d0", "#1c6c84", "#b8e8ec"), Exposure.Unlit);
@@ -36,7 +36,8 @@ public sealed partial class HarbourPainter
     {
         const string tower = "M-21 0L-13 -132H13L21 0Z";
         var lighthouse = Group(
-            Rect(-74, -24, 48, 26, Flat(White)) + Shape("M-79 -23L-68 -39H-32L-22 -23Z", Flat(Red)) + Stroke("M-62 -14v5M-42 -14v5", Navy, 6),
+            Rect(-74, -24, 48, 26, Flat(White)) + Shape("M-79 -23L-68 -39H-32L-22 -23Z", Flat(Red))
+                + Stroke("M-62 -14v5M-42 -14v5", Navy, 6),
             Shape(tower, Cylinder(White)).Painted(Each([-112, -58], y => Wash(-22, y, 44, 28, Cylinder(Red)))),
             Rect(-11, -157, 22, 22, Flat("#34405c")) + Stroke("M-4 -157v22M4 -157v22M-18 -143h36M-18 -143v8M18 -143v8", Iron, 1.4),
             Rect(-19, -136, 38, 5, Iron) + Shape("M-15 -156Q0 -180 15 -156Z", Ball(Red)));
@@ -63,12 +64,13 @@ public sealed partial class HarbourPainter
             Add(mirrored.Ragged(.012, 36, .14).Blurred(2, 1).Faded(.42));
         }
 
-        Add(Masonry.Courses((a, b) => (560 + a * 1290, FarQuay(560 + a * 1290) + b * Lerp(78, 40, a)), 34, 4, "#504c50", "#b0a48c", "#948c84")
+        Add(Masonry.Courses((a, b) =>
+            (560 + a * 1290, FarQuay(560 + a * 1290) + b * Lerp(78, 40, a)), 34, 4, "#504c50", "#b0a48c", "#948c84")
             .Painted(Stroke("M560 690L1850 556", "#34482c", 30, .75).Ragged(.05, 16)).Tinted(Haze, .1));
         Add(Shape(Polygon((560, 615), (1850, 518), (1820, 506), (560, 590)), Flat("#d4c4a4")));
         Add(Stroke("M560 692L1856 557", White, 3, .7).Ragged(.06, 10));
         foreach (var (front, (_, x, scale)) in fronts.Zip(row))
-            Add(front.Matrix(scale, scale * FarQuaySlope, 0, scale, x, FarQuay(x) - 12).Tinted(Haze, .3 - scale * .28));
+            Add(front.Matrix(scale, scale * FarQuaySlope, 0, scale, x, FarQuay(x) - 12).Tinted(Haze, .42 - scale * .34));
 
         foreach (var x in Steps(740, 1840, 110))
         {
@@ -85,7 +87,7 @@ public sealed partial class HarbourPainter
         Actor("smack", Smack(Red, "#f4e4c0").At(2270, 640, .72), Exposure.Unlit, pivot: (2270, 630));
         Add(Ripples(2296, 752, 56));
         Item(HarbourLife.Seal, Loose(2286, 750, 1));
-        Put(Cordage.Buoy(Red), Loose(2120, 740, .5, 10));
+        Put(Cordage.Buoy(Red), Loose(2120, 750, .5, 10));
         Add(Ripples(2110, 802, 22));
     }
 
@@ -93,7 +95,8 @@ public sealed partial class HarbourPainter
     static Art Smack(Colour hull, Colour canvas) => Group(
         Pool(0, 14, 130, 20, "#144860", .7),
         Shape("M-4 -236Q-62 -150 -96 -50L-8 -44Q-22 -140 -4 -236Z", Flat(Tanbark, Across)),
-        Shape("M6 -226L70 -196Q104 -130 106 -56L6 -50Z", Cylinder(canvas.Shade(.2))) + Stroke("M30 -214Q44 -130 36 -52M52 -204Q76 -130 70 -54", Oak, 1, .5),
+        Shape("M6 -226L70 -196Q104 -130 106 -56L6 -50Z", Cylinder(canvas.Shade(.2)))
+            + Stroke("M30 -214Q44 -130 36 -52M52 -204Q76 -130 70 -54", Oak, 1, .5),
         Tube("M2 -26V-250M2 -48L110 -54", Oak, 4) + Shape("M3 -250l30 5l-30 7Z", Red),
         Shape("M-104 -44Q0 -18 100 -34L88 2H-76Q-98 -14 -104 -44Z", Flat(hull, Down)) + Stroke("M-103 -41Q0 -15 99 -31", White, 5),
         Stroke("M-96 2Q0 8 124 2", White, 4, .8).Ragged(.1, 8));
@@ -104,8 +107,8 @@ public sealed partial class HarbourPainter
     void Gulls()
     {
         Actor("gull_1", FlyingGull(.2).At(1090, 196, .85, 8), Exposure.Unlit);
-        Actor("gull_2", FlyingGull(1).At(1590, 300, .62, -10), Exposure.Unlit);
+        Actor("gull_2", FlyingGull(1).At(1610, 190, .55, -10), Exposure.Unlit);
         Actor("gull_3", FlyingGull(.5).At(2060, 262, .75, 6), Exposure.Unlit);
-        Add(Many(6, _ => Skies.FarBird(White).At(Rand(2020, 2380), Rand(240, 310), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
+        Add(Many(6, _ => Skies.FarBird(White).At(Rand(1960, 2200), Rand(70, 150), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
     }
 }

@@ -7,11 +7,14 @@ static class Goods
 {
     public static Art Orange() => Circle(0, -8, Rand(15, 17), Ball("#f89420"), .7) + Circle(Jitter(6), -15, 1.6, Moss);
 
-    public static Art Plum() => Ellipse(0, -6, 13, 11, Ball(Pick<Colour>("#4c58a8", "#5c4890")), .7) + Stroke("M-2 -16q-5 9 0 19", Ink, .8, .5);
+    public static Art Plum() =>
+        Ellipse(0, -8, 18, 14, Ball(Pick<Colour>("#4c58a8", "#445088")), .7) + Stroke("M-16 -10q14 -6 32 3", Ink, 1.2, .6);
 
-    public static Art Tomato() => Ellipse(0, -7, 16, 13.5, Ball("#e04428"), .7) + Ticks(0, 6, 5, "#406c28", 2).At(Jitter(4), -15, scaleY: .6);
+    public static Art Tomato() =>
+        Ellipse(0, -7, 16, 13.5, Ball("#e04428"), .7) + Ticks(0, 6, 5, "#406c28", 2).At(Jitter(4), -15, scaleY: .6);
 
-    public static Art Potato() => (Ellipse(0, 0, Rand(15, 20), 12, Ball("#c8a068"), .7) + Stroke("M-6 -3h1M7 2h1", Walnut, 1.6)).At(0, -6, 1, Jitter(40));
+    public static Art Potato() =>
+        (Ellipse(0, 0, Rand(15, 20), 12, Ball("#c8a068"), .7) + Stroke("M-6 -3h1M7 2h1", Walnut, 1.6)).At(0, -6, 1, Jitter(40));
 
     public static Art Egg() => Ellipse(0, 0, 10, 13, Ball(Pick<Colour>("#fcf4e0", "#e8c498")), .6).At(0, -8, 1, Jitter(30));
 
@@ -26,10 +29,12 @@ static class Goods
     public static Art Loaf()
     {
         var crust = Pick<Colour>("#cc8c40", "#a86430", "#dca858");
-        return Shape("M-48 -4C-58 -50 58 -50 48 -4Q0 6 -48 -4Z", Ball(crust)) + Stroke("M-28 -14l12 -16M-6 -14l12 -19M16 -14l11 -15", "#f8e0a8", 4.4);
+        return Shape("M-48 -4C-58 -50 58 -50 48 -4Q0 6 -48 -4Z", Ball(crust))
+            + Stroke("M-28 -14l12 -16M-6 -14l12 -19M16 -14l11 -15", "#f8e0a8", 4.4);
     }
 
-    public static Art Baguette() => Rect(-12, -170, 24, 170, Cylinder("#dc9c48"), 12) + Stroke(Paths(5, i => $"M-6 {-138 + i * 28}l11 -16"), "#f8e4b0", 4);
+    public static Art Baguette() =>
+        Rect(-12, -170, 24, 170, Cylinder("#dc9c48"), 12) + Stroke(Paths(5, i => $"M-6 {-138 + i * 28}l11 -16"), "#f8e4b0", 4);
 
     public static Art CheeseWheel(double radius, Colour rind) => Group(
         Shape(Lathe([(radius * .94, -radius * .14), (radius, -radius * .4), (radius * .94, -radius * .68)], .24), Cylinder(rind)),
@@ -54,7 +59,8 @@ static class Goods
         Art Fold(int index)
         {
             double left = x + index * step + Jitter(3), hem = y + height + Jitter(3);
-            var border = Stroke(Paths([10, 42], up => $"M{left - 4:0.#} {hem - up:0.#}q{step / 2 + 4:0.#} 14 {step + 8:0.#} 0"), Cream, 3.4, .75)
+            var border = Stroke(Paths([10, 42], up => $"M{left - 4:0.#} {hem - up:0.#}q{step / 2 + 4:0.#} 14 {step + 8:0.#} 0"), Cream,
+                3.4, .75)
                 + Ornaments.Bloom(left + step * .45, hem - 19, 1, Cream).Faded(.8);
             return Shape($"M{left:0.#} {y}L{left - 4:0.#} {hem:0.#}q{step / 2 + 4:0.#} 14 {step + 8:0.#} 0L{left + step + 4:0.#} {y}Z",
                 Shades(cloth, Across, (0, -.4), (.3, .16), (.6, 0), (1, -.42)), 0).Painted(border);
@@ -77,8 +83,9 @@ static class Goods
         Ellipse(0, -height, radius, radius * .24, Walnut) + Many(count, i =>
         {
             var forward = (i + 1.0) / count;
-            return piece().At((i * .618 % 1 * 2 - 1) * radius * .74 * Sqrt(forward), -height - radius * .42 * (1 - forward) + radius * .1);
+            return piece().At((i * .618 % 1 * 2 - 1) * (radius - 16) * Pow(forward, .4), -height - radius * (.46 * (1 - forward) - .15));
         }) + Vessels.Basket(radius, height);
 
-    public static Art Pigeon() => Fishery.Gull().Painted(Wash(-52, -96, 120, 76, "#687090", .62) + Pool(-20, -60, 16, 12, Teal)).At(0, 0, scaleY: .86);
+    public static Art Pigeon() =>
+        Fishery.Gull().Painted(Wash(-52, -96, 120, 76, "#687090", .62) + Pool(-20, -60, 16, 12, Teal)).At(0, 0, scaleY: .86);
 }

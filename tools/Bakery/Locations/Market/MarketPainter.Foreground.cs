@@ -14,16 +14,20 @@ public sealed partial class MarketPainter
     {
         Put(SlattedBox(200, 90, 130, 16, Teal, Potato, 34), Standing(140, 1200));
         Item(MarketFare.Mushroom, Loose(170, 1114, .78, 14));
+        Put(Potato() + Potato().At(30, 2), Loose(150, 1116));
         Item(MarketFare.Pumpkin, Standing(350, 1180, 1.35));
         Put(Heaped(92, 90, Cabbage, 7), Standing(540, 1200));
         Item(MarketFare.Carrot, Lying(548, 1084, 1.05, -16, .9));
-        Put(Heaped(56, 50, Orange, 14), Standing(276, 1236));
+        Put(Cabbage(), Loose(584, 1112, .95));
+        Put(Heaped(56, 50, Orange, 14), Standing(304, 1216));
         Put(Sack(Moss), Standing(706, 1150, .85));
-        Put(Heaped(120, 110, Tomato, 70), Standing(110, 1400));
+        Put(Heaped(120, 110, () => Tomato().Scaled(1.3), 50), Standing(110, 1400));
         Put(SlattedBox(250, 96, 150, -12, Pine, Cabbage, 14), Standing(390, 1380));
         Item(MarketFare.CornCob, Lying(380, 1246, 1.05, 14, .9));
+        Put(Cabbage(), Loose(424, 1290));
         Put(Heaped(100, 100, Potato, 40), Standing(650, 1384));
         Item(Household.Pear, Loose(660, 1276, .8, -16), "pear_b");
+        Put(Potato() + Potato().At(32, -2), Loose(640, 1280));
     }
 
     void FishBarrow()
@@ -43,10 +47,14 @@ public sealed partial class MarketPainter
         Item(Seashore.Seashell, Standing(1128, 1112, .64, -14));
         Item(HarbourLife.Lobster, Lying(900, 1166, 1.05, 76, .72));
         Item(HarbourLife.Lemon, Standing(1030, 1184, .62), "lemon_b");
+        foreach (var (x, y) in new[] { (868, 1184), (1062, 1184), (1206, 1108), (1100, 1112) })
+            Put(Fishery.LooseHerring(), Lying(x, y, 1, 0, .9));
+        Put(Fishery.Seaweed(36), Lying(1280, 1112, 1, 0, 1));
         Add(Timber.Planks((a, b) => Tray(a, 1) + (0, b * 72), 2, "#4878a8", Bone));
         Put(CartWheel(), Hanging(960, 1290));
-        Item(Seashore.Crab, Standing(1160, 1288, .8));
-        Put(SlattedBox(150, 56, 90, 12, Oak), Standing(1160, 1366));
+        Put(SlattedBox(170, 60, 90, 12, Oak), Standing(1160, 1346));
+        Item(Seashore.Crab, Standing(1160, 1286, .8));
+        Put(Fishery.Seaweed(44), Lying(1130, 1288, 1, 0, 1));
     }
 
     static Art CartWheel() => Tube("M0 0V-78", Pine, 9).Around(10, 8) + Tube(Ring(0, 0, 80), Red, 16) + Stroke(Ring(0, 0, 89), Iron, 5)
@@ -56,10 +64,11 @@ public sealed partial class MarketPainter
     {
         Item(MarketFare.Sunflower, Loose(1560, 1230, 1.25, -6));
         (double X, double Y, Colour Petals)[] posies =
-            [(1560, 1290, "#e86888"), (1680, 1270, White), (1460, 1350, "#7878d8"), (1620, 1400, "#f05838"), (1770, 1390, "#c878d0")];
+            [(1560, 1270, "#e86888"), (1680, 1270, White), (1460, 1350, "#7878d8"), (1620, 1400, "#f05838"), (1770, 1390, "#c878d0")];
         foreach (var (x, y, petals) in posies) Put(Posy(petals).At(0, -52) + Basket(48, 64), Standing(x, y));
         Item(Seashore.Butterfly, Loose(1706, 1124, .62, 20));
-        Item(MarketWares.WateringCan, Standing(1836, 1220, 1.2));
+        Item(MarketWares.WateringCan, Standing(1850, 1210, 1.2));
+        Put(Greenery.Plant(14, 34).At(0, -46) + FlowerPot(), Standing(1850, 1296));
     }
 
     void Pottery()
@@ -69,25 +78,29 @@ public sealed partial class MarketPainter
         Put(SlattedBox(300, 70, 110, -8, Pine), Standing(2170, 1190));
         Put(Plate(46, Navy), Shelved(2070, 1112));
         Item(MarketWares.PiggyBank, Standing(2180, 1128, .92));
-        Put(Plate(42, Moss), Shelved(2282, 1120));
+        Put(Plate(42, Moss), Shelved(2240, 1136));
         Put(Amphora(Terracotta), Standing(1966, 1250, 1.05));
-        Put(Amphora(Teal), Standing(2396, 1240, .9));
+        Put(Amphora(Teal), Standing(2420, 1226, .9));
         Put(Bowls(4), Standing(2090, 1262));
         Put(Amphora(Bone), Standing(2270, 1236, .62));
         Put(Amphora(Navy.Shade(.2)), Standing(2170, 1230, .52));
         Item(Household.Teapot, Standing(2220, 1268, .95));
-        Item(Household.Teacup, Standing(2330, 1284, .74), "teacup_b");
+        Item(Household.Teacup, Standing(2330, 1276, .74), "teacup_b");
+        Put(Bowls(2), Standing(2186, 1290, .8));
+        Put(Bowls(1), Standing(2368, 1294, .8));
         Put(Amphora("#4870a8"), Standing(1910, 1420, 1.05));
         Item(MarketWares.Frog, Standing(2090, 1204, .72), "frog_b");
         Put(Bowls(3), Standing(2040, 1366, 1.3));
         Put(Amphora(Ochre), Standing(2190, 1440, .95));
         Put(Bowls(2), Standing(2330, 1366, 1.25));
         Item(MarketWares.SpinningTop, Standing(2464, 1286, .85, 32));
+        Put(Amphora(Terracotta), Standing(2520, 1330, .56));
     }
 
     static Art Amphora(Colour glaze) => Group(
         Shape(Lathe([(28, -6), (52, -50), (54, -88), (24, -122), (30, -144)]), Cylinder(glaze)).Painted(
-            Band(56, -98, 5, Cream) + Band(56, -60, 5, Cream) + Many(5, i => Ornaments.Bloom(i * 22 - 44, -66 - Abs(i - 2) * 3, .8, Cream))),
+            Band(56, -98, 5, Cream) + Band(56, -60, 5, Cream)
+                + Many(5, i => Ornaments.Bloom(i * 22 - 44, -66 - Abs(i - 2) * 3, .8, Cream))),
         Ellipse(0, -144, 31, 9, Flat(glaze.Shade(.3)), 1) + Ellipse(0, -144, 23, 5.5, Ink),
         Highlight("M-38 -92q4 -14 14 -20", 3, .5));
 
@@ -100,24 +113,34 @@ public sealed partial class MarketPainter
         static Point Top(double along, double across) =>
             new Point(2610, 1130).Towards((3220, 1150), along).Towards(new Point(2560, 1280).Towards((3220, 1310), along), across);
 
-        Item(Household.Umbrella, Loose(2660, 1140, 1.3, 10));
-        Put(Basket(40, 50), Standing(2660, 1160));
+        Add(Ellipse(2670, 1096, 44, 11, Walnut, 1));
+        Add(Each([-22, -8], turn => Rect(-9, -104, 18, 104, Cylinder(turn < -10 ? Navy : Ochre), 5).At(2664, 1140, 1, turn)));
+        Item(Household.Umbrella, Loose(2676, 1126, 1.3, 10));
+        Put(Basket(44, 70), Standing(2670, 1166));
         Add(Gloom("M2540 1300H3200V1350H2540Z", 14, .7));
         Add(Pleats(2564, 1278, 660, 110, "#a04868"));
         Add(Shape(((Surface)Top).Outline(), Flat("#ecdcc0")).Painted(Stroke(
-            Paths(Steps(0, 1, .05), a => Line(Top(a, 0), Top(a, 1))) + Paths(Steps(0, 1, .16), b => Line(Top(0, b), Top(1, b))), "#a04868", 11, .2))
+            Paths(Steps(0, 1, .05), a => Line(Top(a, 0), Top(a, 1)))
+                + Paths(Steps(0, 1, .16), b => Line(Top(0, b), Top(1, b))), "#a04868", 11, .2))
             .Grained(.5, .4));
-        foreach (var (x, y, dye) in new (double, double, Colour)[] { (3130, 1206, Red), (3066, 1204, "#4880b8"), (3002, 1202, Ochre), (2938, 1200, Teal) })
+        foreach (var (x, y, dye) in new (double, double, Colour)[] { (3130, 1206, Red), (3066, 1204, "#4880b8"), (3002, 1202, Ochre),
+            (2938, 1200, Teal) })
             Put(Bolt(dye), Standing(x, y));
         Put(Bolt("#8858a0") + Bolt(Moss).At(-64, -2), Loose(3036, 1162));
-        Put(Many(4, i => Rect(-56, -16 - i * 14, 112, 16, Cylinder(Pick(Teal, Ochre, Red, Navy), Down), 7).At(Jitter(5), 0)), Standing(2836, 1160));
+        Put(Many(4, i => Rect(-56, -16 - i * 14, 112, 16, Cylinder(Pick(Teal, Ochre, Red, Navy), Down), 7).At(Jitter(5), 0)),
+            Standing(2836, 1160));
         Item(Household.BallOfYarn, Standing(2800, 1190, .85));
-        foreach (var (x, thread) in new[] { (2704, Red), (2740, Navy), (3150, Ochre) }) Put(Furnishings.Spool(thread), Standing(x, x > 3000 ? 1280 : 1166, 1.2));
-        Add(Tube("M2590 1262q60 -30 110 0t130 -50t90 66t110 -44t100 30", "#4880b8", 7).WithShadow(2, 3, 2, .4));
-        Add(Many(26, _ => Ellipse(Rand(2620, 3190), Rand(1205, 1276), 7, 5, Ball(Pick(Red, Navy, Ochre, Teal)), .7)).WithShadow(1, 2, 1, .5));
+        foreach (var (x, thread) in new[] { (2704, Red), (2740, Navy), (3150, Ochre) })
+            Put(Furnishings.Spool(thread), Standing(x, x > 3000 ? 1280 : 1166, 1.2));
+        Add(Many(26, _ => Ellipse(Rand(2620, 3190), Rand(1205, 1276), 7, 5, Ball(Pick(Red, Navy, Ochre, Teal)), .7))
+            .WithShadow(1, 2, 1, .5));
         Item(MarketWares.Fan, Lying(2660, 1226, 1.05, -14, .8));
         Item(Tools.Scissors, Lying(2790, 1240, .85, 70, .8));
-        Item(MarketWares.HandMirror, Lying(2920, 1250, .95, -68, .8));
         Item(Instruments.Spectacles, Lying(3050, 1256, .72, 10, .85), "spectacles_b");
+        Add(Stroke(Curve((2600, 1262), (2690, 1236), (2770, 1250), (2850, 1226), (2950, 1268), (3030, 1236), (3140, 1270)), "#4880b8", 8)
+            .WithShadow(2, 3, 2, .5));
+        Item(MarketWares.HandMirror, Lying(2930, 1244, .95, -68, .8));
+        Put(Furnishings.Spool(Red), Standing(2600, 1256, 1.2));
+        Put(Furnishings.Spool(Ochre), Standing(2846, 1274, 1.2));
     }
 }

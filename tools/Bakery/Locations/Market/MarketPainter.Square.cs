@@ -16,9 +16,10 @@ public sealed partial class MarketPainter
     {
         Add(Sky(0, 0, 3200, 620, (0, "#68a8d8"), (.45, "#b8d8e0"), (.8, "#fcecc0")), Exposure.Unlit);
         foreach (var (x, y, width) in new[] { (1380, 190, 380), (1960, 170, 440), (760, 100, 380), (2560, 90, 360) })
-            Add(Cumulus(x, y, width, width * .32, "#fff8e0", "#d8c8cc"), Exposure.Unlit);
+            Add(Cumulus(x, y, width, width * .32, "#fff4d4", "#b8b0cc"), Exposure.Unlit);
         Add(Tower().At(1730, 590, .92).Tinted(Haze, .24));
-        Add(Many(60, _ => Circle(Rand(1440, 1640), Rand(350, 520), Rand(18, 34), Ball(Moss.Shade(Rand(0, .3))))).Ragged(.08, 18).Tinted(Haze, .25));
+        Add(Many(60, _ => Circle(Rand(1440, 1640), Rand(350, 520), Rand(18, 34), Ball(Moss.Shade(Rand(0, .3))))).Ragged(.08, 18)
+            .Tinted(Haze, .25));
         Add(Many(7, _ => FarBird(Slate).At(Rand(1500, 1650), Rand(70, 200), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
     }
 
@@ -63,7 +64,6 @@ public sealed partial class MarketPainter
         foreach (var (house, x, foot, scale) in fronts)
             Add(house.Draw().Matrix(scale, scale * (x < 1600 ? -.05 : .05), 0, scale, x, foot).Tinted(Haze, Max(0, .42 - scale * .36)));
 
-        Item(Quayside.Weathercock, Loose(1319, 250, .72));
         Item(ClockTowerProps.Kite, Hanging(2130, 250, .95, -30));
     }
 
@@ -94,6 +94,7 @@ public sealed partial class MarketPainter
         static Point Round(double along, double y) => (1620 - 150 * Cos(along * PI), y + 44 * Sin(along * PI));
 
         Add(Pool(1680, 970, 270, 70, Umbra, .8));
+        Add(Shape("M1640 1010L1900 960L2000 860L1760 850Z", "#20204c", 0, .42).Blurred(5));
         Add(Ellipse(1620, 846, 160, 48, Flat(Sandstone), 1.4).Embossed(.05, 1.2) + Ellipse(1620, 846, 122, 32, Flat("#30303c", Down), 1.4));
         Add(Each([1486, 1754], x => Carpentry.Spar((x, 852), (x, 590), 22, Oak)));
         Add(Tube("M1486 668H1754", Oak, 22) + Tube("M1764 668h22v40h24", Iron, 6));
@@ -112,6 +113,8 @@ public sealed partial class MarketPainter
         Put(Pigeon(), Standing(1706, 880, .6));
         Item(ClockTowerProps.Broom, Shelved(1810, 990, 1.3, -12));
         Item(MarketFare.Hen, Standing(1420, 1030, 1.1), "hen_a");
+        Put(Heaped(44, 40, Egg, 9), Standing(1458, 1046));
+        Put(Posy(Red).At(0, -46) + Vessels.FlowerPot(), Standing(1524, 1016, .8));
         Put(Pigeon(), Standing(1600, 1062, .7) with { Mirror = true });
         Put(Pigeon(), Standing(1720, 1050, .66));
     }

@@ -5,6 +5,9 @@ namespace KeepersVoyage.Bakery.Locations.Market;
 /// <summary>The village square on market day, in the gold of late morning. Everyone wears an apron.</summary>
 public sealed partial class MarketPainter : LocationPainter
 {
+    /// <summary>The gables on the sunny side, out of sight, throw their shape over the near left corner.</summary>
+    const string ShadeOfTheHouses = "M-40 960L300 1080L520 1040L760 1200L700 1260L980 1400H-40Z";
+
     static readonly Stall Greengrocer = new(20, 760, 390, 950, 1110, -.05, "#cc4434");
     static readonly Stall Baker = new(840, 1350, 470, 840, 965, -.06, "#e8a428");
     static readonly Stall Dairy = new(1890, 2380, 470, 840, 965, .06, "#4c9060");
@@ -16,7 +19,7 @@ public sealed partial class MarketPainter : LocationPainter
 
     protected override Camera Camera { get; } = new(1600, 500, 2.2);
 
-    protected override Colour Ambient => "#6c6a78";
+    protected override Colour Ambient => "#5c6074";
 
     protected override void Compose()
     {
@@ -38,17 +41,18 @@ public sealed partial class MarketPainter : LocationPainter
     }
 
     protected override Art Light() => Group(
-        Lamp(1400, 500, 2500, 1200, "#684414", .85),
-        Lamp(1600, 1080, 1500, 420, "#60400c", .7),
-        Lamp(380, 860, 620, 520, "#583c14", .7),
-        Lamp(2850, 860, 640, 560, "#684818", .8),
+        Wash(0, 0, Width, Height, "#503410").Screened(),
+        Lamp(1750, 760, 1900, 1000, "#784c0c", .68),
+        Lamp(2850, 1100, 700, 420, "#58380c", .7),
+        Lamp(420, 900, 640, 420, "#58380c", .7),
         Each([Greengrocer, Baker, Dairy, Tinker], stall => stall.Shade().Multiplied()),
-        Vignette("#aca0b4"));
+        Shape(ShadeOfTheHouses, "#bcc0e8", 0).Blurred(12).Multiplied(),
+        Vignette("#bcb4cc"));
 
     protected override Art Glow() => Group(
-        Pool(1380, 40, 900, 520, "#ffc870", .3),
-        Shaft((1150, -40), (1640, 1000), 60, 240, "#ffd890", .13),
-        Shaft((1330, -40), (2050, 960), 40, 170, "#ffd890", .1),
+        Pool(1380, 40, 900, 520, "#ffc060", .4),
+        Shaft((1150, -40), (1640, 1000), 60, 240, "#ffd080", .22),
+        Shaft((1330, -40), (2050, 960), 40, 170, "#ffd080", .17),
         Dust(1600, 560, 260, 200, 50));
 
     void Sell(Stall stall, Prop prop, Pose pose, string? name = null) => Item(prop, stall.On(pose), name);

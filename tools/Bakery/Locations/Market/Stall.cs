@@ -25,6 +25,8 @@ sealed record Stall(double Left, double Right, double Eaves, double Counter, dou
 
     public Art Back(Colour boards, params double[] shelves) => Slanted(Group(
         Gloom(Polygon((Left, Foot + 14), (Right + 90, Foot + 20), (Right + 130, Foot - Depth), (Left, Foot - Depth)), 12, .5),
+        Shape(Polygon((Right - 40, Foot + 6), (Right + Width * .36, Foot - 40), (Right + Width * .3, Foot - 170), (Right - 40, Foot - 130)),
+            "#20204c", 0, .42).Blurred(5),
         Timber.Planks(Timber.Facing(WallLeft, Eaves, WallWidth, Foot - Eaves - Depth, upright: true), (int)(Width / 52), boards, Pine, 6),
         Wash(WallLeft, Eaves, WallWidth, 150, Linear(Down, (0, Umbra, .75), (1, Umbra, 0))),
         Each(shelves, y => Carpentry.WallShelf(WallLeft, WallLeft + WallWidth, y, Pine))));
@@ -37,7 +39,8 @@ sealed record Stall(double Left, double Right, double Eaves, double Counter, dou
 
     /// <summary>The shade that the awning throws on the goods, for the light map.</summary>
     public Art Shade() =>
-        Slanted(Shape(Polygon((Left, Eaves + 50), (Right, Eaves + 50), (Right, Eaves + 250), (Left, Eaves + 130)), "#c4bcd4", 0)).Blurred(14);
+        Slanted(Shape(Polygon((Left, Eaves + 50), (Right, Eaves + 50), (Right, Counter - Depth), (Left, Eaves + 130)), "#acb0dc", 0))
+            .Blurred(9);
 
     public Art Awning()
     {
@@ -51,8 +54,10 @@ sealed record Stall(double Left, double Right, double Eaves, double Counter, dou
             double from = (double)index / stripes, to = (index + 1.0) / stripes, drop = Width * .05;
             var canvas = index % 2 == 0 ? Stripe : Hex("#f8ecd4");
             Point a = On(from, 1), b = On(to, 1);
-            return Shape(Polygon([.. Trace(8, t => On(from, t)), .. Trace(8, t => On(to, 1 - t))]), Shades(canvas, Down, (0, -.2), (.7, .16), (1, .05)), .6)
-                + Shape($"M{a}v{drop:0.#}C{a + (2, drop * 1.8)} {b + (-2, drop * 1.8)} {b + (0, drop)}L{b}Z", Flat(canvas.Shade(-.12), Down), .8);
+            return Shape(Polygon([.. Trace(8, t => On(from, t)), .. Trace(8, t => On(to, 1 - t))]),
+                Shades(canvas, Down, (0, -.2), (.7, .16), (1, .05)), .6)
+                + Shape($"M{a}v{drop:0.#}C{a + (2, drop * 1.8)} {b + (-2, drop * 1.8)} {b + (0, drop)}L{b}Z",
+                    Flat(canvas.Shade(-.12), Down), .8);
         }
         var seam = Stroke(Line(Trace(12, t => On(t, 1))), Cream, 2, .6) + Tube(Line(Trace(12, t => On(t, 0))), Oak, Width * .014);
         return Slanted((Many(stripes, Panel).Grained(.02, .4, .05) + seam).WithShadow(5, 9, 5, .4));
