@@ -1,0 +1,152 @@
+using KeepersVoyage.Bakery.Props;
+using static KeepersVoyage.Bakery.Kit.Makers.Books;
+using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
+using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
+using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
+
+namespace KeepersVoyage.Bakery.Locations.ShipCabin;
+
+public sealed partial class ShipCabinPainter
+{
+    const double Headroom = 2.15;
+
+    /// <summary>How far aft of the eye each frame stands: a rib, and the beam that it carries.</summary>
+    static readonly double[] Frames = [3.4, 2.75, 2.25];
+
+    /// <summary>A spot on the ship's side, which bellies out at waist height.</summary>
+    Point OnHull(double height, double z, double inboard = 0) => Camera.Project(2.75 - inboard - .25 * Pow(height - 1, 2), height, z);
+
+    void Hull()
+    {
+        Build(Timber.Planks((along, up) => OnHull(up * 2.2, Lerp(3.5, 1.8, along)), 15, Mahogany.Shade(.08), null, 10));
+        var port = Polygon(OnHull(.5, 2.68), OnHull(.98, 2.68), OnHull(.98, 2.42), OnHull(.5, 2.42));
+        Build(Kit.Makers.Skies.Sea(2000, 660, 260, 340, "#58b0a8", "#1c6874", "#c0f0d8").ClippedTo(port), Exposure.Unlit);
+        Build(Tube(port, Red.Shade(-.2), 16));
+        foreach (var z in Frames) Build(Rib(z));
+    }
+
+    Art Rib(double z)
+    {
+        static double Depth(double up) => .09 + .5 * Pow(Max(0, up - .72) / .28, 3);
+        Surface face = (up, across) => OnHull(up * 2.1, z, Depth(up) * across);
+        Surface cheek = (up, across) => OnHull(up * 2.1, z + .08 * across, Depth(up));
+        return Group(
+            Gloom(face.Outline(), 14, .7).At(22, 4),
+            Timber.Planks(cheek, 1, Oak.Shade(.05), null, 5, nails: false),
+            Timber.Planks(face, 1, DarkWood, null, 6, nails: false),
+            Each(Steps(.08, .95, .12), up => Stud(face(up, .5), 5, Iron)));
+    }
+
+    void Beams()
+    {
+        foreach (var z in Frames.Prepend(3.92))
+        {
+            Point On(double along, double drop, double aft) =>
+                Camera.Project(Lerp(-2.3, z > 3.5 ? 1.42 : 2.6, along), Headroom - drop + .09 * Sin(PI * along), z + aft);
+            Surface face = (along, down) => On(along, .13 * down, 0);
+            Build(Group(
+                Gloom(face.Outline(), 12, .6).At(0, 22),
+                Timber.Planks((along, across) => On(along, .13, .1 * across), 1, Oak, null, 4, nails: false),
+                Timber.Planks(face, 1, DarkWood.Shade(.1), null, 9),
+                Stroke(Line(Trace(24, along => face(along, .86))), Gilding, 2, .55)));
+        }
+    }
+
+    void HullShelf()
+    {
+        Build(Camera.Box(2.48, 2.76, 1.13, 1.17, 1.85, 3.3, Oak).WithShadow(6, 16, 10, .7));
+        Stow(Jug(74, Navy), Shelved(1722, 552));
+        Hide(Souvenirs.Swan, Shelved(1800, 560, .8));
+        Stow(BookRow(4, 96, lastLeans: false), Shelved(1846, 568));
+        Hide(Instruments.Hourglass, Shelved(1968, 577, .95));
+        Stow(Plate(50, Navy), Shelved(2066, 582));
+        Hide(Souvenirs.GenieLamp, Shelved(2090, 593, .95));
+        Stow(Tin(60, Teal), Shelved(2180, 598));
+        Hide(Souvenirs.Snake, Shelved(2256, 607, 1.05));
+        Stow(Jar(100, Red), Shelved(2340, 616));
+        Stow(Bottle(140, "#2f7058"), Shelved(2400, 622));
+    }
+
+    void Armoury()
+    {
+        Peg(1800, 640);
+        Peg(1868, 644);
+        Hide(CaptainsKit.Pistol, Hanging(1836, 632, 1.1, 8));
+        Hide(Souvenirs.Boomerang, Hanging(1842, 722, .95, 10));
+        Peg(1844, 719);
+        Stow(Hank(130), Hanging(1988, 640));
+        Hide(CaptainsKit.Trident, Shelved(2224, 1130, 2.5, -2));
+        Build(Tube("M2360 690Q2300 660 2300 712", Iron, 6));
+        Stow(StormLantern(), Loose(GunLantern.X, GunLantern.Y + 52, 1.05));
+        Peg(2320, 900);
+        Hide(Tools.Scissors, Hanging(2318, 944, .9, 180));
+        Peg(1682, 590);
+        Hide(Beachcombing.Sword, Hanging(1682, 690, 1.35));
+    }
+
+    void Hammock()
+    {
+        Point[] back = [(1790, 268), (1930, 300), (2100, 300), (2290, 226)], lip = [(1790, 272), (1920, 346), (2110, 352), (2290, 232)];
+        Point[] belly = [(1786, 286), (1900, 410), (2120, 432), (2300, 258)];
+        Build(Stroke(Paths(5, i => $"M1660 186L{1790 + i * 3} {266 + i * 8}M2440 110L2288 {224 + i * 11}"), Hemp, 2.5) + Stud(1660, 186, 9, Iron));
+        Build(Shape(Polygon([.. Spline(back), .. Spline(belly).Reverse()]), Canvas.Shade(-.5)).WithShadow(16, 30, 16, .6));
+        Hide(Beachcombing.Helm, Hanging(1960, 268, 1.45, 12));
+        Stow(Cushion(Teal), Loose(2170, 352, .95, -24));
+
+        Point[] top = Spline(lip), bottom = Spline(belly);
+        Point[] Thread(double down) => [.. top.Zip(bottom, (from, to) => from.Towards(to, down))];
+        Build(Many(14, i => Shape(Polygon([.. Thread(i / 14.0), .. Thread(1)[^1..], .. bottom.Reverse()]),
+            (i % 5 == 2 ? Navy : Canvas).Shade(.12 - i * .035 + .1 * Sin(i * 1.9)), 0)).Grained(.4, .4).Finished(-1, 3) + Rope(lip, 6));
+        Hide(Quayside.Sock, Hanging(2070, 392, .85, 4));
+    }
+
+    void Overhead()
+    {
+        Build(Net([(-40, 60), (200, 44), (480, 30)], [(-40, 220), (220, 180), (480, 40)], 18, 6).WithShadow(4, 8, 3, .5));
+        Hide(Seashore.Starfish, Hanging(214, 138, .8, 14));
+        Stow(GlassFloat(28, Teal), Hanging(96, 176));
+        Stow(GlassFloat(22, Ochre), Hanging(340, 124));
+
+        Build(Stroke("M440 160V250", Brass, 3) + Tube(Ring(440, 330, 66, 80), Brass, 5));
+        Hide(Souvenirs.Parrot, Loose(440, 408, 1.35));
+        Build(Stroke("M1100 104V150", Hemp, 4));
+        Hide(Instruments.Bell, Hanging(1100, 186, .9));
+        Peg(640, 128);
+        Hide(CaptainsKit.CoatHanger, Hanging(640, 156, 1));
+        Peg(1440, 118);
+        Hide(CaptainsKit.Corkscrew, Hanging(1440, 150, .75));
+        foreach (var (x, y) in new Point[] { (980, 96), (1250, 108), (1760, 150) })
+            Stow(Kit.Makers.Greenery.Herbs(Moss, Ochre), Hanging(x, y, .8));
+
+        var flame = Heeled(GimbalLamp);
+        Add(Chain([(flame.X, 20), (flame.X, flame.Y - 170)], 14, Brass));
+        Put(Group(
+            Tube("M-70 70V-60Q-70 -150 0 -168Q70 -150 70 -60V70", Brass, 6), Tube(Ring(0, 70, 70, 16), Brass, 6),
+            OilLamp().At(0, 127, .62), Tube("M-70 70A70 16 0 0 0 70 70", Brass, 7), Stud(70, 70, 9).WithMirror(),
+            Shape("M-40 -104Q0 -146 40 -104Q0 -94 -40 -104Z", Metal(Brass)), Tube("M0 -126V-166", Brass, 3), Stud(0, 138, 14)),
+            Loose(flame.X, flame.Y));
+    }
+
+    void Gun()
+    {
+        static Art Truck(double x, double y, double radius) =>
+            Group(Circle(10, -5, radius, DarkWood.Shade(-.4)), Circle(0, 0, radius, Flat(Oak), 2), Stroke(Ring(0, 0, radius - 4), Iron, 8),
+                Stroke(Ring(0, 0, radius * .55), Walnut, 1.5, .6), Stud(0, 0, radius * .27, Iron)).At(x, y);
+
+        Colour bronze = "#64787c";
+        const string cheek = "M1630 1170V1066H1700V1026H1770V986H1850V944H2010L2030 1160Z";
+        var barrel = Group(
+            Stud(0, 26, 22, bronze),
+            Shape(Lathe([(30, 8), (60, -20), (60, -60), (52, -240), (40, -430), (50, -462), (46, -480)], .1), Metal(bronze), 2),
+            Each<Point>([(64, -40), (59, -170), (54, -270), (44, -420)], hoop => Band(hoop.X, hoop.Y, 12, Metal(Brass), .12)));
+        Build(Pool(1850, 1212, 360, 66, Umbra, .95));
+        Build(Shape(cheek, DarkWood).At(-26, -22));
+        Build(barrel.At(1660, 950, 1, 79).Finished(-1, 3));
+        Build(Timber.Planks(Timber.Facing(1620, 940, 420, 232), 5, "#a03c2c", Oak).ClippedTo(cheek).Finished(-1, 3)
+            + Tube("M1880 946a30 30 0 0 1 60 0", Iron, 10) + Stud(1910, 944, 19, bronze));
+        Build((Truck(1706, 1176, 50) + Truck(1956, 1164, 58)).Finished(-1, 2));
+        Build(Rope([(1628, 956), (1690, 1010), (1830, 1084), (2000, 1060), (2140, 1000)], 14).WithShadow(3, 8, 4, .6));
+        Hide(Seashore.Anchor, Shelved(1832, 1246, 1.25, -10));
+        Stow(Each<Point>([(-44, -22), (0, -20), (44, -22), (-22, -58), (22, -58), (0, -94)], ball => Stud(ball, 24, Iron)), Standing(2090, 1190));
+    }
+}
