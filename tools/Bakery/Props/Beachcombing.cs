@@ -118,7 +118,8 @@ public static class Beachcombing
     public static Prop Oar => Prop.Hanging("Oar", () => Group(
         Tube("M0 -70V24", Pine, 4),
         Rect(-3.4, -40, 6.8, 14, Cylinder(Walnut)),
-        Shape("M-2 14Q-9 30 -9 68Q0 72 9 68Q9 30 2 14Z", Cylinder(Pine)).Painted(Wash(-10, 52, 20, 20, Red) + Wash(-10, 46, 20, 4, White))));
+        Shape("M-2 14Q-9 30 -9 68Q0 72 9 68Q9 30 2 14Z", Cylinder(Pine))
+            .Painted(Wash(-10, 52, 20, 20, Red) + Wash(-10, 46, 20, 4, White))));
 
     public static Prop Banjo => Prop.Hanging("Banjo", () => Group(
         Rect(-4, -50, 8, 62, Cylinder(Walnut)),
@@ -151,8 +152,8 @@ public static class Beachcombing
     public static Prop Weathervane => Prop.Standing("Weathervane", () => Group(
         Tube("M0 0V-58M-16 -20H16M-8 -15L8 -25M-32 -42H32", Iron, 2.4),
         Shape("M-42 -42L-28 -49V-35ZM22 -42L30 -50H42L34 -42L42 -34H30Z", Flat(Copper)),
-        Shape("M-22 -88L-14 -92L-16 -99L-10 -96L-6 -100L-5 -90Q-4 -78 8 -78C8 -102 36 -100 32 -72L26 -82L24 -68L18 -72C12 -52 -18 -52 -15 -84Z",
-            Ball(Copper)),
+        Shape("M-22 -88L-14 -92L-16 -99L-10 -96L-6 -100L-5 -90Q-4 -78 8 -78C8 -102 36 -100 32 -72L26 -82L24 -68L18 -72"
+            + "C12 -52 -18 -52 -15 -84Z", Ball(Copper)),
         Stud(0, -31, 3.6) + Circle(-11, -89, 1.2, Ink))) with { Footprint = 4 };
 
     public static Prop Coconut => Prop.Standing("Coconut", () => Group(

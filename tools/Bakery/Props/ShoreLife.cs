@@ -8,7 +8,8 @@ public static class ShoreLife
     public static Prop Seal => Prop.Standing("Seal", () =>
     {
         Colour coat = "#9aa0a8";
-        const string body = "M-58 -42C-54 -60 -30 -62 -24 -44C-10 -36 22 -38 46 -18L62 -34L62 -20L72 -14L50 -6C20 4 -30 4 -42 -10Q-48 -22 -48 -34Q-60 -35 -58 -42Z";
+        const string body = "M-58 -42C-54 -60 -30 -62 -24 -44C-10 -36 22 -38 46 -18L62 -34L62 -20L72 -14L50 -6"
+            + "C20 4 -30 4 -42 -10Q-48 -22 -48 -34Q-60 -35 -58 -42Z";
         return Group(
             Shape(body, Ball(coat)).Painted(Pool(-24, -4, 40, 18, Bone, .8) + Shape(Flecks((6, -22), 20, 7, 36, 1.7), Iron, 0, .6)),
             Shape("M-20 -18Q-8 -6 -2 2L-20 2Q-28 -8 -20 -18Z", Flat(coat.Shade(-.3))),
@@ -86,10 +87,12 @@ public static class ShoreLife
     public static Prop Lizard => Prop.Lying("Lizard", () =>
     {
         Colour skin = "#6ca040";
-        var legs = Tube("M4 -22L16 -18L19 -29M19 -29l-4 -5M19 -29l1 -6M19 -29l5 -3M4 6L17 4L19 16M19 16l-3 5M19 16l3 5M19 16l6 1", skin, 2.6);
+        var legs = Tube("M4 -22L16 -18L19 -29M19 -29l-4 -5M19 -29l1 -6M19 -29l5 -3M4 6L17 4L19 16M19 16l-3 5M19 16l3 5M19 16l6 1", skin,
+            2.6);
         return Group(
             legs.WithMirror(),
-            Shape("M0 -52C10 -46 8 -36 5 -31C14 -12 7 6 4 16C0 36 10 50 28 50C4 58 -8 38 -5 16C-10 0 -12 -14 -5 -31C-8 -36 -10 -46 0 -52Z", Cylinder(skin)),
+            Shape("M0 -52C10 -46 8 -36 5 -31C14 -12 7 6 4 16C0 36 10 50 28 50C4 58 -8 38 -5 16C-10 0 -12 -14 -5 -31C-8 -36 -10 -46 0 -52Z",
+                Cylinder(skin)),
             Stroke("M0 -28V16", Ochre, 2.6, 1, "3 3"),
             Stud(4.5, -43, 1.9, Ink).WithMirror());
     });
@@ -101,7 +104,8 @@ public static class ShoreLife
         return Group(
             Circle(36, -12, 9, Ball(White), .5),
             ear.At(-22, -56, 1, -4) + ear.At(-16, -55, 1, 24),
-            Shape("M-24 -42C0 -58 36 -44 34 -12Q32 0 18 0H-28Q-30 -5 -21 -7Q-30 -24 -24 -42Z", Ball(fur)).Painted(Pool(-24, -22, 12, 18, Bone)),
+            Shape("M-24 -42C0 -58 36 -44 34 -12Q32 0 18 0H-28Q-30 -5 -21 -7Q-30 -24 -24 -42Z", Ball(fur))
+                .Painted(Pool(-24, -22, 12, 18, Bone)),
             Shape("M-43 -44C-38 -64 -12 -66 -10 -48C-12 -34 -36 -34 -43 -44Z", Ball(fur)),
             Stroke("M2 -6Q-4 -30 18 -30M-6 0q0 -6 10 -6", Walnut, 1.1, .6),
             Stud(-28, -51, 2.8, Ink),

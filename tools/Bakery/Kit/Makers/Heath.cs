@@ -2,14 +2,15 @@ using static KeepersVoyage.Bakery.Kit.Makers.Rocks;
 
 namespace KeepersVoyage.Bakery.Kit.Makers;
 
-/// <summary>What grows in the wind. Each plant springs from the origin; a lean of 1 lays its tips as far to the right as it is tall.</summary>
+/// <summary>What grows in the wind. Each plant springs from the origin; a lean of 1 lays it over by its own height.</summary>
 public static class Heath
 {
     public static Art Tuft(double height, Colour colour, double lean = .2, int blades = 24) => Each([-.5, -.22, .05, .35], shade => Many(
         Max(1, blades / 4), _ =>
         {
             double across = Jitter(1), tall = height * Rand(.5, 1), half = .7 + height * .011;
-            Point root = (across * height * .2, 0), tip = root + ((across * .5 + lean) * tall, -tall), bend = root + (across * 4, -tall * .65);
+            Point root = (across * height * .2, 0), tip = root + ((across * .5 + lean) * tall, -tall), bend = root
+                + (across * 4, -tall * .65);
             return Shape($"M{root - (half, 0)}Q{bend - (half, 0)} {tip}Q{bend + (half, 0)} {root + (half, 0)}Z", colour.Shade(shade), 0);
         }));
 
@@ -23,7 +24,8 @@ public static class Heath
     }
 
     /// <summary>A cushion of leaves with round heads on bare stalks: thrift, daisies, harebells.</summary>
-    public static Art Flowers(double height, Colour petals, int heads = 11, double lean = .1) => Tuft(height * .5, Moss, lean, 28) + Many(heads, _ =>
+    public static Art Flowers(double height, Colour petals, int heads = 11, double lean = .1) =>
+        Tuft(height * .5, Moss, lean, 28) + Many(heads, _ =>
     {
         Point head = ((Jitter(.7) + lean) * height, -height * Rand(.4, 1));
         var petal = Ellipse(0, -height * .065, height * .032, height * .055, petals.Shade(Jitter(.18)));
@@ -70,7 +72,8 @@ public static class Heath
             return $"M{Rib(t)}Q{tip - way} {tip}L{Rib(t + .05)}Z";
         }
         var tone = colour.Shade(index * .07 - .3);
-        return Shape(Paths(Steps(.22, .96, .055), t => Leaflet(t, -1) + Leaflet(t, 1)), tone, .3) + Stroke(Line(Trace(12, Rib)), tone.Shade(.3), 1.3);
+        return Shape(Paths(Steps(.22, .96, .055), t => Leaflet(t, -1) + Leaflet(t, 1)), tone, .3)
+            + Stroke(Line(Trace(12, Rib)), tone.Shade(.3), 1.3);
     });
 
     static Art Mound(double width, double height, Colour colour) => Pool(width * .1, 0, width * .75, width * .14, Umbra, .7)

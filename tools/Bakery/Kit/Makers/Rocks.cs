@@ -33,7 +33,8 @@ public static class Rocks
         var marks = Group(
             Stroke(Paths(2, _ => Fissure(Pick(inner), height * .5)), stone.Shade(-.7), 1.1, .55),
             Shape(Flecks(heart, width * .3, height * .3, (int)(width / 4), 1.3), stone.Shade(-.55), 0, .5),
-            lichen is { } crust ? Many(3, _ => Shape(Flecks(Pick(inner), width * .07, height * .06, 12, width * .012 + 1), crust, 0, .75)) : Art.None,
+            lichen is { } crust
+                ? Many(3, _ => Shape(Flecks(Pick(inner), width * .07, height * .06, 12, width * .012 + 1), crust, 0, .75)) : Art.None,
             Pool(0, height * .1, width * .8, height * .42, Shaded, .65));
         return (Shape(Polygon(outer), stone, 1.6) + Many(count, Facet) + marks.ClippedTo(Polygon(outer)))
             .Ragged(.035, Min(9, width * .07)).Embossed(.05, 1.3);
@@ -85,7 +86,8 @@ public static class Rocks
     /// <summary>Pebbles of mixed colours, strewn about a place.</summary>
     public static Art Shingle(Point middle, double spreadX, double spreadY, int count, double size)
     {
-        var places = Enumerable.Range(0, count).Select(_ => new Point(Gauss(middle.X, spreadX), Gauss(middle.Y, spreadY))).OrderBy(at => at.Y);
+        var places = Enumerable.Range(0, count).Select(_ => new Point(Gauss(middle.X, spreadX), Gauss(middle.Y, spreadY)))
+            .OrderBy(at => at.Y);
         return Each(places, at =>
         {
             var radius = size * (.35 + Pow(Rand(0, 1), 3));

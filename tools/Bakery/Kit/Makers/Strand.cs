@@ -11,7 +11,8 @@ public static class Strand
         var phase = Rand(0, 6);
         var frond = Trace(14, t => root + way * t + (0, 4 * Sin(t * 9 + phase)));
         var blade = Polygon([.. frond, .. frond.Select((at, i) => at + (1, Sin(PI * i / 14) * (i % 2 == 0 ? 8 : 5))).Reverse()]);
-        return Shape(blade, Flat(colour, Down), .5) + Stroke(Line(frond[3..8]), colour.Shade(.6), .9, .7) + Stud(frond[^1], 2.4, colour.Shade(.2));
+        return Shape(blade, Flat(colour, Down), .5) + Stroke(Line(frond[3..8]), colour.Shade(.6), .9, .7)
+            + Stud(frond[^1], 2.4, colour.Shade(.2));
     }).WithShadow(2, 3, 1.5, .5);
 
     /// <summary>Weed that hangs from the origin.</summary>
@@ -28,14 +29,17 @@ public static class Strand
         var phase = Rand(0, 6);
         var wood = Pick<Colour>("#b8a88e", "#a8927a", "#c4b49c");
         Point On(double along, double across) =>
-            ((along - .5) * length, girth * .3 * Sin(along * 6 + phase) + (across - .5) * girth * (1 - along * .55 + .08 * Sin(along * 23)));
-        Art Stump(double along) => Tube($"M{On(along, .4)}q{girth * .5:0.#} {-girth * .3:0.#} {girth * .8:0.#} {-girth:0.#}", wood, girth * .26);
+            ((along - .5) * length, girth * .3 * Sin(along * 6 + phase)
+                + (across - .5) * girth * (1 - along * .55 + .08 * Sin(along * 23)));
+        Art Stump(double along) =>
+            Tube($"M{On(along, .4)}q{girth * .5:0.#} {-girth * .3:0.#} {girth * .8:0.#} {-girth:0.#}", wood, girth * .26);
 
         return Group(
             Stump(Rand(.2, .4)),
             Stump(Rand(.6, .8)),
             Shape(Timber.Outline(On), Shades(wood, Down, (0, .35), (.5, 0), (1, -.5))),
-            Stroke(Paths(Steps(.15, .9, .14), lane => Line(Trace(20, t => On(t, lane + Jitter(.03))))), wood.Shade(-.6), 1, .55, "50 9 23 14"),
+            Stroke(Paths(Steps(.15, .9, .14), lane => Line(Trace(20, t => On(t, lane + Jitter(.03))))), wood.Shade(-.6), 1, .55,
+                "50 9 23 14"),
             Ellipse(On(0, .5).X, On(0, .5).Y, girth * .18, girth * .5, Radial((0, wood.Shade(-.5)), (1, wood.Shade(.2))), .8));
     }
 
@@ -64,13 +68,15 @@ public static class Strand
         if (!sitting) return Stroke("M-6 -22V0h-7M3 -22V0h-7", "#d8885c", 2) + bird;
 
         return bird.At(0, 14) + Ellipse(0, -4, 32, 8, Walnut)
-            + Each([Hemp, Oak, Paper], straw => Stroke(Paths(16, _ => $"M{Rand(-36, 14):0.#} {Rand(-12, 2):0.#}q12 5 24 {Jitter(6):0.#}"), straw, 1.3));
+            + Each([Hemp, Oak, Paper], straw =>
+            Stroke(Paths(16, _ => $"M{Rand(-36, 14):0.#} {Rand(-12, 2):0.#}q12 5 24 {Jitter(6):0.#}"), straw, 1.3));
     }
 
     /// <summary>A gull on the wing, 120 across and centred.</summary>
     public static Art SoaringGull(double lift = 1)
     {
-        var wing = Shape("M2 2Q14 -22 30 -22Q48 -20 62 -8Q42 -13 31 -11Q18 -4 8 8Z", Linear(Across, (0, White), (.7, "#aab4c4"), (.8, Ink)), .5);
+        var wing = Shape("M2 2Q14 -22 30 -22Q48 -20 62 -8Q42 -13 31 -11Q18 -4 8 8Z",
+            Linear(Across, (0, White), (.7, "#aab4c4"), (.8, Ink)), .5);
         return wing.At(0, 0, scaleY: lift).WithMirror() + Shape("M-17 5Q-12 -3 -4 0Q8 0 20 12L12 13Q-6 13 -17 5Z", Ball("#fffcf4"), .5)
             + Shape("M-16 3L-24 6L-15 7Z", Ochre, 0) + Circle(-11, 3, .9, Ink);
     }

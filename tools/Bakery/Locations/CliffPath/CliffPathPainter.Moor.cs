@@ -8,8 +8,10 @@ namespace KeepersVoyage.Bakery.Locations.CliffPath;
 
 public sealed partial class CliffPathPainter
 {
-    static readonly Point[] Brink = Spline([(-40, 500), (250, 455), (600, 440), (930, 520), (1220, 660), (1600, 760), (2000, 800), (2440, 920)], 40);
-    static readonly Point[] MainPath = Spline([(1000, 1420), (1130, 1190), (1290, 1010), (1170, 870), (930, 790), (820, 680), (690, 590)], 30);
+    static readonly Point[] Brink =
+        Spline([(-40, 500), (250, 455), (600, 440), (930, 520), (1220, 660), (1600, 760), (2000, 800), (2440, 920)], 40);
+    static readonly Point[] MainPath =
+        Spline([(1000, 1420), (1130, 1190), (1290, 1010), (1170, 870), (930, 790), (820, 680), (690, 590)], 30);
     static readonly Point[] SidePath = Spline([(1270, 1030), (1480, 985), (1720, 990), (1900, 935), (1985, 850)], 30);
     static readonly Point[] WallLine = Spline([(-40, 1040), (300, 930), (620, 840), (900, 750), (1130, 700), (1290, 700)], 60);
     static readonly Point[] Grazing = [(520, 1060), (760, 985), (420, 720), (1560, 905), (930, 660), (230, 640), (1590, 1130)];
@@ -67,7 +69,8 @@ public sealed partial class CliffPathPainter
     }
 
     /// <summary>Grass that creeps in from both sides of a path, except where the other joins it.</summary>
-    static Art TrackEdges(Point[] course, double reach, Point[] other) => Each(course.Zip(course.Skip(1)).Reverse(), step => Each([-1, 1], side =>
+    static Art TrackEdges(Point[] course, double reach, Point[] other) =>
+        Each(course.Zip(course.Skip(1)).Reverse(), step => Each([-1, 1], side =>
     {
         var (at, way, size) = (step.First, step.Second - step.First, Nearness(step.First.Y));
         var root = at + new Point(-way.Y, way.X * .6) * (side * reach * size * Rand(.9, 1.25) / way.Length) + (0, 5);
@@ -112,7 +115,8 @@ public sealed partial class CliffPathPainter
             var size = Nearness(at.Y);
             if (at.Y < BrinkAt(at.X) + 4 || IsNear(MainPath, at, 135 * size) || IsNear(SidePath, at, 66 * size)) continue;
 
-            var open = IsNear(MainPath.Concat(SidePath), at - (0, 30 * size), 180 * size) || IsNear(Grazing, at - (0, 20 * size), 170 * size);
+            var open = IsNear(MainPath.Concat(SidePath), at - (0, 30 * size), 180 * size) || IsNear(Grazing,
+                at - (0, 20 * size), 170 * size);
             var thicket = Sin(at.X / 170 + at.Y / 130) + Sin(at.X / 310 - at.Y / 75 + 1);
             Stand(open || thicket < -.1 ? Herbage(size) : Shrub(size, thicket), at);
         }
@@ -133,7 +137,8 @@ public sealed partial class CliffPathPainter
         _ => Heather(Rand(90, 150) * size, Pick<Colour>("#b060a8", "#c878b4", "#9458ac"), Wind),
     };
 
-    static Art Outcrop(double width) => Pool(width * .15, 0, width * .8, width * .16, Umbra, .6) + Boulder(width, width * Rand(.4, .6), Granite, Ochre)
+    static Art Outcrop(double width) =>
+        Pool(width * .15, 0, width * .8, width * .16, Umbra, .6) + Boulder(width, width * Rand(.4, .6), Granite, Ochre)
         + Many(3, _ => Tuft(width * .25, Pasture, Wind, 12).At(Jitter(width * .45), 5));
 
     void StoneCircle()
@@ -144,7 +149,8 @@ public sealed partial class CliffPathPainter
             Point foot = (660 + Polar(250, angle).X, 540 + Polar(58, angle).Y);
             double height = Rand(500, 620) * Nearness(foot.Y) * .85, width = height * Rand(.34, .44);
             var stone = Boulder(width, height, Granite, "#c8c070", .5);
-            if (foot.Y > 570) stone += Stroke(spiral, Cream, 2, .4).At(1, 1.5 - height * .58) + Stroke(spiral, Ink, 2, .5).At(0, -height * .58);
+            if (foot.Y > 570) stone += Stroke(spiral, Cream, 2, .4).At(1, 1.5 - height * .58)
+                + Stroke(spiral, Ink, 2, .5).At(0, -height * .58);
             Stand(Pool(width * .8, 6, width * 1.6, 20, Umbra, .7) + stone.Turned(Jitter(5)) + Turf(width * 1.2, Pasture), foot);
         }
     }
@@ -157,8 +163,10 @@ public sealed partial class CliffPathPainter
             var size = Nearness(at.Y);
             if (at.X - last.X < 46 * size || IsNear(MainPath, at, 105 * size)) continue;
 
-            Art Stone(double width, double height) => Boulder(width * size, height * size, Granite.Mix(Pick(Sandstone, Iron, Bone), Rand(0, .4)), Ochre, .5);
-            var courses = Many(5, course => Stone(Rand(52, 70), Rand(25, 32)).At((course % 2 * 22 + Jitter(6)) * size, -course * 23 * size, 1, -10));
+            Art Stone(double width, double height) =>
+                Boulder(width * size, height * size, Granite.Mix(Pick(Sandstone, Iron, Bone), Rand(0, .4)), Ochre, .5);
+            var courses = Many(5, course =>
+                Stone(Rand(52, 70), Rand(25, 32)).At((course % 2 * 22 + Jitter(6)) * size, -course * 23 * size, 1, -10));
             var coping = Many(2, cope => Stone(26, Rand(34, 46)).At(cope * 23 * size, (-112 - cope * 6) * size, 1, Rand(4, 18)));
             Stand(Pool(30, 14, 90 * size, 36 * size, Umbra, .5) + courses + coping + Tuft(44 * size, Pasture, Wind).At(0, 8), at);
             last = at;
@@ -167,7 +175,8 @@ public sealed partial class CliffPathPainter
 
     void Signpost()
     {
-        Art Finger(Art emblem) => Timber.Planks(Timber.Facing(-20, -20, 170, 40), 1, "#e4d8b8", Oak, 5).ClippedTo("M-20 -20H126L150 0L126 20H-20Z") + emblem;
+        Art Finger(Art emblem) =>
+            Timber.Planks(Timber.Facing(-20, -20, 170, 40), 1, "#e4d8b8", Oak, 5).ClippedTo("M-20 -20H126L150 0L126 20H-20Z") + emblem;
         var stones = Stroke("M44 10V-8M62 10V-11M80 10V-8M40 -11H84", Navy, 7);
         var waves = Stroke("M36 -5q9 -10 18 0t18 0t18 0t18 0M36 8q9 -10 18 0t18 0t18 0t18 0", Navy, 3.6);
         var post = Group(
@@ -191,7 +200,8 @@ public sealed partial class CliffPathPainter
             Each(Steps(-40, 40, 20), x => Shape($"M{x - 6} -6V{x * x / 130 - 88:0.#}l6 -8l6 8V-6Z", Cylinder("#b09c78"))),
             Stroke("M-52 -62h24M-52 -22h24", Iron, 4) + Tube(Ring(42, -48, 5), Brass, 2)).Grained(.3, .6, .03));
 
-        Stand(806, () => Add(Each(Trace(3, t => (2050 + t * 150, 752 + t * t * 60 + t * 20)), top => Tube(Line(top, (top.X, BrinkAt(top.X))), Pine, 6))
+        Stand(806, () =>
+            Add(Each(Trace(3, t => (2050 + t * 150, 752 + t * t * 60 + t * 20)), top => Tube(Line(top, (top.X, BrinkAt(top.X))), Pine, 6))
             + Rope([(2040, 765), (2100, 772), (2150, 796), (2200, 836), (2225, 870)], 5)));
         Stand(846, () =>
         {
@@ -199,7 +209,8 @@ public sealed partial class CliffPathPainter
             Item(gate, Standing(1988, 852, .95, 2));
             Add(Each([1932.0, 2044], x => Spar((x, 858), (x + 2, 748), 14, "#94785c")));
         });
-        foreach (var (x, y, width) in new[] { (1850, 850, 210), (1730, 830, 150), (1950, 800, 120), (2110, 915, 160), (2270, 940, 210) }) Stand(Gorse(width), (x, y));
+        foreach (var (x, y, width) in new[] { (1850, 850, 210), (1730, 830, 150), (1950, 800, 120), (2110, 915, 160), (2270, 940, 210) })
+            Stand(Gorse(width), (x, y));
         Stand(Bracken(80, "#6c9c44"), (1915, 880));
         Stand(Heather(150, "#b060a8", Wind), (2010, 960));
         Stand(Outcrop(200), (2330, 905));
@@ -221,8 +232,10 @@ public sealed partial class CliffPathPainter
     static Art Sheep(bool grazing)
     {
         Colour face = "#443844", wool = "#f4ead4";
-        Art Curl(Point at) => Circle(at.X, at.Y, Rand(6, 9), RadialAt(.4, .3, .8, (0, Turned(wool, -at.Y / 60 - .75)), (1, Turned(wool, -at.Y / 70 - 1.05))));
-        var fleece = Enumerable.Range(0, 90).Select(_ => Polar(Sqrt(Rand(0, 1)), Rand(0, 360))).Select(at => new Point(at.X * 38, at.Y * 19 - 44));
+        Art Curl(Point at) => Circle(at.X, at.Y, Rand(6, 9),
+            RadialAt(.4, .3, .8, (0, Turned(wool, -at.Y / 60 - .75)), (1, Turned(wool, -at.Y / 70 - 1.05))));
+        var fleece = Enumerable.Range(0, 90).Select(_ => Polar(Sqrt(Rand(0, 1)), Rand(0, 360)))
+            .Select(at => new Point(at.X * 38, at.Y * 19 - 44));
         var head = Group(
             Ellipse(0, 0, 9, 3.6, Ball(face), .5).At(13, -6, 1, 16).WithMirror(),
             Shape("M-9 -10Q0 -16 9 -10Q11 4 5 15Q0 18 -5 15Q-11 4 -9 -10Z", Ball(face)),

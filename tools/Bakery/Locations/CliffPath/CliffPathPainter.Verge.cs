@@ -15,7 +15,8 @@ public sealed partial class CliffPathPainter
             [(90, 560), (40, 380), (70, 220), (200, 100), (360, 60)],
             [(130, 410), (240, 360), (360, 330), (470, 300)],
         ];
-        Point[] boughs = [(60, 130), (210, 70), (380, 55), (530, 130), (330, 170), (150, 230), (430, 275), (20, 290), (290, 300), (620, 165)];
+        Point[] boughs =
+            [(60, 130), (210, 70), (380, 55), (530, 130), (330, 170), (150, 230), (430, 275), (20, 290), (290, 300), (620, 165)];
 
         foreach (var bough in boughs) Add(Foliage(bough + (14, 22), "#2c5038"));
         Add(Each(limbs.Index(), limb => Limb(limb.Item, 74 - limb.Index * 26)).Grained(.22, 1.1, .03).Finished(-1, 2.4));
@@ -27,7 +28,8 @@ public sealed partial class CliffPathPainter
     static Art Limb(Point[] through, double girth)
     {
         var course = Spline(through, 30);
-        return Many(course.Length - 1, i => Stroke(Line(course[i], course[i + 1]), "#74583f", 5 + girth * Pow(1 - (double)i / course.Length, 1.3)))
+        return Many(course.Length - 1, i =>
+            Stroke(Line(course[i], course[i + 1]), "#74583f", 5 + girth * Pow(1 - (double)i / course.Length, 1.3)))
             .Ragged(.04, 14);
     }
 
@@ -42,7 +44,8 @@ public sealed partial class CliffPathPainter
     void Verge()
     {
         Add(Outcrop(420).At(2200, 1340) + Outcrop(260).At(170, 1370));
-        foreach (var (x, height) in new[] { (330, 330), (400, 260), (270, 240), (1960, 300), (2030, 230) }) Add(Foxglove(height).At(x, 1370));
+        foreach (var (x, height) in new[] { (330, 330), (400, 260), (270, 240), (1960, 300), (2030, 230) })
+            Add(Foxglove(height).At(x, 1370));
         foreach (var x in Steps(0, Width, 85).Where(x => x is < 800 or > 1260))
         {
             Add(Tuft(Rand(90, 170), Pick(Moss, Pasture, Hex("#b8b45c")), Wind, 32).At(x + Jitter(30), 1365));

@@ -15,7 +15,7 @@ public sealed partial class CliffPathPainter : LocationPainter
 
     protected override int FewestTasks => 1;
 
-    protected override Colour Ambient => "#7c7c84";
+    protected override Colour Ambient => "#747684";
 
     protected override Colour RimLight => "#fff4d0";
 
@@ -32,11 +32,13 @@ public sealed partial class CliffPathPainter : LocationPainter
     }
 
     protected override Art Light() => Group(
-        Lamp(1250, 860, 900, 380, "#544820", .8),
-        Lamp(620, 500, 480, 200, "#544418", .8),
+        Lamp(1300, 900, 900, 340, "#70541c", .85),
+        Lamp(620, 500, 480, 200, "#705018", .8),
         Pool(250, 1000, 620, 260, "#8490bc", .7).Multiplied(),
         Pool(1050, 600, 420, 70, "#8490bc", .6).Multiplied(),
         Pool(2250, 1250, 700, 260, "#8490bc", .7).Multiplied(),
+        Many(46, _ => Ellipse(Rand(90, 640), Rand(880, 1010), Rand(30, 80), Rand(8, 18), "#8c94c0")).Blurred(5).Multiplied(.7),
+        Pool(1450, 600, 260, 130, "#98a0c8", .6).Multiplied(),
         Vignette("#a0a4c0"));
 
     protected override Art Glow() => Group(
@@ -63,7 +65,8 @@ public sealed partial class CliffPathPainter : LocationPainter
 
     void FarHills()
     {
-        Add(Shape("M-20 300Q120 230 260 290T560 280T900 320T1300 372V520H-20Z", Shades("#88a0c4", Down, (0, 0), (.6, .4)), 0).Ragged(.02, 22)
+        Add(Shape("M-20 300Q120 230 260 290T560 280T900 320T1300 372V520H-20Z", Shades("#88a0c4", Down, (0, 0), (.6, .4)), 0)
+            .Ragged(.02, 22)
             .Embossed(.012, .7));
         Add(Shape("M-20 350Q200 310 460 350T1100 350V560H-20Z", Flat("#88a888"), 0).Ragged(.03, 10)
             .Painted(Many(16, _ => Pool(Rand(0, 1000), Rand(330, 380), 110, 14, "#a488b4", .8))));
@@ -72,11 +75,13 @@ public sealed partial class CliffPathPainter : LocationPainter
     /// <summary>Hedged fields and white cottages, inland.</summary>
     void Crofts()
     {
-        Point Corner(int column, int row) => (column * 105 - 150 + row * 34 + 22 * Sin(column * 5 + row), 384 + row * row * 4 + row * 16 + 11 * Sin(column * .8));
+        Point Corner(int column, int row) =>
+            (column * 105 - 150 + row * 34 + 22 * Sin(column * 5 + row), 384 + row * row * 4 + row * 16 + 11 * Sin(column * .8));
         Art Field(int column, int row)
         {
             var bounds = Polygon(Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1));
-            return Shape(bounds, Flat(Pick<Colour>(Pasture, "#c8c068", "#6c9450", "#a8b858")), 0) + Stroke(bounds, "#3c6044", 3.5).Ragged(.2, 6);
+            return Shape(bounds, Flat(Pick<Colour>(Pasture, "#c8c068", "#6c9450", "#a8b858")), 0)
+                + Stroke(bounds, "#3c6044", 3.5).Ragged(.2, 6);
         }
         var cottage = Rect(-20, -15, 40, 15, Flat(White), 0, .4) + Shape("M-23 -15L-16 -27H10v-5h5v5L23 -15Z", Flat(Red), .4)
             + Stroke("M-11 -10v4M0 -10v10M11 -10v4", Navy, 4);
@@ -94,7 +99,10 @@ public sealed partial class CliffPathPainter : LocationPainter
                 + Turf(width * .7, Pasture).At(x, top + 3)).Tinted(Haze, .2));
             Add(Surf([(x - width, foot - 2), (x, foot + 7), (x + width, foot + 2)], 5));
         }
-        foreach (var (x, y, size) in new[] { (1720, 170, .9), (1960, 250, .55), (1130, 130, .5), (2160, 700, .5), (1560, 560, .3), (2300, 620, .35) })
+        foreach (var (x, y, size) in new[]
+        {
+            (1720, 170, .9), (1960, 250, .55), (1130, 130, .5), (2160, 700, .5), (1560, 560, .3), (2300, 620, .35),
+        })
             Add(SoaringGull(Rand(.6, 1.3)).At(x, y, size, Jitter(24)));
     }
 

@@ -32,7 +32,8 @@ public sealed partial class CovePainter
         }
         Doorway();
         Add(Rect(2675, 675, 120, 110, RadialAt(.5, .8, .8, (0, "#ffd884"), (1, "#a85c2c")))
-            + Drape([(2677, 677), (2677, 780)], [(2725, 677), (2690, 780)], Red, 2) + Tube("M2675 675h120v110h-120ZM2735 675v110M2675 728h120", Bone, 7));
+            + Drape([(2677, 677), (2677, 780)], [(2725, 677), (2690, 780)], Red, 2)
+            + Tube("M2675 675h120v110h-120ZM2735 675v110M2675 728h120", Bone, 7));
         Add(WallShelf(2655, 2820, 792, Pine));
         Put(FlowerPot() + Plant(9, 34, "#e85848").At(0, -40), Shelved(2690, 792, .7));
         Put(Jar(44, Navy), Shelved(2772, 792));
@@ -65,22 +66,26 @@ public sealed partial class CovePainter
 
     void HutRoof()
     {
-        Add(Many(12, puff => Pool(2745 + puff * puff * 1.6 + Jitter(8), 300 - puff * 21, 20 + puff * 6, 18 + puff * 3, "#f4ece4", .5 - puff * .03))
+        Add(Many(12, puff =>
+            Pool(2745 + puff * puff * 1.6 + Jitter(8), 300 - puff * 21, 20 + puff * 6, 18 + puff * 3, "#f4ece4", .5 - puff * .03))
             .Ragged(.03, 26));
         Add(Rect(2728, 325, 30, 110, Metal("#7c6c68")) + Shape("M2716 322L2743 300L2770 322Z", Cylinder(Copper)));
         Item(Beachcombing.Weathervane, Loose(2400, 412, 1.15));
         var boat = Timber.Planks((along, across) => Roof(along, across * .7), 6, "#b0503a", "#d8b890")
             + Timber.Planks((along, across) => Roof(along, .7 + across * .3), 2, "#e0d4b4", Oak);
-        var patches = Each([Roof(.12, .42), Roof(.6, .3), Roof(.88, .5)], at => SailPatch().Tinted(Pick(Teal, Steel), .5).At(at, 1.2, Jitter(12)));
+        var patches = Each([Roof(.12, .42), Roof(.6, .3), Roof(.88, .5)], at =>
+            SailPatch().Tinted(Pick(Teal, Steel), .5).At(at, 1.2, Jitter(12)));
         Add(boat.Painted(patches + Pool(2480, 420, 320, 90, Cream, .35) + Pool(2900, 560, 220, 200, Ink, .5)).WithShadow(4, 10, 8, .5));
-        Add(Tube(Line(Trace(20, t => Roof(t, 1))), Navy, 13) + Tube(Line([.. Trace(10, t => Roof(0, 1 - t)), .. Trace(20, t => Roof(t, 0))]), ShipsOak, 13));
+        Add(Tube(Line(Trace(20, t => Roof(t, 1))), Navy, 13)
+            + Tube(Line([.. Trace(10, t => Roof(0, 1 - t)), .. Trace(20, t => Roof(t, 0))]), ShipsOak, 13));
         foreach (var along in new[] { .22, .76 })
             Add(Rope(Trace(6, t => Roof(along, t * 1.12)), 5) + Boulder(30, 32, WetRock).At(Roof(along, 1.24)));
         Add(Turf(130, Marram).At(2620, 398) + Turf(80, Moss).At(2330, 436));
         SeaPinks(2640, 398, 40);
-        Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17)) + GlassFloat(22, Pick(Teal, Ochre, Red)).Scaled(.62).At(Roof(along, 1.17))));
-        Item(Tools.Horseshoe, Hanging(2470, 570, .66, 10));
+        Add(Each(Steps(.32, .68, .09), along => Stroke("M0 -36V-12", Hemp, 1.6).At(Roof(along, 1.17))
+            + GlassFloat(22, Pick(Teal, Ochre, Red)).Scaled(.62).At(Roof(along, 1.17))));
         Add(Net([(2420, 470), (2480, 462), (2550, 465)], [(2400, 590), (2470, 560), (2570, 575)], 14, 9, "#6c9c8c"));
+        Item(Tools.Horseshoe, Hanging(2560, 556, .66, 10));
         Put(RestingGull(), Loose(2520, 384, .8));
     }
 
@@ -91,9 +96,11 @@ public sealed partial class CovePainter
 
         Add(Pool(3300, 985, 50, 10, Umbra, .7) + Tube("M3296 985L3288 680L3272 640M3288 684L3310 636", "#b8a488", 12));
         Add(Rope(Steps(2850, 3290, 44).Select(On), 3.5));
-        Add(Drape([On(2880), (2876, 780), (2886, 860)], [On(2985), (2992, 790), (2998, 868)], "#f4ecdc", 3, [.78, .86], Navy).WithShadow(-8, 14, 8, .3));
+        Add(Drape([On(2880), (2876, 780), (2886, 860)], [On(2985), (2992, 790), (2998, 868)], "#f4ecdc", 3, [.78, .86], Navy)
+            .WithShadow(-8, 14, 8, .3));
         const string jersey = "M-18 0Q0 12 18 0L44 4L62 74L46 78L34 36L36 104H-34L-34 36L-44 80L-60 76L-44 2Z";
-        Put(Shape(jersey, Cylinder("#3c6898")).Painted(Stroke(Paths(7, row => $"M-64 {20 + row * 13}q64 8 128 0"), Bone, 5, .9)), Hanging(3075, 712));
+        Put(Shape(jersey, Cylinder("#3c6898")).Painted(Stroke(Paths(7, row => $"M-64 {20 + row * 13}q64 8 128 0"), Bone, 5, .9)),
+            Hanging(3075, 712));
         Item(Beachcombing.Sock, Hanging(3160, 738, .72, -4));
         Add(Drape([On(3200), (3204, 790)], [On(3262), (3268, 774)], Ochre, 2, [.2, .8], Red).WithShadow(-6, 10, 6, .3));
         Add(Each([2886.0, 2980, 3042, 3108, 3164, 3205, 3258], Peg));
@@ -121,7 +128,6 @@ public sealed partial class CovePainter
         Item(Instruments.MagnifyingGlass, Lying(2300, 908, .72, 70, .7));
         Item(Household.Teacup, Standing(2375, 914, .56));
         Grass(2470, 985, 60);
-        Grass(2900, 992, 74);
     }
 
     /// <summary>What the beachcomber has dragged above the tide and not yet found a use for.</summary>
@@ -132,13 +138,17 @@ public sealed partial class CovePainter
         Put(FishBox(96, 54, Red), Standing(3290, 1020, 1, -3));
         Put(Coil(36, 3, 8), Standing(3298, 955));
         Add(Vine([(2236, 640), (2244, 720), (2232, 800), (2246, 860)], .55));
-        foreach (var (x, y) in new[] { (2150, 1085), (2560, 1010), (2880, 1190), (3400, 1190), (3180, 1035), (2300, 1260), (2620, 1265), (3250, 1240) })
+        foreach (var (x, y) in new[]
+        {
+            (2150, 1085), (2560, 1010), (2880, 1190), (3400, 1190), (3180, 1035), (2300, 1260), (2620, 1265), (3250, 1240),
+        })
         {
             Litter(x, y, 150);
             Grass(x + Jitter(60), y + 14, Rand(46, 80));
         }
         Put(FlowerPot() + Plant(9, 34, Ochre).At(0, -40), Standing(2500, 1020, .8));
-        Add(Each(Steps(0, 3, 1), step => Boulder(74, 16, WetRock.Shade(.25), null, .6).WithShadow(2, 3, 2, .6).At(2575 + step * 44, 992 + step * 17)));
+        Add(Each(Steps(0, 3, 1), step =>
+            Boulder(74, 16, WetRock.Shade(.25), null, .6).WithShadow(2, 3, 2, .6).At(2575 + step * 44, 992 + step * 17)));
     }
 
     void Camp()
@@ -148,9 +158,11 @@ public sealed partial class CovePainter
         Add(Pool(x, y, 130, 40, Umbra, .85));
         foreach (var angle in Steps(-80, 80, 32)) Rock(x + Polar(88, angle).X, y + Polar(26, angle).Y, 44, 30, WetRock);
         Add(Each([-24.0, 20, -6], turn => Driftwood(120, 18).Tinted(Ink, .55).At(x, y - 8, 1, turn)));
-        Add(Pool(x, y - 8, 60, 18, "#ff7820") + Many(11, _ => Ornaments.Flame().Tinted("#ff6a18", Rand(0, .6)).At(x + Jitter(34), y - 4, Rand(1.4, 3), Jitter(12))),
+        Add(Pool(x, y - 8, 60, 18, "#ff7820")
+            + Many(11, _ => Ornaments.Flame().Tinted("#ff6a18", Rand(0, .6)).At(x + Jitter(34), y - 4, Rand(1.4, 3), Jitter(12))),
             Exposure.Unlit);
-        Add(Each([-110.0, 104], foot => Tube(Line((x + foot, y + 14), (x - foot * .1, y - 232)), ShipsOak, 8)) + Chain([(x, y - 208), (x, y - 136)], 9));
+        Add(Each([-110.0, 104], foot => Tube(Line((x + foot, y + 14), (x - foot * .1, y - 232)), ShipsOak, 8))
+            + Chain([(x, y - 208), (x, y - 136)], 9));
         Item(Beachcombing.Kettle, Loose(x, y - 68, .9));
         foreach (var angle in Steps(105, 255, 30)) Rock(x + Polar(92, angle).X, y + 12 + Polar(28, angle).Y, 50, 32, WetRock);
 
@@ -158,8 +170,8 @@ public sealed partial class CovePainter
         Item(Pastimes.Harmonica, Lying(3262, 1128, .66, 6, .9));
         Grass(3236, 1160, 50);
         Item(Household.Mitten, Lying(3335, 1108, .7, 50, .85));
-        Item(Tools.Axe, Loose(2800, 1012, 1.05, -115));
         Put(Rect(-42, -56, 84, 60, Cylinder(Oak), 8).Grained(.25, 1, .02) + LogEnd(42).At(0, -55, scaleY: .32), Standing(2770, 1108));
+        Item(Tools.Axe, Shelved(2825, 1116, 1, -16));
         Put(Driftwood(130, 30), Lying(3110, 1165, 1, 4, 1));
         Item(Seashore.Fish, Lying(3105, 1155, .72, -8, .85));
         Add(Wrack(60).At(3132, 1170));
@@ -171,11 +183,13 @@ public sealed partial class CovePainter
 
     void RagMat()
     {
-        Point Mat(double along, double across) => (Lerp(2330 - across * 70, 2670 + across * 30, along), 1085 + across * 125 + 5 * Sin(along * 9));
+        Point Mat(double along, double across) =>
+            (Lerp(2330 - across * 70, 2670 + across * 30, along), 1085 + across * 125 + 5 * Sin(along * 9));
         var checks = Paths(Steps(.08, .95, .14), at => Line(Trace(12, t => Mat(at, t))) + Line(Trace(12, t => Mat(t, at))));
         Add(Shape(Timber.Outline(Mat), Flat("#a83c34")).Painted(Stroke(checks, Navy, 11, .45) + Stroke(checks, Paper, 1.5, .8).At(10, 7))
             .Grained(.5, .4).WithShadow(3, 4, 3, .6));
-        Put(Ellipse(0, -20, 34, 17, Ball(Pine), .8) + Stroke("M-16 -30l8 12M-2 -33l8 12M12 -31l8 12", Paper, 2.4), Loose(2580, 1086, 1, -20));
+        Put(Ellipse(0, -20, 34, 17, Ball(Pine), .8)
+            + Stroke("M-16 -30l8 12M-2 -33l8 12M12 -31l8 12", Paper, 2.4), Loose(2580, 1086, 1, -20));
         Item(Household.Apple, Standing(2622, 1084, .72, 10));
         Put(Basket(52, 56), Standing(2600, 1124));
         Item(Beachcombing.StrawHat, Standing(2385, 1135, .95, -5));

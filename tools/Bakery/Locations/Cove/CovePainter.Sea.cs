@@ -12,7 +12,8 @@ namespace KeepersVoyage.Bakery.Locations.Cove;
 public sealed partial class CovePainter
 {
     /// <summary>How far down the picture the water reaches. It comes round to where it began.</summary>
-    static double Shore(double x) => 815 + 110 * Cos((x - 300) / FullTurn * Tau) + 13 * Sin(x / FullTurn * Tau * 9) + 6 * Sin(x / FullTurn * Tau * 23);
+    static double Shore(double x) =>
+        815 + 110 * Cos((x - 300) / FullTurn * Tau) + 13 * Sin(x / FullTurn * Tau * 9) + 6 * Sin(x / FullTurn * Tau * 23);
 
     static Point[] Waterline(double from, double to, double below) => [.. Steps(from, to, 30).Select(x => new Point(x, Shore(x) + below))];
 
@@ -24,7 +25,10 @@ public sealed partial class CovePainter
             Add(CloudStreak(x + Jitter(120), Rand(50, 260), Rand(160, 300), Rand(8, 15), "#fff2d8", "#f0cca8").Faded(.6), Exposure.Raw);
             Add(CloudStreak(x + Jitter(150), Rand(420, 480), Rand(200, 320), 9, "#e8c8b0", "#fff4d4").Faded(.7), Exposure.Raw);
         }
-        foreach (var (x, y, height) in new[] { (950, 400, 230), (1500, 450, 110), (2050, 330, 260), (2800, 200, 130), (3500, 420, 200), (4350, 360, 170) })
+        foreach (var (x, y, height) in new[]
+        {
+            (950, 400, 230), (1500, 450, 110), (2050, 330, 260), (2800, 200, 130), (3500, 420, 200), (4350, 360, 170),
+        })
         {
             Add(Cumulus(x, y, height * 2.9, height, "#fff4d4", "#d0b0ac").Faded(.92), Exposure.Raw);
             Add(CloudStreak(x, y, height * 1.8, 14, "#dcbcb0", "#ffecc4").Faded(.8), Exposure.Raw);
@@ -46,7 +50,8 @@ public sealed partial class CovePainter
 
     void Water()
     {
-        Add(Pool(Sun.X, Sun.Y, 620, 420, "#fff0c0", .85) + Pool(Sun.X, Sun.Y, 150, 150, "#fffcec") + Circle(Sun.X, Sun.Y, 44, "#fffef6").Blurred(4),
+        Add(Pool(Sun.X, Sun.Y, 620, 420, "#fff0c0", .85) + Pool(Sun.X, Sun.Y, 150, 150, "#fffcec")
+            + Circle(Sun.X, Sun.Y, 44, "#fffef6").Blurred(4),
             Exposure.Raw);
         // Both ends of the water lie behind the cliff, so that no wave is cut at the join.
         Add(Sea(-1200, Horizon, 4000, 460, "#b0c0b4", "#34808c", "#b8d4c4"));
@@ -55,7 +60,10 @@ public sealed partial class CovePainter
         Add(Pool(Sun.X, 640, 330, 260, "#ffe4a0", .6) + Glitter(Sun.X, Horizon, 380, 85, "#fff4cc"), Exposure.Unlit);
         foreach (var x in Steps(-500, 2000, 250)) Add(Pool(x, Horizon + Rand(0, 22), Rand(260, 420), Rand(30, 70), Mist, .7), Exposure.Raw);
         Add(Surf(Waterline(-700, 2000, -118), 2.5).Faded(.6) + Surf(Waterline(-700, 2000, -58), 5));
-        foreach (var (x, y, size) in new[] { (640, 190, .8), (800, 290, .5), (90, 380, .45), (1130, 130, .6), (2080, 150, .55), (4690, 140, .7) })
+        foreach (var (x, y, size) in new[]
+        {
+            (640, 190, .8), (800, 290, .5), (90, 380, .45), (1130, 130, .6), (2080, 150, .55), (4690, 140, .7),
+        })
             Add(SoaringGull(Rand(.6, 1.3)).At(x, y, size, Jitter(18)));
     }
 
@@ -71,7 +79,8 @@ public sealed partial class CovePainter
             var y = Rand(Shore(x) + 110, 1330);
             Add(Shingle((x, y), 80, 16, 46, (y - 560) / 62));
         }
-        Add(Many(13, step => Bootprint(Sand.Shade(-.05)).At(3330 + step * 52, 905 + step * 17 + step % 2 * 20, .75, 112, scaleY: .55).Faded(.7)));
+        Add(Many(13, step =>
+            Bootprint(Sand.Shade(-.05)).At(3330 + step * 52, 905 + step * 17 + step % 2 * 20, .75, 112, scaleY: .55).Faded(.7)));
     }
 
     static Art SandDrift(double x)
@@ -79,7 +88,8 @@ public sealed partial class CovePainter
         var top = Shore(x) + 50;
         var ripples = Paths(44, _ => $"M{x + Jitter(130):0} {Rand(top, 1350):0}q16 -6 32 -1t34 {Jitter(4):0}t30 -2");
         return Group(
-            Many(5, _ => Pool(x + Jitter(100), Rand(top + 40, 1350), Rand(120, 260), Rand(18, 44), Pick<Colour>("#a87c58", "#fbe4ac", "#b08c70"), .5)),
+            Many(5, _ =>
+                Pool(x + Jitter(100), Rand(top + 40, 1350), Rand(120, 260), Rand(18, 44), Pick<Colour>("#a87c58", "#fbe4ac", "#b08c70"), .5)),
             Stroke(ripples, "#94683c", 2.6, .24).At(0, 2.5),
             Stroke(ripples, Cream, 1.6, .4),
             Each([Walnut, White], grit => Stroke(Paths(520, _ => $"M{x + Jitter(100):0} {Rand(top, 1350):0}h.6"), grit, 1.7, .4)));
@@ -96,7 +106,8 @@ public sealed partial class CovePainter
         Item(ShoreLife.Seal, Standing(186, 628, .85));
         Add(Surf([(130, 668), (200, 668), (285, 662)], 3));
         Put(RestingGull(), Loose(900, 642, .55));
-        Add(Many(14, _ => Pool(Rand(-300, 1150), Rand(600, 720), Rand(160, 300), Rand(12, 26), Mist, .5)).Ragged(.01, 30, .04), Exposure.Raw);
+        Add(Many(14, _ => Pool(Rand(-300, 1150), Rand(600, 720), Rand(160, 300), Rand(12, 26), Mist, .5)).Ragged(.01, 30, .04),
+            Exposure.Raw);
     }
 
     /// <summary>The landing stage, which runs out from the sand; across it goes from 0 (near) to 1 (far).</summary>
@@ -121,7 +132,8 @@ public sealed partial class CovePainter
         foreach (var bay in bays) Add(Pile(Deck(0, bay) - (6, 110 - bay * 50), 40 - bay * 20, 190 - bay * 70));
         Add(Spar(Deck(1, 0) + (0, 12), Deck(1, 1) + (0, 8), 18, Walnut) + Spar(Deck(0, 0) + (0, 14), Deck(1, 0) + (0, 14), 28, "#7c5c44"));
         Add(Timber.Planks(Deck, 19, "#b89c74", Bone, 4));
-        Add(Each(bays.Zip(bays.Skip(1)), pair => Swag(Deck(0, pair.First) - (6, 88 - pair.First * 45), Deck(0, pair.Second) - (6, 88 - pair.Second * 45))));
+        Add(Each(bays.Zip(bays.Skip(1)), pair =>
+            Swag(Deck(0, pair.First) - (6, 88 - pair.First * 45), Deck(0, pair.Second) - (6, 88 - pair.Second * 45))));
         EmptyMooring();
 
         Item(Beachcombing.FishingRod, Standing(700, 730, 1.5, -20) with { Mirror = false });
@@ -173,14 +185,17 @@ public sealed partial class CovePainter
         Item(Beachcombing.MessageInABottle, Lying(350, 1158, .9, -28, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
         Add(Wrack(70).At(785, 1150));
-        Item(Beachcombing.RubberDuck, Standing(1160, 1182, .66, -10));
-        Item(Beachcombing.Coconut, Standing(2050, 1146, .72));
+        Item(Beachcombing.RubberDuck, Standing(1200, 1176, .66, -10));
+        Item(Beachcombing.Coconut, Standing(2050, 1136, .72));
         Item(Seashore.Feather, Lying(1590, 1168, .8, 70, .8));
         Add(Wrack(60).At(1612, 1180));
         Item(Household.Comb, Lying(1830, 1150, .75, -16, .8));
         Add(Wrack(60).At(1850, 1160));
         Item(Seashore.Seashell, Standing(560, 1168, .68, 14));
-        foreach (var (x, y, length) in new[] { (470, 1200, 330), (1090, 1190, 300), (1690, 1215, 380), (2080, 1150, 200), (800, 1270, 260) })
+        foreach (var (x, y, length) in new[]
+        {
+            (470, 1200, 330), (1090, 1190, 300), (1690, 1215, 380), (2080, 1150, 200), (800, 1270, 260),
+        })
             Put(Driftwood(length, length * .12), Lying(x, y, 1, Jitter(9), 1));
         foreach (var (x, y) in new[] { (280, 1172), (1250, 1175), (1790, 1172), (720, 1170) }) Add(Wrack(100).At(x, y));
         foreach (var (x, y) in new[] { (660, 1215), (1370, 1190), (1965, 1200) })

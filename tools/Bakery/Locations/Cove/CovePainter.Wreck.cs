@@ -11,7 +11,8 @@ namespace KeepersVoyage.Bakery.Locations.Cove;
 
 public sealed partial class CovePainter
 {
-    const string Breach = "M1470 790l70 -12l-14 -22l110 -2l20 -16l96 6l-20 26l74 4l-26 34l50 8l-34 30l24 34l-44 12l30 40l-30 50H1490l-34 -44l40 -12"
+    const string Breach =
+        "M1470 790l70 -12l-14 -22l110 -2l20 -16l96 6l-20 26l74 4l-26 34l50 8l-34 30l24 34l-44 12l30 40l-30 50H1490l-34 -44l40 -12"
         + "l-58 -36l52 -10l-46 -32l44 -6Z";
 
     static readonly Colour ShipsOak = "#8a6448";
@@ -35,9 +36,11 @@ public sealed partial class CovePainter
         Add(Spar((1470, 680), masthead, 30, ShipsOak));
         var tatters = Polygon([(1300, 120), (1800, 120), .. Trace(24, t => (1790 - t * 480, 400 + 60 * Sin(t * 7) - t * 50 + Jitter(34)))]);
         var sail = Drape([(1370, 190), (1350, 320), (1375, 480)], [(1730, 250), (1745, 380), (1700, 520)], "#e8cc98", 4, [.2, .26], Red)
-            .Painted(Many(9, _ => Pool(Rand(1350, 1750), Rand(220, 460), 60, 50, Oak, .4)) + SailPatch().At(1440, 300, 1, 8) + SailPatch().At(1690, 350, .8, -10));
+            .Painted(Many(9, _ => Pool(Rand(1350, 1750), Rand(220, 460), 60, 50, Oak, .4)) + SailPatch().At(1440, 300, 1, 8)
+            + SailPatch().At(1690, 350, .8, -10));
         Add(sail.ClippedTo(tatters).Without(Blob((1600, 310), (1640, 322), (1628, 366), (1606, 350))).Ragged(.06, 9));
-        Add(Spar((1330, 180), (1770, 255), 15, ShipsOak) + Each(Steps(1380, 1720, 56), x => Rope([(x, x * .17 - 56), (x + 2, x * .17 - 30)], 4)));
+        Add(Spar((1330, 180), (1770, 255), 15, ShipsOak)
+            + Each(Steps(1380, 1720, 56), x => Rope([(x, x * .17 - 56), (x + 2, x * .17 - 30)], 4)));
         Put(PulleyBlock(), Loose(1345, 192, .6));
         Put(RestingGull(sitting: true), Loose(1562, 76, .8));
         Item(ClockTowerProps.Kite, Loose(1815, 420, 1.15, -24));
@@ -55,8 +58,10 @@ public sealed partial class CovePainter
         Add(Spar((1468, 682), (1484, 580), 31, ShipsOak));
         Add(Wash(1824, 545, 198, 140, "#2c2430") + Timber.Planks(Timber.Facing(1820, 540, 205, 150, upright: true), 7, "#5c8478", Pine, 5)
             .Without("M1849 540h29v96l-9 -16l-8 22l-12 -30Z").Painted(Pool(1920, 540, 160, 50, Ink, .7)).WithShadow(-10, 4, 8, .4));
-        Add(Spar((1796, 556), (1890, 536), 20, "#94503c") + Spar((1884, 536), (2045, 528), 20, "#94503c") + WeedFringe(80, 40).At(1990, 538));
-        Add(Each([1900.0, 1975], x => Circle(x, 600, 22, Ball("#2c4c60")) + Tube(Ring(x, 600, 23), Brass, 6) + Highlight($"M{x - 12} 596q2 -9 10 -10")));
+        Add(Spar((1796, 556), (1890, 536), 20, "#94503c") + Spar((1884, 536), (2045, 528), 20, "#94503c")
+            + WeedFringe(80, 40).At(1990, 538));
+        Add(Each([1900.0, 1975], x =>
+            Circle(x, 600, 22, Ball("#2c4c60")) + Tube(Ring(x, 600, 23), Brass, 6) + Highlight($"M{x - 12} 596q2 -9 10 -10")));
         Item(Beachcombing.Helm, Hanging(1765, 630, 1.1, 14));
         Add(Tube("M1935 524V432h-44", ShipsOak, 9));
         Item(Instruments.Bell, Loose(1897, 472, .68));
@@ -72,12 +77,14 @@ public sealed partial class CovePainter
     }
 
     static Art BrokenRib(Point foot, double height) =>
-        Shape($"M-7 4Q-10 {-height / 2:0.#} -2 {-height:0.#}l4 9l3 -6l4 12Q4 {-height / 2:0.#} 7 4Z", Cylinder(ShipsOak)).At(foot, 1, Jitter(7));
+        Shape($"M-7 4Q-10 {-height / 2:0.#} -2 {-height:0.#}l4 9l3 -6l4 12Q4 {-height / 2:0.#} 7 4Z", Cylinder(ShipsOak))
+            .At(foot, 1, Jitter(7));
 
     /// <summary>The splintered gap where a length of one strake has come away.</summary>
     static string LostPlank(double from, double to, double across) => Polygon([
         .. Trace(6, t => Hull(Lerp(from, to, t), across)), Hull(to - .015, across + .03), Hull(to + .01, across + .05),
-        .. Trace(6, t => Hull(Lerp(to - .02, from + .02, t), across + .08)), Hull(from - .01, across + .05), Hull(from + .02, across + .03)]);
+        .. Trace(6, t => Hull(Lerp(to - .02, from + .02, t), across + .08)), Hull(from - .01, across + .05),
+        Hull(from + .02, across + .03)]);
 
     void WreckHull()
     {
@@ -94,15 +101,19 @@ public sealed partial class CovePainter
         Item(Beachcombing.Goblet, Shelved(1718, 850, .68));
         Item(Beachcombing.TreasureChest, Standing(1640, 968, 1.1, -5));
         Put(Sack(), Standing(1712, 978, .62));
-        Add(Each([1492.0, 1560, 1700, 1786], x => Tube($"M{x} 735q-16 110 {(x < 1520 || x > 1750 ? "8 250" : "-8 120")}", ShipsOak.Shade(.1), 15)));
+        Add(Each([1492.0, 1560, 1700, 1786], x =>
+            Tube($"M{x} 735q-16 110 {(x < 1520 || x > 1750 ? "8 250" : "-8 120")}", ShipsOak.Shade(.1), 15)));
 
         var strakes = Timber.Planks((along, across) => Hull(along, .24 + across * .76), 9, ShipsOak, "#c8b898")
             + Timber.Planks((along, across) => Hull(along, across * .24), 3, "#4c807c", Pine);
-        var gaps = LostPlank(.04, .2, .49) + LostPlank(.14, .3, .66) + LostPlank(.8, .97, .58) + LostPlank(.2, .34, .08) + LostPlank(.76, .9, .33);
+        var gaps = LostPlank(.04, .2, .49) + LostPlank(.14, .3, .66) + LostPlank(.8, .97, .58) + LostPlank(.2, .34, .08)
+            + LostPlank(.76, .9, .33);
         var fouling = Group(
-            Many(46, _ => Ellipse(0, 0, Rand(14, 50), Rand(3, 8), Pick(Pine, ShipsOak)).At(Hull(Rand(0, 1), Rand(0, .24)), 1, 6)).Ragged(.08, 14),
+            Many(46, _ => Ellipse(0, 0, Rand(14, 50), Rand(3, 8), Pick(Pine, ShipsOak)).At(Hull(Rand(0, 1), Rand(0, .24)), 1, 6))
+                .Ragged(.08, 14),
             Many(14, _ => Pool(0, 0, 90, 40, Pick(Moss, Ink, Bone), .35).At(Hull(Rand(0, 1), Rand(.3, .9)))),
-            Shape(gaps, "#261c28") + Stroke(Paths(Steps(.03, 1, .055), t => Line(Trace(8, down => Hull(t, down)))), ShipsOak.Shade(-.2), 13).ClippedTo(gaps),
+            Shape(gaps, "#261c28")
+                + Stroke(Paths(Steps(.03, 1, .055), t => Line(Trace(8, down => Hull(t, down)))), ShipsOak.Shade(-.2), 13).ClippedTo(gaps),
             Pool(1650, 1030, 620, 190, "#26301e", .85),
             Pool(2050, 820, 200, 300, Ink, .5),
             Pool(1200, 700, 190, 190, Cream, .25),
@@ -113,21 +124,25 @@ public sealed partial class CovePainter
 
     void WreckFittings()
     {
-        Add(Tube(Line(Trace(16, t => Hull(t * .47, 0))) + Line([Hull(.53, .13), .. Trace(12, t => Hull(.62 + t * .38, 0))]), "#94503c", 13).Grained(.05, 1));
+        Add(Tube(Line(Trace(16, t => Hull(t * .47, 0))) + Line([Hull(.53, .13), .. Trace(12, t => Hull(.62 + t * .38, 0))]), "#94503c", 13)
+            .Grained(.05, 1));
         Add(Tube(Line(Trace(24, t => Hull(t * .38, .25))), "#b8904c", 6));
         Add(Each([.1, .38, .68], along => WeedFringe(70, 80).At(Hull(along, .01))));
-        Add(Tube(Line([(1078, 515), .. Trace(16, t => Hull(0, t))]), ShipsOak, 22) + Tube("M1078 520c-8 -40 -46 -26 -34 -4s26 -4 12 -8", Ochre, 9));
+        Add(Tube(Line([(1078, 515), .. Trace(16, t => Hull(0, t))]), ShipsOak, 22)
+            + Tube("M1078 520c-8 -40 -46 -26 -34 -4s26 -4 12 -8", Ochre, 9));
         Add(Net([(1520, 150), (1535, 152), (1550, 155)], [(1390, 690), (1440, 700), (1500, 708)], 6, 26).Faded(.9));
         Add(Net([Hull(.8, 0), Hull(.9, 0), Hull(.99, 0)], [(1850, 850), (1930, 905), (2030, 840)], 16, 14));
         Add(Each([(1870, 800), (2000, 850)], at => GlassFloat(17, Pick(Teal, Ochre)).At(at.Item1, at.Item2)));
         Item(Seashore.Starfish, Hanging(1940, 790, .68, 20));
-        Add(Circle(1200, 690, 13, Ink) + Tube(Ring(1200, 690, 14), Iron, 5) + Chain([(1200, 692), (1180, 800), (1140, 890)], 14, "#7c5444"));
+        Add(Circle(1200, 690, 13, Ink) + Tube(Ring(1200, 690, 14), Iron, 5)
+            + Chain([(1200, 692), (1180, 800), (1140, 890)], 14, "#7c5444"));
         Add(Each([.08, .2, .33, .84, .95], along => WeedFringe(90, 60).At(Hull(along, Rand(.72, .84)))));
     }
 
     void SpiltCargo()
     {
-        Add(Shape("M1170 1010Q1260 940 1400 972T1640 985T1880 975T2100 1000Q1700 1060 1170 1010Z", Linear(Down, (0, Sand.Shade(.2)), (.6, Sand), (1, Sand, 0)), 0)
+        Add(Shape("M1170 1010Q1260 940 1400 972T1640 985T1880 975T2100 1000Q1700 1060 1170 1010Z",
+            Linear(Down, (0, Sand.Shade(.2)), (.6, Sand), (1, Sand, 0)), 0)
             .Grained(.5, .3));
         Litter(1500, 1030, 300);
         Litter(1850, 1050, 300);

@@ -11,7 +11,8 @@ public sealed partial class CovePainter : LocationPainter
     const int FullTurn = 4800, Horizon = 520;
 
     /// <summary>What the wreck, the hut and its roof keep from the sun.</summary>
-    const string LongShadows = "M1330 1000L2000 960L2230 1010L2150 1075L1620 1090ZM2860 860L3180 880L3260 975L2870 985ZM2240 615H2860V700L2240 665Z";
+    const string LongShadows =
+        "M1330 1000L2000 960L2230 1010L2150 1075L1620 1090ZM2860 860L3180 880L3260 975L2870 985ZM2240 615H2860V700L2240 665Z";
 
     static readonly Point Sun = (330, 250), CampFire = (2990, 1085);
     static readonly Colour Sand = "#dcb87c", Sandstone = "#b08664", WetRock = "#6f6c78", Marram = "#93a050", Mist = "#fbe8c4";
@@ -68,6 +69,9 @@ public sealed partial class CovePainter : LocationPainter
         Pool(3200, 900, 420, 120, "#9090bc", .7).Multiplied(),
         Shape(Breach, "#a098b4", 0).Blurred(10).Multiplied(),
         Shape(LongShadows, "#9894c0", 0).Blurred(14).Multiplied(),
+        Lamp(3090, 885, 110, 80, "#705030", .9),
+        Lamp(1800, 1095, 220, 60, "#604820", .8),
+        Lamp(1650, 820, 150, 60, "#604820", .7),
         Lamp(1630, 915, 130, 90, "#a06820", .8),
         Pool(3560, 480, 260, 520, "#8898c0", .6).Multiplied(),
         Pool(2950, 620, 320, 300, "#9c9cc4", .6).Multiplied(),
@@ -98,7 +102,8 @@ public sealed partial class CovePainter : LocationPainter
         Add(Pool(x - side * width * .16, y, width * .8, height * .22 + 4, Umbra, .7) + rock.At(x, y, scaleX: -side));
     }
 
-    void Grass(double x, double y, double height) => Add(Pool(x, y, height * .5, height * .1, Umbra, .5) + Tuft(height, Marram, .15, 36).At(x, y));
+    void Grass(double x, double y, double height) =>
+        Add(Pool(x, y, height * .5, height * .1, Umbra, .5) + Tuft(height, Marram, .15, 36).At(x, y));
 
     /// <summary>Strews weed, pebbles and splinters of wood about a place.</summary>
     void Litter(double x, double y, double spread)
