@@ -20,6 +20,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions options)
     {
+        NativeHeap.KeepLean();
         var content = ContentFolder.Find();
         GameWindow.ConnectToDisplay();
         dataFolder = new DataFolderLock(options.DataFolder);

@@ -8,13 +8,15 @@ public readonly record struct PixelBuffer(nint Address, int Width, int Height, i
 /// <summary>Shares a large painting job among the cores, in horizontal bands.</summary>
 static class Bands
 {
-    const int PixelsToABand = 160_000;
+    /// <summary>Less work than this is done sooner than another thread is woken. A pixel counts each time it is painted over.</summary>
+    const int PixelsToABand = 250_000;
 
     /// <summary>Calls <paramref name="paint"/> with canvases clipped to parts that together make up the areas.</summary>
-    public static void Paint(PixelBuffer buffer, List<Rect> areas, Action<SKCanvas, Rect> paint)
+    public static void Paint(PixelBuffer buffer, List<Rect> areas, List<DrawOp> ops, Action<SKCanvas, Rect> paint)
     {
-        if (areas.Sum(area => area.Width * area.Height) < 2 * PixelsToABand) areas.ForEach(PaintBand);
-        else Parallel.ForEach(areas.SelectMany(Split).ToList(), PaintBand);
+        var bands = areas.SelectMany(area => Split(area, Work(area, ops))).ToList();
+        if (bands.Count == areas.Count) bands.ForEach(PaintBand);
+        else Parallel.ForEach(bands, PaintBand);
 
         void PaintBand(Rect band)
         {
@@ -25,9 +27,11 @@ static class Bands
         }
     }
 
-    static IEnumerable<Rect> Split(Rect area)
+    static float Work(Rect area, List<DrawOp> ops) => ops.Sum(op => op.Bounds.Intersect(area) is { IsEmpty: false } part ? part.Width * part.Height : 0);
+
+    static IEnumerable<Rect> Split(Rect area, float work)
     {
-        var count = Math.Clamp((int)(area.Width * area.Height / PixelsToABand), 1, Environment.ProcessorCount);
+        var count = Math.Clamp((int)(work / PixelsToABand), 1, Environment.ProcessorCount);
         var height = MathF.Ceiling(area.Height / count);
         return Enumerable.Range(0, count).Select(i => new Rect(area.X, area.Y + i * height, area.Width, height).Intersect(area));
     }

@@ -25,6 +25,8 @@ public sealed class Renderer(World world)
     public bool Record()
     {
         Recorder.Record(world.Canvases.InDrawingOrder(), world.Display.Size, next);
+        if (world.Options.PreloadsPictures && !world.Stage.IsLoading) PictureMemory.EndFrame();
+
         damage.Clear();
         if (isLost || next.Size != shown.Size) damage.Add(new Rect(Vector2.Zero, next.Size));
         else Damage.Between(shown.Ops, next.Ops, damage);
@@ -57,7 +59,7 @@ public sealed class Renderer(World world)
             Paint(new PixelBuffer(address, width, height, info.RowBytes), list, [new Rect(0, 0, width, height)], null));
     }
 
-    static void Paint(PixelBuffer buffer, DisplayList list, List<Rect> areas, ScaledCopies? copies) => Bands.Paint(buffer, areas, (canvas, band) =>
+    static void Paint(PixelBuffer buffer, DisplayList list, List<Rect> areas, ScaledCopies? copies) => Bands.Paint(buffer, areas, list.Ops, (canvas, band) =>
     {
         using var painter = new OpPainter(canvas, copies);
         painter.Paint(list.Ops, band);

@@ -11,7 +11,7 @@ sealed class ScaledCopies
     const int PaintingsBeforeCopy = 3;
     const int SmallestArea = 48 * 48;
     const int LargestArea = 6 << 20;
-    const long Budget = 56 << 20;
+    const long Budget = 40 << 20;
 
     readonly Dictionary<Key, Entry> entries = [];
     long painting;
@@ -36,6 +36,7 @@ sealed class ScaledCopies
 
             entries.Remove(key);
             bytes -= entry.Copy?.Bytes ?? 0;
+            entry.Copy?.Free();
         }
     }
 
@@ -50,9 +51,9 @@ sealed class ScaledCopies
     {
         var size = Vector2.Max(Nearest(key.Box.Max), Vector2.One);
         var brush = new Brush(Matrix3x2.Identity, default, Color.White) { Material = key.IsGrey ? Material.Grey : Material.Plain };
-        var op = new DrawOp(default, DrawKind.Image, brush) { Texture = key.Texture, Source = key.Source, Box = key.Box };
+        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, brush) { Texture = key.Texture, Source = key.Source, Box = key.Box };
         return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
-            Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [new Rect(Vector2.Zero, size)], (canvas, _) =>
+            Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
             {
                 using var painter = new OpPainter(canvas);
                 painter.DrawImage(op);

@@ -5,7 +5,7 @@ namespace KeepersVoyage.Engine;
 /// <summary>A world's view of the content folder. Files never change, so all worlds share the index and what has been decoded.</summary>
 public sealed class ResourceLibrary
 {
-    const long PictureBudget = 56 << 20;
+    const long PictureBudget = 32 << 20;
 
     static readonly string[] TextKinds = [".xml", ".json", ".txt"];
     static readonly string[] PictureKinds = [".webp", ".png", ".jpg"];

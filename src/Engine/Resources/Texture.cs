@@ -6,21 +6,20 @@ namespace KeepersVoyage.Engine;
 /// <summary>A picture that never changes. Texels are counted from the lower left corner. A file is decoded at its first use.</summary>
 public sealed class Texture
 {
-    // The texels live in a pinned array, so that the collector knows what a picture weighs and frees it with its last sprite.
-    readonly Lazy<uint[]> texels;
-    readonly Lazy<SKImage> image;
+    readonly Lazy<(SKImage Image, nint Address)> texels;
 
-    Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill)
+    unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill)
     {
         (Width, Height, IsOpaque) = (width, height, isOpaque);
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        texels = new Lazy<uint[]>(() =>
+        texels = new Lazy<(SKImage, nint)>(() =>
         {
-            var array = GC.AllocateArray<uint>(width * height, pinned: true);
-            fill(info, AddressOf(array));
-            return array;
+            PictureMemory.Note(Bytes);
+            using var memory = SKData.Create(Bytes);
+            NativeMemory.Clear((void*)memory.Data, (nuint)Bytes);
+            fill(info, memory.Data);
+            return (SKImage.FromPixels(info, memory, info.RowBytes), memory.Data);
         });
-        image = new Lazy<SKImage>(() => SKImage.FromPixels(info, AddressOf(texels.Value), info.RowBytes));
     }
 
     public int Width { get; }
@@ -28,7 +27,7 @@ public sealed class Texture
     public Vector2 Size => new(Width, Height);
 
     internal bool IsOpaque { get; }
-    internal SKImage Image => image.Value;
+    internal SKImage Image => texels.Value.Image;
     internal long Bytes => 4L * Width * Height;
 
     /// <summary>Makes a texture from the colour of each texel.</summary>
@@ -44,11 +43,13 @@ public sealed class Texture
         var union = new Span<uint>((void*)address, info.Width * info.Height);
         foreach (var shape in shapes)
         {
-            var source = shape.texels.Value;
+            var source = (uint*)shape.texels.Value.Address;
             for (var i = 0; i < union.Length; i++)
             {
                 if (source[i] >> 24 != 0) union[i] = uint.MaxValue;
             }
+
+            GC.KeepAlive(shape);
         }
     });
 
@@ -80,7 +81,6 @@ public sealed class Texture
     {
         canvas.Clear(IsOpaque ? SKColors.Black : SKColors.Transparent);
         canvas.DrawImage(Image, -x, y + height - Height, SKSamplingOptions.Default);
-        GC.KeepAlive(this);
     });
 
     public byte[] ToPng()
@@ -114,7 +114,8 @@ public sealed class Texture
 
     internal void Preload() => _ = texels.Value;
 
-    static nint AddressOf(uint[] pinned) => Marshal.UnsafeAddrOfPinnedArrayElement(pinned, 0);
+    /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
+    internal void Free() => Image.Dispose();
 
     static uint Pack(Color color)
     {
@@ -130,5 +131,10 @@ public sealed class Texture
         return this;
     }
 
-    uint TexelAt(int x, int y) => texels.Value[(Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)];
+    unsafe uint TexelAt(int x, int y)
+    {
+        var texel = ((uint*)texels.Value.Address)[(Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)];
+        GC.KeepAlive(this);
+        return texel;
+    }
 }

@@ -22,6 +22,7 @@ sealed class GameBench : IDisposable
     GameBench(Figures figures)
     {
         this.figures = figures;
+        NativeHeap.KeepLean();
         GameWindow.ConnectToDisplay();
         window = new GameWindow(VirtualDisplay.Size, fullScreen: false);
         game = Playtest.OnMap(new PlaytestOptions { Size = VirtualDisplay.Size, PreloadsPictures = true, Prepare = () => Progress.Reach("LanternRoom") });

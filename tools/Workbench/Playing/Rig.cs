@@ -46,6 +46,9 @@ public class Rig : IDisposable
             GrantDisplayRequest();
             ThrowIfFaulty();
             FrameEnded?.Invoke();
+
+            // Pictures are decoded in real time, which the rig's clock would outrun.
+            if (World.Options.PreloadsPictures && Stage.IsLoading) Thread.Sleep(1);
         }
     }
 
