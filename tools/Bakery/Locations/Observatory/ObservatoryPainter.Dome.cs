@@ -30,17 +30,17 @@ public sealed partial class ObservatoryPainter
         Fresco(Constellations.Hare(), Vault(-82, 32.5), 1.2, 18);
         Fresco(Constellations.Ship(), Vault(64.5, 13.5), 1.2, -4);
         Fresco(Constellations.Sun(), Vault(63.5, 36), 1.15, -14);
-        Fresco(Constellations.Hare().Mirrored(), Vault(83, 33), 1.2, -20);
-        Fresco(Constellations.Fishes().Mirrored(), Vault(79.5, 17), .95, -50);
+        Fresco(Constellations.Crab(), Vault(83, 33), 1.2, -20);
+        Fresco(Constellations.Scales(), Vault(80, 16), .95, -8);
     }
 
     void Fresco(Art figure, Point place, double scale, double turn) =>
-        Add((Pool(0, 0, 140, 130, "#a8d0ff", .3) + figure.Grained(.09, .25)).At(place, scale, turn));
+        Add((Pool(0, 0, 140, 130, "#a8d0ff", .3) + figure.Tinted(Gold, .14).Grained(.07, .4)).At(place, scale, turn));
 
     void Bay(double from, double to, Colour lower, Colour upper)
     {
         Add(Panel(from, to, 0, Purlin, lower) + Panel(from, to, Purlin, 50, upper) + Panel(from, to, 50, Crown, Ultramarine));
-        Add(Shape(VaultPatch(from, to, 0, Frieze), Flat(Crimson, Down)).Grained(.05, .4)
+        Add(Shape(VaultPatch(from, to, 0, Frieze), Flat(Crimson.Mix(Walnut, .35), Down)).Grained(.05, .4)
             + Each(Steps(from + 2.2, Min(to, 90) - 1, 3.3).Where(bearing => bearing > -90), bearing =>
                 MoonPhase(bearing / 40).At(Vault(bearing, Frieze / 2), 11 + Abs(bearing) / 14)));
     }
@@ -48,6 +48,7 @@ public sealed partial class ObservatoryPainter
     Art Panel(double from, double to, double low, double high, Colour colour)
     {
         var outline = VaultPatch(from, to, low, high);
+        colour = colour.Mix(Navy, .22);
         var seams = Paths(Steps(low, high, 2.75), altitude => Line(Parallel(from, to, altitude)));
         var stars = Many((int)((to - from) * 2.4), _ =>
             Shape(StarOutline(Rand(2.5, 7)), Gold, 0, Rand(.6, 1)).At(Vault(Rand(from, to), Rand(low, high)), 1, Jitter(40)));
@@ -69,16 +70,19 @@ public sealed partial class ObservatoryPainter
         }
         foreach (var bearing in RibBearings) Add(Girder(Meridian(bearing, 0, Crown), 18 + Abs(bearing) / 7, "#b87838"));
         foreach (var bearing in RibBearings)
-            Put(Shape(StarOutline(27, 8, .6), Metal(Gold, Diagonal)) + Stud(0, 0, 10, Crimson), Hanging(Vault(bearing, Purlin).X, Vault(bearing, Purlin).Y));
+            Put(Shape(StarOutline(27, 8, .6), Metal(Gold, Diagonal)) + Stud(0, 0, 10, Crimson),
+                Hanging(Vault(bearing, Purlin).X, Vault(bearing, Purlin).Y));
         foreach (var bearing in new[] { SlitLeft, SlitRight })
         {
             var edge = Meridian(bearing, 0, Crown);
-            Add(Stroke(Line(edge), Brass, 56, 1, "8 9") + Girder(edge, 40, Copper) + Stroke(Line(edge), "#c8e8ff", 3, .7).At(bearing < 0 ? 18 : -18, 0));
+            Add(Stroke(Line(edge), Brass, 56, 1, "8 9") + Girder(edge, 40, Copper)
+                + Stroke(Line(edge), "#c8e8ff", 3, .7).At(bearing < 0 ? 18 : -18, 0));
         }
     }
 
     static Art Girder(Point[] course, double width, Colour colour) =>
-        Tube(Line(course), colour, width).Grained(.08, .4).WithShadow(3, 6, 5, .5) + Each(course, rivet => Stud(rivet, 1.5 + width * .09, Gold));
+        Tube(Line(course), colour, width).Grained(.08, .4).WithShadow(3, 6, 5, .5)
+            + Each(course, rivet => Stud(rivet, 1.5 + width * .09, Gold));
 
     Point[] Meridian(double bearing, double low, double high) => Trace(30, share => Vault(bearing, Lerp(low, high, share)));
 
@@ -102,20 +106,20 @@ public sealed partial class ObservatoryPainter
                 + Shape(field, Flat(paint.Shade(-.15)), 0).Edged(3, 4, 2, Ink, .6) + Stroke(field, Gold, 1.8, .8)).Grained(.2, .45, .015));
         }
         Add(Shape(WallPatch(-88, 88, 0, .14), Mahogany) + Tube(Line(WallLine(-88, 88, .14)), Oak, 6));
+        Add(Stroke(Line(WallLine(-88, 88, 1.3)) + Line(WallLine(-88, 88, 0)), Umbra, 50, .45).Blurred(16));
         var track = Line(WallLine(-88, 88, WallHeight - .08));
-        Add(Stroke(track, Brass, 26, 1, "7 8").At(0, 10).WithShadow(0, 6, 4, .6) + Girder(WallLine(-88, 88, WallHeight - .05), 26, Mahogany));
+        Add(Stroke(track, Brass, 26, 1, "7 8").At(0, 10).WithShadow(0, 6, 4, .6)
+            + Girder(WallLine(-88, 88, WallHeight - .05), 26, Mahogany));
     }
 
     void WallFurniture()
     {
-        Bookcase(-80, -66);
-        Bookcase(-46, -36);
-        Bookcase(57, 68);
+        Bookcase(-80, -64);
+        Bookcase(62, 78);
         Put(Framed(128, 112, StarChart(128, 112, "#f0dcae", Navy), Brass), Hanging(1350, 822));
-        Put(Framed(110, 110, Wash(-55, -55, 110, 110, "#20285c") + FullMoon(44), Oak), Hanging(1790, 868, 1, 3));
-        Put(Ornaments.Dial(40) + Stroke("M-14 -12L0 0L20 -20", Ink, 3), Hanging(1010, 790));
+        Put(Framed(104, 104, Wash(-52, -52, 104, 104, "#20285c") + Ringed(22), Oak), Hanging(1790, 858, 1, 3));
+        Put(Ornaments.Dial(40) + Stroke("M-14 -12L0 0L20 -20", Ink, 3), Hanging(1046, 806));
         Put(Furnishings.Gear(50, 16, 5, Copper), Hanging(1868, 768));
-        Put(Furnishings.Gear(34, 12, 4, Brass), Hanging(1060, 722));
         Put(PinnedNote(58, 74), Hanging(1462, 772, 1, -5));
     }
 
@@ -131,7 +135,7 @@ public sealed partial class ObservatoryPainter
             }));
             Add(Tube(Line(WallLine(from, to, shelf)), Oak, 10));
         }
-        Add(Tube(WallPatch(from, to, .05, 1.34), Mahogany, 13));
+        Add(Tube(WallPatch(from, to, .05, 1.34), Mahogany, 13).WithShadow(3, 6, 6, .7));
     }
 
     /// <summary>A planisphere, centred.</summary>
@@ -155,8 +159,8 @@ public sealed partial class ObservatoryPainter
     void Sill()
     {
         Put(Owl(), Standing(1762, 748, 1.12) with { Mirror = false });
-        Put(Greenery.Plant(16, 44, "#f06888").At(0, -44) + FlowerPot(), Standing(1330, 712, .72));
-        Put(Instruments.Hourglass.Drawing, Standing(1434, 716, .7));
+        Put(Greenery.Plant(16, 44, "#f06888").At(0, -44) + FlowerPot(), Standing(1660, 736, .72));
+        Put(Instruments.Hourglass.Drawing, Standing(1420, 716, .7));
     }
 
     static Art Owl()
@@ -165,7 +169,8 @@ public sealed partial class ObservatoryPainter
         var speckles = Paths(30, index => $"M{index % 5 * 11 - 26 + index / 5 % 2 * 5} {index / 5 * 11 - 80}l3 5l3 -5");
         var wing = Shape("M30 -98Q58 -70 42 -20L32 4Q18 -50 30 -98Z", Ball(tawny.Shade(-.25)))
             .Painted(Stroke(Paths(6, row => $"M24 {row * 14 - 80}q6 9 11 0q6 9 12 0"), Cream, 1.6, .7));
-        var eye = Circle(17, -112, 20, Radial((.5, White), (1, Paper)), 1) + Circle(16, -112, 11.5, Ball("#ffb020"), 1.4) + Circle(15, -112, 6.5, Ink);
+        var eye = Circle(17, -112, 20, Radial((.5, White), (1, Paper)), 1) + Circle(16, -112, 11.5, Ball("#ffb020"), 1.4)
+            + Circle(15, -112, 6.5, Ink);
         return Group(
             Ellipse(0, -56, 41, 55, Ball(tawny), 1).Painted(Ellipse(0, -46, 28, 44, Ball(Cream)) + Stroke(speckles, Walnut, 1.6)),
             wing.WithMirror(),

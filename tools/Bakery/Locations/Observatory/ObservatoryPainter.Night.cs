@@ -10,7 +10,8 @@ public sealed partial class ObservatoryPainter
         Add(Group(
             Sky(960, 0, 1000, 620, (0, "#141c64"), (.45, "#22389c"), (.8, "#4c68c8"), (1, "#c8a0d8")),
             MilkyWay(),
-            Each([.8, 1.3, 1.9], size => Shape(Paths((int)(420 / size / size), _ => Ring(Rand(980, 1920), Rand(0, 560), size)), White, 0, .85)),
+            Each([.8, 1.3, 1.9], size =>
+                Shape(Paths((int)(420 / size / size), _ => Ring(Rand(980, 1920), Rand(0, 560), size)), White, 0, .85)),
             Aurora([(980, 470), (1110, 400), (1190, 330), (1160, 280), (1290, 250), (1400, 170), (1380, 90)], "#48ffa8", "#30a8e0", 170),
             Aurora([(1000, 230), (1110, 190), (1170, 120), (1300, 70)], "#ff78c8", "#8848e8", 130),
             Aurora([(1290, 560), (1400, 535), (1480, 550), (1570, 500)], "#58f0d0", "#5878f0", 90),
@@ -40,16 +41,16 @@ public sealed partial class ObservatoryPainter
         }).Blurred(1.6, 3).Screened();
     }
 
-    static Art FullMoon(double radius) => Circle(0, 0, 76, RadialAt(.4, .38, .66, (0, "#fffdf0"), (.7, "#fcefc8"), (1, "#d4c8c0")))
+    static Art FullMoon(double radius) => Circle(0, 0, 76, RadialAt(.4, .38, .66, (0, "#fffdf0"), (.6, "#f4e4b8"), (1, "#b8b0b8")))
         .Painted(Group(
             Shape(Ring(-22, -26, 24, 18) + Ring(20, -18, 15, 17) + Ring(36, 10, 13) + Ring(-42, 12, 15, 24) + Ring(-8, 26, 15, 10),
-                "#a8a4c4", 0, .5).Ragged(.07, 20).Blurred(1.5),
+                "#8888b4", 0, .55).Ragged(.07, 20).Blurred(1.5),
             Many(16, _ => (Circle(0, 0, 5, "#b0a8c0", 0, .4) + Stroke("M-4 4a5.5 5.5 0 0 0 8 -8", White, 1.4))
                 .At(Polar(Rand(20, 70), Rand(0, 360)), Rand(.5, 1.4))))).Scaled(radius / 76);
 
     void SeaOfFog()
     {
-        Add(Sky(960, 588, 1000, 240, (0, "#e0c8ec"), (.3, "#9ca4e4"), (1, "#6c7cd0")), Exposure.Unlit);
+        Add(Sky(960, 588, 1000, 240, (0, "#c8a8dc"), (.2, "#7c80d0"), (1, "#505cb8")), Exposure.Unlit);
         Add(Crag("M1290 606L1340 574L1366 582L1402 556L1450 584L1500 606Z", "#4c509c", "#b8b8f0", 9), Exposure.Unlit);
         FogBank(612, 30);
         Add(Crag("M1470 690L1506 630L1540 614L1590 620L1612 648L1660 690Z", "#30386c", "#a0b0ec", 11) + DarkLighthouse().At(1556, 622),
@@ -62,8 +63,9 @@ public sealed partial class ObservatoryPainter
 
     void FogBank(double y, double height) => Add(Each(Steps(980, 1960, height * 2.4), x =>
     {
-        var moonlit = Hex("#b4d8ec").Mix("#fff4ec", 1 - Abs(x - Moon.X) / 620);
-        return Cumulus(x, y + Jitter(height * .2), height * 4, height, moonlit, "#7c80d4");
+        var moonlit = Hex("#78b8d0").Mix("#ece0e4", 1 - Abs(x - Moon.X) / 620);
+        return Cumulus(x, y + Jitter(height * .2), height * 5, height * .8, moonlit, "#545cb4").Blurred(height / 9, height / 26)
+            + Pool(x + Jitter(40), y + 4, height * 3.4, height * .3, moonlit, .45);
     }), Exposure.Unlit);
 
     static Art DarkLighthouse() => Group(

@@ -12,13 +12,14 @@ public sealed partial class ObservatoryPainter
     void Pier()
     {
         Colour enamel = "#a82c38";
-        Add(Pool(1160, 1078, 230, 62, Umbra, .8));
+        Add(Pool(1160, 1078, 230, 62, Umbra, .8) + Gloom("M1080 1060L840 1230L1010 1270L1260 1090Z", 16, .45));
         Add(Group(
             Drum(150, -14, 26, Cylinder("#d8ccc0")) + Drum(122, -38, 24, Metal(Brass)),
             Shape(Lathe([(104, -44), (92, -72), (68, -110), (56, -200), (52, -290), (70, -322)]), Cylinder(enamel), 1.4)
                 .Painted(Stroke(Paths(Steps(-2, 2, 1), flute => $"M{flute * 30} -84Q{flute * 21} -130 {flute * 20} -280"), Gold, 2, .7)),
             Band(92, -78, 10, Metal(Brass)) + Band(55, -290, 12, Metal(Brass)),
-            (Circle(0, 0, 36, Metal(Gold, Diagonal), 1) + Circle(0, 0, 29, Ball(Ultramarine), 1) + Ornaments.CompassRose(27, Gold)).At(0, -178),
+            (Circle(0, 0, 36, Metal(Gold, Diagonal), 1) + Circle(0, 0, 29, Ball(Ultramarine), 1) + Ornaments.CompassRose(27, Gold))
+                .At(0, -178),
             Drum(80, -338, 20, Metal(Brass)),
             Shape("M-58 -338L-36 -470H44L62 -338Q0 -322 -58 -338Z", Cylinder(enamel), 1.4)).Finished(-1, 2).At(1180, 1062));
         Put(Tube("M0 0L104 166", Steel, 15) + Each([96.0, 126], reach => Rect(-42, -12, 84, 25, Metal(Iron.Mix(Ultramarine, .4)), 8)
@@ -43,17 +44,20 @@ public sealed partial class ObservatoryPainter
             Section(-112, 112, 68, 70, Ultramarine),
             Stroke(Paths(Steps(140, 350, 7).Index(), mark => $"M{mark.Item - 12} 14v{(mark.Index % 5 == 0 ? 24 : 12)}"), Cream, 1.4, .8),
             Section(372, 486, 84, 88, Copper),
-            Collar(-318, 14, 60, Gold) + Collar(-122, 22, 75, Gold) + Collar(100, 22, 77, Gold) + Collar(240, 10, 76, Gold) + Collar(362, 20, 90, Gold),
+            Collar(-318, 14, 60, Gold) + Collar(-122, 22, 75, Gold) + Collar(100, 22, 77, Gold) + Collar(240, 10, 76, Gold)
+                + Collar(362, 20, 90, Gold),
             Collar(474, 16, 94, Gold),
             Ellipse(490, 0, 28, 94, Metal(Gold, Down), 1.2),
             Ellipse(492, 0, 21, 80, Linear(Down, (0, "#e8ffff"), (.35, "#58b8f0"), (.8, "#28308c"), (1, "#a878e0")), 1.2),
             Highlight("M486 -54Q480 -24 481 4", 4));
-        Add(barrel.At(Trunnion, 1, -Elevation).Finished(-1, 1.5, .8).Edged(-3, -4, 1.5, "#a8e0ff", .75));
+        Add(Stroke("M810 830L1080 650", Umbra, 90, .5).Blurred(20));
+        Add(barrel.At(Trunnion, 1, -Elevation).Finished(-1, 1.5, .8).Edged(-2, -3, 1.5, "#a8e0ff", .55));
         Put(Group(
             Gear(70, 40, 6, Gold),
             Stroke(Ring(0, 0, 50), Bone, 13) + Ticks(45, 56, 48),
             Tube("M0 0L30 -40", Crimson, 6) + Stud(0, 0, 19)), Hanging(Trunnion.X + 6, Trunnion.Y + 22));
-        Put(Tube("M0 0L-150 110", Steel, 6) + (Tube(Ring(0, 0, 26), Brass, 7) + Ticks(0, 26, 6, Brass, 4) + Stud(0, 0, 7)).At(-150, 110, scaleX: .7),
+        Put(Tube("M0 0L-150 110", Steel, 6)
+            + (Tube(Ring(0, 0, 26), Brass, 7) + Ticks(0, 26, 6, Brass, 4) + Stud(0, 0, 7)).At(-150, 110, scaleX: .7),
             Loose(1110, 640));
     }
 
@@ -63,14 +67,16 @@ public sealed partial class ObservatoryPainter
 
     /// <summary>A length of tube along the x axis, seen a little from its far end.</summary>
     static Art Section(double from, double to, double startRadius, double endRadius, Colour colour) => Shape(
-        $"M{from} {-startRadius}L{to} {-endRadius}V{endRadius}L{from} {startRadius}A{startRadius * .3:0.#} {startRadius} 0 0 1 {from} {-startRadius}Z",
+        $"M{from} {-startRadius}L{to} {-endRadius}V{endRadius}L{from} {startRadius}"
+            + $"A{startRadius * .3:0.#} {startRadius} 0 0 1 {from} {-startRadius}Z",
         Shades(colour, Down, (0, -.3), (.1, .15), (.22, .85), (.32, .2), (.55, -.1), (.78, -.55), (.92, .1), (1, -.3)), 1.2);
 
     static Art Collar(double x, double length, double radius, Colour colour)
     {
         var arc = $"A{radius * .3:0.#} {radius} 0 0";
         return Shape($"M{x} {-radius}h{length}{arc} 0 {x + length} {radius}h{-length}{arc} 1 {x} {-radius}Z", Metal(colour, Down), 1)
-            + Each(Steps(-60, 60, 20), angle => Stud(x + length / 2 + Polar(radius * .3, angle).Y, Polar(radius, angle).X, Min(3, length / 5), Gold));
+            + Each(Steps(-60, 60, 20), angle =>
+                Stud(x + length / 2 + Polar(radius * .3, angle).Y, Polar(radius, angle).X, Min(3, length / 5), Gold));
     }
 
     void Stair()
@@ -84,16 +90,19 @@ public sealed partial class ObservatoryPainter
             var (x, y) = Tread(step);
             var left = x - 190 + step * 2;
             Add(Group(
-                Timber.Planks(Timber.Facing(left, y - 26, x - left, 26), 1, Mahogany, null, 4, false),
+                Timber.Planks(Timber.Facing(left, y - 26, x - left, 28), 1, Walnut, null, 4, false),
                 Shape(Polygon((left - 6, y - 24), (left - 10, y - 38), (x - 2, y - 38), (x + 6, y - 24)), Flat(Pine, Down)),
-                Rect(left + 42, y - 38, x - left - 86, 15, Flat("#e04848", Down)) + Rect(left + 44, y - 24, x - left - 86, 24, Flat(Crimson.Shade(-.2), Down)),
+                Rect(left + 42, y - 38, x - left - 86, 15, Flat("#c83c40", Down))
+                    + Rect(left + 44, y - 24, x - left - 86, 24, Flat(Crimson.Shade(-.4), Down)),
                 Tube($"M{left + 36} {y - 2}H{x - 34}", Gold, 3)));
         }
-        Add(Timber.Planks(Timber.Facing(640, 904, 226, 20), 1, Oak, null, 4, false));
-        Put(ObservingChair(), Standing(716, 906));
-        Add(Each([0, 2, 4], step => Tube($"M{Tread(step) + (0, -26)}v-104", Brass, 6)) + Tube("M930 1012q-8 -22 -25 -14L870 846", Gold, 9));
+        Add(Timber.Planks(Timber.Facing(646, 902, 222, 20), 1, Pine, null, 4, false));
+        Put(ObservingChair(), Standing(724, 906) with { Footprint = 40 });
+        Add(Carpentry.Spar((912, 1130), (866, 906), 18, Mahogany) + Carpentry.Spar((708, 1130), (682, 916), 16, Mahogany));
+        Put(Shape(Lathe([(15, 0), (11, -40), (6, -54), (12, -80), (6, -120), (10, -140)]), Metal(Brass)) + Stud(0, -150, 14),
+            Standing(916, 1134));
         Put(StormLantern(), Hanging(StairLantern.X, StairLantern.Y + 38, .75));
-        Add(Tube("M872 856Q880 790 925 802", Brass, 5));
+        Add(Tube("M916 984V830Q918 786 946 790T960 822", Brass, 6));
     }
 
     static Art ObservingChair()

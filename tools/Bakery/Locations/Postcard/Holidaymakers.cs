@@ -36,6 +36,12 @@ static class Holidaymakers
         Standing(Pick(Red, Navy), Chance(.7)).At(0, 52).ClippedTo(Oblong(-40, -70, 80, 72)),
         Tube("M-21 -2A21 7 0 0 0 21 -2", ring, 10) + Stroke("M-21 -2A21 7 0 0 0 21 -2", White, 9, .9, "7 10"));
 
+    /// <summary>A child who sits on the sand, seen from behind.</summary>
+    public static Art Watching(Colour suit) => Group(
+        Limb("M-10 -28L-18 -2M10 -28L18 -2", Complexion(), 5),
+        Shape("M-11 -31Q0 -36 11 -31L14 -2Q0 4 -14 -2Z", Cylinder(suit), .7).Painted(Stroke("M-14 -24h28M-14 -16h28M-14 -8h28", White, 3)),
+        Stud(0, -41, 9.5, Pick(Walnut, Copper, Ochre)) + (Chance(.5) ? Boater(suit).At(0, 47) : Art.None));
+
     static Colour Complexion() => Pick<Colour>("#f8c49c", "#f0b088", "#d89868", "#a86c48");
 
     static Art Limb(string path, Colour skin, double width) => Stroke(path, skin.Shade(-.55), width + 1.2) + Stroke(path, skin, width);
@@ -45,5 +51,6 @@ static class Holidaymakers
         Shape("M-10 -84Q-12 -98 0 -97T10 -84Q6 -93 -2 -91Q-8 -90 -10 -84Z", Pick(Walnut, Ink, Copper, Ochre), 0),
         Circle(3.4, -86, 1.1, Ink).WithMirror() + Stroke("M-3 -82q3 3 6 0", Red, 1));
 
-    static Art Boater(Colour ribbon) => Ellipse(0, -93, 16, 3.6, Straw, .6) + Rect(-8, -102, 16, 9, Flat(Straw), 2, .6) + Wash(-8, -97, 16, 3.4, ribbon);
+    static Art Boater(Colour ribbon) =>
+        Ellipse(0, -93, 16, 3.6, Straw, .6) + Rect(-8, -102, 16, 9, Flat(Straw), 2, .6) + Wash(-8, -97, 16, 3.4, ribbon);
 }

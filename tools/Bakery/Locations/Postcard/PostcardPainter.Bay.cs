@@ -7,19 +7,25 @@ public sealed partial class PostcardPainter
 {
     void Bay()
     {
-        Add(Shape("M760 504Q850 462 920 480Q990 452 1080 504Z", Flat("#88a8d0", Down), 0));
+        Add(Shape("M760 504Q850 462 920 480Q990 452 1080 504Z", Linear(Down, (0, "#88b8b8"), (1, "#b0d0e0")), 0));
         Add(Sea(0, Horizon, 2400, 600, "#2060c8", "#20b4d8", "#d0f8ff"));
-        Add(Glitter(Sun.X + 40, Horizon, 200, 60, "#fff8d0"));
+        Add(Stroke(Curve(Shoreline), "#58e8d0", 190, .75).Blurred(30) + Stroke(Curve(Shoreline), "#c0f8e0", 60, .8).Blurred(12));
+        Add(Glitter(Sun.X + 90, Horizon, 200, 60, "#fff8d0"));
     }
 
     void Headland()
     {
-        Add(Crag("M-10 470L120 452L330 470L410 500L440 560L500 612L380 640L160 660L-10 690Z", "#c08860", "#ffe0a8", 24, -1));
-        Add(Shape("M-10 440Q120 410 250 440Q370 450 418 506Q340 520 280 500Q140 530 -10 510Z", Flat(Grass, Down)).Ragged(.06, 12).Grained(.08, .5));
-        Add(Strand.Surf([(-10, 690), (160, 662), (380, 642), (510, 614)], 14));
-        Put(new House(Cladding.Plaster, White, 3, 1) { Roof = Poppy, Doors = Cobalt }.Draw(), Standing(120, 482, .3));
-        Put(Lighthouse(), Standing(305, 484));
-        Add(Many(14, _ => Heath.Flowers(26, Pick(Rose, Lemon, White), 7).At(Rand(10, 380), Rand(490, 510))));
+        foreach (var x in Steps(640, -40, -68))
+            Add(Rocks.Boulder(Rand(120, 160), Min(170, 60 + (660 - x) * .7) * Rand(.85, 1), Hex("#d09868").Shade(Jitter(.1)))
+                .At(x, 640 - x * .07));
+        Add(Many(12, rock => Rocks.Boulder(Rand(50, 100), Rand(30, 70), "#b88060").At(rock * 62 + Jitter(20), 660 - rock * 5)));
+        Add(Shape("M-10 430Q200 390 400 432Q560 440 612 506Q520 530 400 506Q180 540 -10 516Z", Flat(Grass, Down))
+            .Ragged(.06, 14).Grained(.08, .5).WithShadow(2, 8, 4, .5));
+        Add(Strand.Surf([(-10, 664), (200, 650), (480, 626), (730, 606)], 13));
+        Add(Each([60, 110, 170, 290], x => Tree(Rand(30, 44), Rose).At(x, 456)));
+        Stand(new House(Cladding.Plaster, White, 3, 1) { Roof = Poppy, Doors = Cobalt }.Draw(), 310, 478, .34);
+        Stand(Lighthouse(), 515, 486);
+        Add(Many(26, _ => Heath.Flowers(26, Pick(Rose, Lemon, White), 7).At(Rand(10, 580), Rand(492, 510))));
     }
 
     static Art Lighthouse() => Group(
@@ -51,9 +57,12 @@ public sealed partial class PostcardPainter
         {
             Point from = Deck(share) + (0, -84), to = Deck(share + .16) + (0, -84);
             Add(Each([from, to], top => Tube($"M{top}v82", White, 3) + Stud(top, 6, Lemon))
-                + Cloth.Bunting([from, from.Towards(to, .5) + (0, 14), to], 7, .36));
+                + Flags(from, from.Towards(to, .5) + (0, 14), to));
         }
     }
+
+    static Art Flags(params Point[] course) => Stroke(Curve(course), White, 1.4) + Each(Spline(course, 4)[1..^1].Index(), flag =>
+        Shape("M-8 0H8L0 19Z", Brights[flag.Index % Brights.Length], .5).At(flag.Item, 1, Jitter(12)));
 
     static Art Pavilion()
     {
@@ -77,38 +86,44 @@ public sealed partial class PostcardPainter
 
     void Steamer()
     {
-        Add(Many(9, puff => Cumulus(620 - puff * 24, 566 - puff * 7 + Jitter(5), 40 + puff * 7, 26 + puff * 3, White, "#c8d0e8").Faded(1 - puff * .1)));
-        Add(Pool(620, 800, 270, 36, "#103880", .7) + Strand.Surf([(230, 792), (330, 780), (420, 784)], 20));
-        Put(PaddleSteamer(), Loose(620, 782));
-        Add(Strand.Surf([(400, 784), (560, 790), (680, 792), (840, 780)], 13));
+        Add(Many(9, puff => Cumulus(706 - puff * 24, 604 - puff * 4 + Jitter(5), 40 + puff * 7, 26 + puff * 3, White, "#c8d0e8")
+            .Faded(1 - puff * .1)));
+        Add(Pool(700, 830, 270, 36, "#103880", .7) + Strand.Surf([(310, 822), (410, 810), (500, 814)], 20));
+        Put(PaddleSteamer(), Loose(700, 812));
+        Add(Flags((526, 644), (610, 648), (690, 640), (770, 622), (844, 596)) + Flags((844, 596), (888, 682), (940, 746)));
+        Add(Strand.Surf([(490, 818), (640, 822), (760, 823), (915, 816)], 6));
     }
 
     static Art PaddleSteamer()
     {
-        var funnel = Rect(-17, -112, 34, 112, Cylinder(Lemon)) + Rect(-17, -112, 34, 20, Cylinder(Ink)) + Rect(-17, -84, 34, 12, Cylinder(Poppy));
+        var funnel = Rect(-17, -112, 34, 112, Cylinder(Lemon)) + Rect(-17, -112, 34, 20, Cylinder(Ink))
+            + Rect(-17, -84, 34, 12, Cylinder(Poppy));
         return Group(
             Tube("M150 -50L144 -220M-170 -50L-174 -170", Oak, 4),
-            Cloth.Bunting([(144, -216), (190, -130), (240, -66)], 8, .36) + Cloth.Bunting([(-174, -168), (-10, -176), (144, -216)], 16, .36),
             funnel.At(-62, -86, 1, -5) + funnel.At(22, -90, 1, -5),
             Each([-136, -112, -22, 62], x => Holidaymakers.Standing(Pick(Brights), Chance(.5)).At(x, -88, .36)),
             Rect(78, -122, 48, 36, Flat(Oak)) + Stroke("M84 -108h38", "#c0f0ff", 13, 1, "10 4") + Rect(72, -127, 60, 7, Poppy),
-            Rect(-152, -86, 286, 44, Flat(White, Down)) + Stroke("M-142 -68H128", Cobalt, 15, 1, "13 9") + Rect(-160, -91, 302, 7, Flat(Poppy)),
+            Rect(-152, -86, 286, 44, Flat(White, Down)) + Stroke("M-142 -68H128", Cobalt, 15, 1, "13 9")
+                + Rect(-160, -91, 302, 7, Flat(Poppy)),
             Each([-200, 168, 192], x => Holidaymakers.Lady(Pick(Brights), White).At(x, -42, .36)),
             Shape("M-226 -52Q0 -34 244 -64Q232 -20 208 0H-200Q-226 -18 -226 -52Z", Flat("#1c3468", Down)).Painted(
-                Stroke("M-226 -48Q0 -30 244 -60", White, 9) + Stroke("M-226 -3H244", Poppy, 14) + Stroke("M-200 -28Q0 -18 214 -34", Lemon, 6, 1, "6 16")),
+                Stroke("M-226 -48Q0 -30 244 -60", White, 9) + Stroke("M-226 -3H244", Poppy, 14)
+                    + Stroke("M-200 -28Q0 -18 214 -34", Lemon, 6, 1, "6 16")),
             Shape("M-84 0A70 70 0 0 1 56 0Z", Flat(White)),
-            (Ticks(24, 55, 22, Poppy, 7) + Stud(0, 0, 18, Lemon) + Stroke(Ring(0, 0, 63), Brass, 5)).ClippedTo(Oblong(-70, -70, 140, 70)).At(-14, 0));
+            (Ticks(24, 55, 22, Poppy, 7) + Stud(0, 0, 18, Lemon) + Stroke(Ring(0, 0, 63), Brass, 5)).ClippedTo(Oblong(-70, -70, 140, 70))
+                .At(-14, 0));
     }
 
     void Boats()
     {
-        Put(Dinghy(Poppy, Lemon), Loose(110, 850, 1.05));
-        Put(Dinghy(White, Rose), Loose(820, 566, .5));
-        Put(Dinghy(Tangerine, Cobalt), Loose(1010, 846, .8));
-        Put(Dinghy(Violet, White), Loose(1290, 536, .3));
+        Put(Dinghy(Poppy, Lemon), Loose(150, 880, 1.05));
+        Put(Dinghy(White, Rose), Loose(850, 570, .5));
+        Put(Dinghy(Tangerine, Cobalt), Loose(1060, 846, .8));
+        Put(Dinghy(Violet, White), Loose(1325, 530, .3));
         Put(Holidaymakers.Standing(Poppy).At(0, 26, .7).ClippedTo(Oblong(-40, -80, 80, 70)) + Hull(Lemon) + Tube("M4 -24L-50 14", Pine, 3),
             Loose(1250, 800));
-        Put(Props.ShoreLife.Seal.Drawing, Loose(450, 584, .6));
+        Add(Rocks.Boulder(130, 40, "#b08868").At(300, 738) + Strand.Surf([(230, 738), (300, 744), (370, 738)], 8));
+        Put(Props.ShoreLife.Seal.Drawing, Loose(300, 706, .7));
     }
 
     static Art Dinghy(Colour sail, Colour jib) => Group(

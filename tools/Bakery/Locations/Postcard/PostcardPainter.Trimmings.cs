@@ -2,6 +2,10 @@ namespace KeepersVoyage.Bakery.Locations.Postcard;
 
 public sealed partial class PostcardPainter
 {
+    void Border() => Add(Shape(Oblong(-5, -5, Width + 10, Height + 10) + Oblong(22, 22, Width - 44, Height - 44), "#fcf0d4", 0)
+        .Grained(.03, .2)
+        + Stroke(Oblong(14, 14, Width - 28, Height - 28), Poppy, 3));
+
     void Garlands()
     {
         Garland([(-10, 300), (50, 150), (150, 56), (380, 10)], 44, [Rose, White, Poppy]);
@@ -17,9 +21,11 @@ public sealed partial class PostcardPainter
         var line = Spline(course, 5);
         var corner = new Point(course[1].X < Width / 2 ? 20 : Width - 20, course[1].Y < Height / 2 ? 20 : Height - 20);
         Point[] heads = [corner, corner.Towards(line[4], .5), corner.Towards(line[10], .5), .. line.Where((_, index) => index % 4 != 3)];
-        Add(Each(heads, head => Many(9, _ => Foliage().At(head + (Jitter(size * .6), Jitter(size * .6)), size / 50 * Rand(.8, 1.3), Rand(0, 360))))
+        Add(Each(heads, head =>
+            Many(9, _ => Foliage().At(head + (Jitter(size * .6), Jitter(size * .6)), size / 50 * Rand(.8, 1.3), Rand(0, 360))))
             .WithShadow(4, 6, 6, .45));
-        Add(Each(heads, head => Many(4, _ => Ornaments.Bloom(0, 0, 1.3, Pick(White, Aqua, Lemon)).At(head + Polar(size * 1.2, Rand(0, 360))))));
+        Add(Each(heads, head =>
+            Many(4, _ => Ornaments.Bloom(0, 0, 1.3, Pick(White, Aqua, Lemon)).At(head + Polar(size * 1.2, Rand(0, 360))))));
         foreach (var (index, head) in heads.Index())
         {
             var colour = colours[index % colours.Length];
@@ -36,14 +42,17 @@ public sealed partial class PostcardPainter
     {
         var petal = Shape("M0 -8Q-15 -40 0 -54Q15 -40 0 -8Z", Shades(colour, Down, (0, .2), (.6, 0), (1, -.3)), .6);
         return petal.Around(13, 14).Tinted(Ink, .14) + petal.Scaled(.92).Around(13)
-            + Stud(0, 0, 15, colour == Lemon ? Walnut : Lemon) + Many(26, seed => Circle(0, 0, 1.1, Copper).At(Polar(2.6 * Sqrt(seed), seed * 137.5)));
+            + Stud(0, 0, 15, colour == Lemon ? Walnut : Lemon)
+            + Many(26, seed => Circle(0, 0, 1.1, Copper).At(Polar(2.6 * Sqrt(seed), seed * 137.5)));
     }
 
     static Art DogRose(Colour colour)
     {
-        var petal = Shape("M0 0C-46 -20 -34 -60 -6 -52Q0 -48 6 -52C34 -60 46 -20 0 0Z", Shades(colour, Down, (0, .3), (.4, 0), (1, -.45)), .6)
+        var petal = Shape("M0 0C-46 -20 -34 -60 -6 -52Q0 -48 6 -52C34 -60 46 -20 0 0Z", Shades(colour, Down, (0, .3), (.4, 0), (1, -.45)),
+            .6)
             + Stroke("M0 -10V-36M-4 -10L-14 -36M4 -10L14 -36", colour.Shade(-.3), .9, .6);
-        return petal.Around(5) + petal.Scaled(.66).Around(5, 36) + Ticks(6, 15, 16, Cream, 1.2) + Circle(0, -16, 1.9, Lemon).Around(16) + Stud(0, 0, 8, Lemon);
+        return petal.Around(5) + petal.Scaled(.66).Around(5, 36) + Ticks(6, 15, 16, Cream, 1.2) + Circle(0, -16, 1.9, Lemon).Around(16)
+            + Stud(0, 0, 8, Lemon);
     }
 
     void Postage()

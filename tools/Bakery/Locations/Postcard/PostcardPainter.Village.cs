@@ -11,8 +11,8 @@ public sealed partial class PostcardPainter
             + Stroke(Oblong(-80, -30, 160, 60), "#387838", 5, .8)).At(Rand(1500, 2400), Rand(280, 560), 1, Rand(-24, -8)));
         Add(Shape(slope, Flat(Grass, Down)).Painted(fields).Grained(.07, .4));
         Add(Skies.Crag("M1420 612L1460 574L1560 596L1680 650L1780 740L1700 730L1600 660Z", "#c89868", "#ffe8b8", 14, -1));
-        Put(Church(), Standing(1880, 352));
-        Put(Windmill(), Standing(1668, 412));
+        Stand(Church(), 1830, 352);
+        Stand(Windmill(), 1650, 424);
     }
 
     static Art Church() => Group(
@@ -26,7 +26,8 @@ public sealed partial class PostcardPainter
 
     void Village()
     {
-        (double Left, double Y, double Scale)[] terraces = [(1740, 440, .2), (1590, 520, .22), (1520, 592, .24), (1690, 664, .27), (1790, 748, .3)];
+        (double Left, double Y, double Scale)[] terraces = [(1740, 440, .2), (1590, 520, .22), (1520, 592, .24), (1690, 664, .27),
+            (1790, 748, .3)];
         Colour[] walls = [Rose, Lemon, Aqua, White, Tangerine, Mint, "#b898e8", Poppy, Cream];
         var painted = 0;
         foreach (var (left, y, scale) in terraces)
@@ -34,13 +35,14 @@ public sealed partial class PostcardPainter
             Add(Each(Steps(left, 2420, 62), x => Tree(Rand(26, 40)).At(x + Jitter(20), y - Rand(4, 26))));
             for (var x = left; x < 2400;)
             {
-                var house = new House(Pick(Cladding.Plaster, Cladding.Boards), walls[painted++ % walls.Length], RandInt(2, 3), RandInt(1, 2))
+                var house = new House(Pick(Cladding.Plaster, Cladding.Boards), walls[painted++ % walls.Length], RandInt(2, 3),
+                    RandInt(1, 2))
                 {
                     Trim = White,
                     Roof = Pick<Colour>("#e05830", "#c84030", "#4868a8"),
                     Doors = Pick(Cobalt, Poppy, Mint),
                 };
-                Add(house.Draw().At(x, y + Jitter(9), scale).WithShadow(6, 2, 4, .35));
+                Add(house.Draw().At(x, y + Jitter(9), scale).Tinted(Cream, .3 - scale * .8).WithShadow(6, 2, 4, .35));
                 x += (house.Width + 90) * scale + Rand(4, 40);
             }
             Add(Each(Steps(left, 2420, 44), x => Tree(Rand(9, 16), Pick(Rose, White, Poppy)).At(x + Jitter(16), y + 18)));
@@ -50,7 +52,8 @@ public sealed partial class PostcardPainter
     static Art Tree(double radius, Colour? blossom = null)
     {
         var green = Grass.Mix("#207850", Rand(0, 1));
-        var crown = Many(9, _ => Circle(0, 0, radius * Rand(.4, .6), Ball(green.Shade(Jitter(.15)))).At(Polar(radius * Rand(.2, .6), Rand(0, 360))));
+        var crown = Many(9, _ =>
+            Circle(0, 0, radius * Rand(.4, .6), Ball(green.Shade(Jitter(.15)))).At(Polar(radius * Rand(.2, .6), Rand(0, 360))));
         var flowers = blossom is { } colour ? Shape(Rocks.Flecks((0, 0), radius * .45, radius * .4, 12, 2), colour, 0) : Art.None;
         return (crown.Ragged(.16, 7) + flowers).At(0, -radius * .8);
     }

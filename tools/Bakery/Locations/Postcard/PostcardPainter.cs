@@ -2,7 +2,7 @@ using static KeepersVoyage.Bakery.Kit.Makers.Skies;
 
 namespace KeepersVoyage.Bakery.Locations.Postcard;
 
-/// <summary>The bay in high summer, as a picture postcard. Its squares are swapped about, so no two may show only sky, sea or sand.</summary>
+/// <summary>The bay in high summer, as a picture postcard. Its squares are swapped, so none may show only sky, sea or sand.</summary>
 public sealed partial class PostcardPainter : ReadyMadePainter
 {
     const double Horizon = 500;
@@ -10,7 +10,7 @@ public sealed partial class PostcardPainter : ReadyMadePainter
     static readonly Colour Poppy = "#e83c30", Lemon = "#ffd030", Cobalt = "#2468d0", Mint = "#28b890", Rose = "#f878a0";
     static readonly Colour Tangerine = "#f88828", Violet = "#8c58c8", Aqua = "#48c4e8", Sand = "#f4cc84", Grass = "#68b040";
     static readonly Colour[] Brights = [Poppy, Lemon, Cobalt, Mint, Rose, Tangerine, Violet, Aqua];
-    static readonly Point Sun = (560, 170);
+    static readonly Point Sun = (700, 175);
 
     protected override Colour Ambient => "#827e78";
 
@@ -34,6 +34,7 @@ public sealed partial class PostcardPainter : ReadyMadePainter
         Area(Paddlers);
         Area(Amusements);
         Area(Picnics);
+        Area(Border);
         Area(Garlands);
         Area(Postage);
     }
@@ -53,15 +54,15 @@ public sealed partial class PostcardPainter : ReadyMadePainter
         (double X, double Y, double Width)[] clouds =
             [(120, 400, 420), (700, 440, 380), (1010, 470, 300), (1370, 440, 480), (1690, 250, 420), (2200, 200, 460), (1190, 90, 260)];
         foreach (var (x, y, width) in clouds) Add(Cumulus(x, y, width, width * .36, White, Hex("#f8c8b0").Mix("#a8b8ec", x / 1700)));
-        Put(Kit.Makers.Fishery.FlyingGull(.8), Loose(690, 300, .85, -10));
-        Put(Kit.Makers.Fishery.FlyingGull(.3), Loose(1690, 110, .9, 8));
-        Add(Many(7, _ => FarBird(Navy).At(Rand(430, 640), Rand(330, 450), Rand(.7, 1.2))));
+        Put(Kit.Makers.Fishery.FlyingGull(.8), Loose(720, 340, .85, -10));
+        Put(Kit.Makers.Fishery.FlyingGull(.3), Loose(1690, 150, .9, 8));
+        Add(Many(7, _ => FarBird(Navy).At(Rand(180, 400), Rand(210, 330), Rand(.7, 1.2))));
     }
 
     void Balloon()
     {
-        Put(HotAirBalloon(Poppy, Lemon, Cobalt), Loose(935, 175, 1.08, 3));
-        Put(HotAirBalloon(Mint, White, Rose), Loose(1120, 372, .34));
+        Put(HotAirBalloon(Poppy, Lemon, Cobalt), Loose(980, 205, .98, 3));
+        Put(HotAirBalloon(Mint, White, Rose), Loose(850, 390, .34));
     }
 
     static Art HotAirBalloon(Colour first, Colour second, Colour belt)
@@ -82,19 +83,27 @@ public sealed partial class PostcardPainter : ReadyMadePainter
 
     void Kites()
     {
-        Add(Stroke("M1270 200Q1290 700 1218 968M1500 170Q1560 600 1500 938", White, 1.5, .8));
+        Add(Stroke("M1270 200Q1290 700 1218 930M1556 130Q1570 600 1478 918", White, 1.5, .8));
         var diamond = Shape("M0 -70L-52 -18H0Z", Flat(Rose)) + Shape("M0 -70L52 -18H0Z", Flat(Lemon))
             + Shape("M0 76L-52 -18H0Z", Flat(Mint)) + Shape("M0 76L52 -18H0Z", Flat(Violet));
         Add(KiteTail([(1246, 270), (1200, 300), (1230, 350), (1290, 370), (1280, 420)]));
         Put(diamond, Loose(1270, 200, 1, 20));
-        Add(KiteTail([(1450, 200), (1400, 250), (1450, 300), (1420, 350)]));
+        Add(KiteTail([(1446, 204), (1400, 260), (1450, 300), (1420, 350)]));
         var carp = Shape("M70 -16Q10 -56 -50 -10L-92 -38Q-76 0 -92 38L-50 10Q10 56 70 16Z", Flat(Tangerine)).Painted(
-            Stroke(Paths(20, scale => $"M{scale / 4 * 15 - 34} {scale % 4 * 17 - 34}q-12 8 0 17"), White, 2.4) + Wash(-100, -50, 44, 100, Poppy));
-        Put(carp + Ellipse(70, 0, 6, 17, Poppy, 1) + Circle(46, -8, 10, White, 1) + Circle(47, -8, 5, Ink), Loose(1500, 150, 1, -32));
+            Stroke(Paths(20, scale => $"M{scale / 4 * 15 - 34} {scale % 4 * 17 - 34}q-12 8 0 17"), White, 2.4)
+                + Wash(-100, -50, 44, 100, Poppy));
+        Put(carp + Ellipse(70, 0, 6, 17, Poppy, 1) + Circle(46, -8, 10, White, 1) + Circle(47, -8, 5, Ink), Loose(1500, 165, 1, -32));
     }
 
     static Art KiteTail(Point[] course) => Stroke(Curve(course), Navy, 1.6) + Each(Spline(course, 2).Skip(1).Index(), bow =>
         Shape("M-13 -8L13 8V-8L-13 8Z", Brights[bow.Index % Brights.Length], .6).At(bow.Item, 1, Jitter(40)));
+
+    /// <summary>Stands a thing in the sun: the shade of a summer's day is short, sharp and coloured, never black.</summary>
+    void Stand(Art drawing, double x, double y, double scale = 1, double turn = 0)
+    {
+        Add(drawing.At(0, 0, scale, turn).Matrix(1, 0, -.42, -.2, x, y - 2).Shadow(2, .42, "#6c3c68"));
+        Put(drawing, Loose(x, y, scale, turn));
+    }
 
     /// <summary>Upright stripes, to be painted on something that stands between the two heights.</summary>
     static Art Stripes(double halfWidth, double top, double bottom, double pitch, Colour colour) =>
@@ -106,6 +115,7 @@ public sealed partial class PostcardPainter : ReadyMadePainter
     static Art Valance(double halfWidth, int scallops, Colour first, Colour second) => Many(scallops, index =>
     {
         var width = halfWidth * 2 / scallops;
-        return Shape($"M{index * width - halfWidth:0.#} 0v{width * .25:0.#}a1 1 0 0 0 {width:0.#} 0V0Z", index % 2 == 0 ? first : second, .6);
+        return Shape($"M{index * width - halfWidth:0.#} 0v{width * .25:0.#}a1 1 0 0 0 {width:0.#} 0V0Z", index % 2 == 0 ? first : second,
+            .6);
     });
 }
