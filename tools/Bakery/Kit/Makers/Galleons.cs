@@ -28,14 +28,16 @@ public static class Galleons
         Many(3, pane => Rect(-106 + pane * 11, -66 + pane * 2.4, 7, 10, "#ffe090", 3)));
 
     static Art Shrouds(double x, double top, double foot) =>
-        Stroke(Paths(4, line => $"M{x} {top}L{x - 6 - line * 7} {foot}") + Paths(4, rung => $"M{x - 5} {foot - 6 - rung * 7}h{rung * 2 - 21}"),
+        Stroke(Paths(4, line => $"M{x} {top}L{x - 6 - line * 7} {foot}")
+            + Paths(4, rung => $"M{x - 5} {foot - 6 - rung * 7}h{rung * 2 - 21}"),
             Walnut.Shade(-.4), 1);
 
     static Art Sail(Colour canvas, Colour device, bool striped)
     {
         const string cloth = "M-42 0L42 -4Q66 40 48 84Q8 62 -38 88Q-22 44 -42 0Z";
         var seams = Paths(5, seam => $"M{-32 + seam * 17} -4q22 44 4 90");
-        var pattern = striped ? Stroke(seams, device, 8.5, .9) : Stroke(seams, Oak, .9, .6) + Stroke("M6 14q8 22 5 46M-10 34q20 -5 42 -1", device, 8);
+        var pattern = striped ? Stroke(seams, device, 8.5, .9)
+            : Stroke(seams, Oak, .9, .6) + Stroke("M6 14q8 22 5 46M-10 34q20 -5 42 -1", device, 8);
         var belly = Wash(-45, -6, 110, 96, Linear(Across, (0, Walnut, .55), (.45, Walnut, 0), (.85, White, .2), (1, Walnut, .2)));
         return Shape(cloth, canvas, 1.4) + (pattern + belly).ClippedTo(cloth) + Tube("M-48 0L48 -4", Walnut, 3.4);
     }

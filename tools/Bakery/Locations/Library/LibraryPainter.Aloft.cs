@@ -2,6 +2,7 @@ using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
+using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
 using static KeepersVoyage.Bakery.Kit.Makers.Galleons;
 using static KeepersVoyage.Bakery.Kit.Makers.Greenery;
 
@@ -31,8 +32,10 @@ public sealed partial class LibraryPainter
     }
 
     static Art Flipper() => Group(
-        Shape("M-2 6L-26 -26Q0 -42 24 -24L10 6Z", Flat(Bone), 1.2), Tube("M4 6L-4 40", Bone, 15), Tube("M-10 46L-26 76M0 50L-14 82", Bone, 8),
-        Many(4, finger => Each(Steps(0, 2, 1), joint => Tube($"M0 {8 + joint * 19}v13", Bone, 6 - joint)).At(-22, 82, 1, 18 + finger * 15)));
+        Shape("M-2 6L-26 -26Q0 -42 24 -24L10 6Z", Flat(Bone), 1.2), Tube("M4 6L-4 40", Bone, 15),
+        Tube("M-10 46L-26 76M0 50L-14 82", Bone, 8),
+        Many(4, finger =>
+            Each(Steps(0, 2, 1), joint => Tube($"M0 {8 + joint * 19}v13", Bone, 6 - joint)).At(-22, 82, 1, 18 + finger * 15)));
 
     static Art WhaleSkull() => Group(
         Stroke(Paths(22, plate => $"M{62 + plate * 7.4} {12 + plate * .6}l-7 {44 - plate * 1.5}"), "#8c7858", 3.5),
@@ -49,14 +52,15 @@ public sealed partial class LibraryPainter
     void GalleryThings()
     {
         Put(Banner(Oxblood, Seashore.Anchor.Drawing), Hanging(812, 492));
-        Put(Banner(Navy, ShoreLife.Seahorse.Drawing), Hanging(1540, 494, .92));
+        Put(Banner(Navy, ShoreLife.Seahorse.Drawing), Hanging(1522, 494, .74));
         Put(Banner(Emerald, Instruments.Key.Drawing), Hanging(130, 440, 1.2));
         Put(ClockTowerProps.Owl.Drawing, Standing(1908, 290, 1.1));
         Put(Bust(), Standing(915, 498, .72));
-        Put(BookStack(3, 74, 14), Standing(704, 492));
+        Put(BookStack(3, 74, 14), Standing(712, 498));
 
         // The keeper did put some of it back upside down.
-        var seascape = Wash(-90, -70, 180, 100, Flat("#9cc4cc")) + Galleon(Oak, Bone, Red).At(0, 34, .36) + Wash(-90, 32, 180, 40, Flat(Teal));
+        var seascape = Wash(-90, -70, 180, 100, Flat("#9cc4cc")) + Galleon(Oak, Bone, Red).At(0, 34, .36)
+            + Wash(-90, 32, 180, 40, Flat(Teal));
         Put(Framed(170, 140, seascape.Turned(180), Gilt), Hanging(2210, 720, 1, 4));
         foreach (var x in (double[])[2080, 2330])
             Add(Vine([Wall(x, 500), Wall(x + 14, 550), Wall(x - 6, 600), Wall(x + 8, 660)], 1).Finished().WithShadow(4, 5, 3, .5));
@@ -76,9 +80,10 @@ public sealed partial class LibraryPainter
 
     static Art Bust() => Group(
         Shape(Lathe([(30, 0), (26, -10), (14, -18), (16, -32)]), Cylinder(Marble)),
-        Shape("M-22 -28Q-58 -50 -52 -76Q-30 -90 -14 -94H14Q34 -88 52 -76Q58 -50 22 -28Z", Ball(White)),
+        Shape("M-22 -28Q-58 -50 -52 -76Q-30 -90 -14 -94H14Q34 -88 52 -76Q58 -50 22 -28Z", Ball(Marble)),
         Stroke("M-42 -78Q-10 -44 44 -62M-32 -84Q-4 -58 46 -72", Steel, 2),
-        Shape("M-14 -90L-16 -108Q-34 -128 -24 -150Q-8 -170 16 -158Q26 -150 25 -138L34 -122L25 -119Q32 -98 20 -86Q6 -86 -2 -94Z", Ball(White)),
+        Shape("M-14 -90L-16 -108Q-34 -128 -24 -150Q-8 -170 16 -158Q26 -150 25 -138L34 -122L25 -119Q32 -98 20 -86Q6 -86 -2 -94Z",
+            Ball(Marble)),
         Many(9, curl => Stud(Polar(24, 30 - curl * 20) + (-2, -138), 7, Bone)),
         Stroke("M12 -138q6 -3 11 0M15 -133h5M25 -112l-10 2M8 -112q2 14 10 20M2 -114q0 12 6 20", Iron, 1.6, .7));
 
@@ -117,9 +122,16 @@ public sealed partial class LibraryPainter
         }
 
         var all = Enumerable.Range(0, treads);
-        var newel = Rect(x - 13, 420, 26, foot - 390, Cylinder(Emerald.Shade(.1)), 4) + Beachcombing.Lantern.Drawing.At(x, 424, .85);
+        var newel = Rect(x - 13, 420, 26, foot - 390, Cylinder(Emerald.Shade(.1)), 4) + Stud(x, 410, 21, Gilt);
         Add(Pool(x, foot + 30, 220, 50, Umbra, .8) + Pool(x, 780, 210, 400, Umbra, .55));
         Add((Flight(all, front: false) + newel + Flight(all, front: true)).Grained(.1, .3).WithShadow(-14, 10, 9, .7));
+    }
+
+    /// <summary>One turn of the stair is much like the next, so each is given something of its own.</summary>
+    void StairThings()
+    {
+        Put(Seashore.Puffin.Drawing, Loose(590, 650, 1.1));
+        Put(StormLantern(), Loose(StairLantern.X, StairLantern.Y + 122, .9));
     }
 
     void RollingLadder()

@@ -12,7 +12,8 @@ public sealed partial class LibraryPainter
     void LibrariansChair()
     {
         const string chairBack = "M-112 0V-150Q-130 -196 -84 -204Q-50 -238 0 -238T84 -204Q130 -196 112 -150V0Z";
-        Put(Shape(chairBack, Ball(Oxblood.Shade(.12))) + Buttons(-72, -190, 5, 4) + Tube(chairBack, Mahogany.Shade(.2), 11) + Stud(0, -246, 13, Gilt),
+        Put(Shape(chairBack, Ball(Oxblood.Shade(.12))) + Buttons(-72, -190, 5, 4) + Tube(chairBack, Mahogany.Shade(.2), 11)
+            + Stud(0, -246, 13, Gilt),
             Hanging(1330, 1040));
     }
 
@@ -53,8 +54,7 @@ public sealed partial class LibraryPainter
         Add((Shape(leather, Flat(Emerald)) + Stroke(leather, Gilt, 2.4)).Grained(.06, .35));
         Add(Rect(972, 1120, 761, 24, Cylinder(Mahogany.Shade(.2), Down), 6).Grained(.02, .4, .4).WithShadow(0, 8, 5, .7));
 
-        Put(OpenBook(Oxblood), Lying(1335, 1062, 1.05, 0, .42));
-        Put(Sleeper(), Hanging(1330, 1040) with { Mirror = false });
+        Put(Sleeper(), Hanging(1330, 1044) with { Mirror = false });
         Put(BookStack(8, 112, 21), Standing(1186, 1066));
         Put(Instruments.Hourglass.Drawing, Standing(1186, 892, .7));
         Put(BookStack(6, 118, 22), Standing(1488, 1078));
@@ -62,6 +62,9 @@ public sealed partial class LibraryPainter
         foreach (var foot in ReadingLamps[..2]) Put(ReadingLamp(), Standing(foot.X, foot.Y) with { Footprint = 36 });
 
         Add(HangingChart().At(1345, 1104).WithShadow(4, 8, 6, .6));
+        Put(BookStack(3, 124, 22), Standing(1270, 1092));
+        Put(BookStack(3, 120, 19), Standing(1392, 1096));
+        Put(Household.Apple.Drawing, Standing(1410, 1034, .42));
         Put(BookStack(2, 130, 22), Standing(1130, 1112));
         Put(Seashore.Mouse.Drawing, Standing(1126, 1062, .66));
         Put(Seashore.Feather.Drawing, Loose(1672, 1030, .9, 14));
@@ -69,7 +72,8 @@ public sealed partial class LibraryPainter
         Put(Household.Teacup.Drawing, Standing(1572, 1110, .72));
     }
 
-    static Art Pedestal() => Rect(0, 0, 200, 176, Flat(Mahogany), 2).Grained(.3, .4, .02) + Rect(-8, 160, 216, 22, Cylinder(Mahogany, Down), 4)
+    static Art Pedestal() =>
+        Rect(0, 0, 200, 176, Flat(Mahogany), 2).Grained(.3, .4, .02) + Rect(-8, 160, 216, 22, Cylinder(Mahogany, Down), 4)
         + Many(3, drawer => Drawer(172, 42).At(100, 12 + drawer * 49));
 
     static Art Drawer(double width, double height) => Group(
@@ -100,9 +104,10 @@ public sealed partial class LibraryPainter
         Add((Chart(330, 200) + CompassRose(44, Red).At(90, 10)).Matrix(1, 0, -.3, .33, 235, 1162).WithShadow(-2, 4, 3, .7));
         Put(Instruments.Spyglass.Drawing, Lying(210, 1160, 1.3, -8, .9));
         Put(Beachcombing.DivingHelmet.Drawing, Standing(120, 1122, 1.45));
-        Put(BookStack(2, 96, 18), Standing(420, 1126));
+        Put(BookStack(2, 96, 18), Standing(396, 1150));
+        Put(AutumnBranches() + Jug(66, Bone), Standing(470, 1112, 1.1));
 
         (double X, double Height)[] charts = [(-34, 130), (-12, 168), (12, 140), (34, 176)];
-        Put(Each(charts, roll => Scroll(roll.Height).At(roll.X, -50, 1.1, roll.X * .4)) + Basket(60, 104), Standing(560, 1372));
+        Put(Each(charts, roll => Scroll(roll.Height).At(roll.X, -50, 1.1, roll.X * .4)) + Basket(60, 104), Standing(545, 1400));
     }
 }

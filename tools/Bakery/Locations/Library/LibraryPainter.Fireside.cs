@@ -63,7 +63,8 @@ public sealed partial class LibraryPainter
 
     static Art AutumnBranches() => Each([-34, -12, 12, 32], angle => Group(
         Stroke("M0 0V-70", Walnut, 2),
-        Many(6, leaf => Leaf(Pick<Colour>("#e88428", Ochre, "#d04c24")).At(0, -24 - leaf * 9, .8, leaf % 2 == 0 ? 120 : -120))).At(0, -52, 1, angle));
+        Many(6, leaf => Leaf(Pick<Colour>("#e88428", Ochre, "#d04c24")).At(0, -24 - leaf * 9, .8, leaf % 2 == 0 ? 120 : -120)))
+            .At(0, -52, 1, angle));
 
     void Fireside()
     {

@@ -28,7 +28,8 @@ public sealed partial class LibraryPainter
         }
     }
 
-    static Art Star(double size) => Shape(Polygon(Trace(10, t => Polar(Round(t * 10) % 2 == 0 ? size : size * .42, t * 360))), Gilt.Shade(.3), 0);
+    static Art Star(double size) =>
+        Shape(Polygon(Trace(10, t => Polar(Round(t * 10) % 2 == 0 ? size : size * .42, t * 360))), Gilt.Shade(.3), 0);
 
     static Art Sun() => Shape("M-9 -38Q6 -56 0 -78Q18 -56 9 -38Z", Flat(Gilt)).Around(16) + Circle(0, 0, 40, Ball(Gilt.Shade(.25)), 1);
 
@@ -61,10 +62,12 @@ public sealed partial class LibraryPainter
         string Inset(double by) =>
             Camera.Outline((-.62 + by, 0, 3.3), (2.9 - by, 0, 3.3), (2.9 - by, 0, 6.1 - by * 1.5), (-.62 + by, 0, 6.1 - by * 1.5));
         var lozenge = Stroke("M0 -10L10 0L0 10L-10 0Z", Gilt, .9, .8) + Bloom(0, 0, .55, Gilt) + Circle(10, 10, 3, Teal);
-        var flowers = Each(Steps(3.5, 5.5, .26), z => Each(Steps(-.2, 2.5, .2), x => Camera.Lay(lozenge, (x, 0, z), (1, 0, 0), (0, 0, -1.3))));
+        var flowers = Each(Steps(3.5, 5.5, .26),
+            z => Each(Steps(-.2, 2.5, .2), x => Camera.Lay(lozenge, (x, 0, z), (1, 0, 0), (0, 0, -1.3))));
         return Group(
             Stroke(Inset(0), Paper, 14, .9, "2 3"), Shape(Inset(0), Oxblood), Shape(Inset(.06), "#24405c"),
-            Stroke(Inset(.15), Gilt, 9, .9, "12 9"), Shape(Inset(.25), Gilt), Shape(Inset(.28), Oxblood.Shade(.05)), flowers).Grained(.4, .4);
+            Stroke(Inset(.15), Gilt, 9, .9, "12 9"), Shape(Inset(.25), Gilt), Shape(Inset(.28), Oxblood.Shade(.05)), flowers)
+                .Grained(.4, .4);
     }
 
     void Bookcases()
@@ -90,7 +93,7 @@ public sealed partial class LibraryPainter
     [
         .. ((Prop[])
         [
-            Beachcombing.Goblet, Pastimes.ShipInABottle, Instruments.Hourglass, Pastimes.ChessKnight, Seashore.Puffin, Beachcombing.Crown,
+            Beachcombing.Goblet, Pastimes.ShipInABottle, Instruments.Hourglass, Pastimes.ChessKnight, Quayside.Kettle, Beachcombing.Crown,
             HarbourLife.Duck, Beachcombing.DivingHelmet, Seashore.Seashell, ClockTowerProps.Nest, Household.Teapot, Beachcombing.Cannon,
             ShoreLife.Rabbit, Quayside.Binoculars, Beachcombing.Lantern, ShoreLife.Turtle, ClockTowerProps.Governor, ShoreLife.Heron,
             Beachcombing.TreasureChest, Quayside.Accordion, Household.Candle, Pastimes.PaperBoat, Quayside.Weathercock, Seashore.Crab,
@@ -104,7 +107,7 @@ public sealed partial class LibraryPainter
     {
         var fit = Min(tallest * .92 / curio.Bounds.Height, 92 / curio.Bounds.Width);
         var half = curio.Bounds.Width * fit / 2 + 2;
-        var niche = Rand(left + half, right - half);
+        var niche = Chance(.5) ? left + half + Rand(0, 30) : right - half - Rand(0, 30);
         var row = OnWall(curio.At(-curio.Bounds.MidX, -curio.Bounds.Bottom).Scaled(fit), niche, shelf + 2).Finished();
         for (var x = left; x < right - 8;)
         {
@@ -125,7 +128,8 @@ public sealed partial class LibraryPainter
         Rect(-18, -height, 36, height, Cylinder(Mahogany.Shade(.1))).Grained(.3, .35, .02),
         Stroke(Paths([-9, 0, 9], x => $"M{x} -84V{70 - height}"), Ink, 2.4, .45),
         Rect(-23, -72, 46, 72, Flat(Mahogany), 2) + Rect(-25, -78, 50, 9, Metal(Gilt), 3),
-        Each([38 - height, -362], y => (Shape("M-26 0H26Q16 14 17 30H-17Q-16 14 -26 0Z", Metal(Gilt)) + Stud(21, 6, 7, Gilt).WithMirror()).At(0, y)));
+        Each([38 - height, -362],
+            y => (Shape("M-26 0H26Q16 14 17 30H-17Q-16 14 -26 0Z", Metal(Gilt)) + Stud(21, 6, 7, Gilt).WithMirror()).At(0, y)));
 
     void Gallery()
     {

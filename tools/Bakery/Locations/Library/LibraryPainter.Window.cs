@@ -23,7 +23,7 @@ public sealed partial class LibraryPainter
         Add(Arch((Middle, Spring), 210, 210, 40, 17, "#c0ac88").WithShadow(0, 0, 8, .7));
         var picture = Group(GlassSky(), GlassShip(), GlassLighthouse(), GlassSea(), Quarries());
         Add(Group(Shape(Opening(212), Lead), GlassBorder(), picture.ClippedTo(Opening(184)), Stroke(Opening(184), Lead, 6))
-            .Tinted("#c89850", .1).Grained(.035, .5), Exposure.Unlit);
+            .Grained(.035, .4) + Pool(Beacon.X, Beacon.Y, 150, 150, "#fff4c0", .5), Exposure.Unlit);
         Add(Stroke(Opening(213), Marble.Shade(-.3), 7));
     }
 
@@ -37,11 +37,12 @@ public sealed partial class LibraryPainter
 
     static Art GlassSky() => Group(
         Many(20, ray => Pane(Polygon(Beacon, Beacon + Polar(520, ray * 18), Beacon + Polar(520, ray * 18 + 18)),
-            ray % 2 == 0 ? "#ffe488" : "#f8a040")),
+            ray % 2 == 0 ? "#fff0a0" : "#ffac38")),
         Pane("M1000 120H1400V330Q1370 290 1340 296Q1330 256 1284 268Q1262 232 1220 252Q1180 226 1146 256Q1100 236 1078 276"
             + "Q1030 270 1000 310Z", "#3c70cc"),
         Each<Point>([(1122, 216), (1200, 198), (1282, 224), (1338, 262), (1066, 252)], star => Star(15).At(star)),
-        Pane("M-54 -14Q-26 -34 -4 -6Q16 -46 58 -38Q30 -22 16 4L38 14L8 16Q-14 20 -24 6L-38 6L-24 -2Q-36 -14 -54 -14Z", White).At(1296, 348));
+        Pane("M-54 -14Q-26 -34 -4 -6Q16 -46 58 -38Q30 -22 16 4L38 14L8 16Q-14 20 -24 6L-38 6L-24 -2Q-36 -14 -54 -14Z", White)
+            .At(1296, 348));
 
     static Art GlassLighthouse() => Group(
         Pane(Ring(Beacon.X, Beacon.Y, 52), "#fffbe0"),
@@ -58,7 +59,8 @@ public sealed partial class LibraryPainter
     static Art GlassSea()
     {
         Colour[] waters = ["#48c8c8", "#2888cc", "#28b098", "#2858b0"];
-        Art Wave(int row) => Pane($"M{940 + row % 2 * 34} {672 + row * 38}" + Paths(8, _ => "q30 4 44 -24q-2 22 24 24") + "V850H940Z", waters[row]);
+        Art Wave(int row) =>
+            Pane($"M{940 + row % 2 * 34} {672 + row * 38}" + Paths(8, _ => "q30 4 44 -24q-2 22 24 24") + "V850H940Z", waters[row]);
         Art Fish(Colour colour) => Group(
             Pane("M-26 0L-52 -18V18Z", colour.Shade(-.15)), Pane("M-32 0Q4 -36 42 0Q4 30 -32 0Z", colour), Circle(24, -4, 3.5, Lead),
             Stroke("M12 -15q-8 14 0 28", Lead, 2.4));
@@ -68,7 +70,8 @@ public sealed partial class LibraryPainter
     /// <summary>The small pieces that the glass is leaded from, no two of the same thickness.</summary>
     static Art Quarries()
     {
-        var joints = Enumerable.Range(0, 17).Select(row => Trace(9, t => (1000 + t * 400 + Jitter(14), 140 + row * 44 + Jitter(14)))).ToList();
+        var joints = Enumerable.Range(0, 17).Select(row => Trace(9, t => (1000 + t * 400 + Jitter(14), 140 + row * 44 + Jitter(14))))
+            .ToList();
         return Many(16, row => Many(9, column =>
         {
             var piece = Polygon(joints[row][column], joints[row][column + 1], joints[row + 1][column + 1], joints[row + 1][column]);

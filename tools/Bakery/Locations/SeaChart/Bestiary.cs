@@ -9,7 +9,7 @@ static class Bestiary
 {
     public static Art SeaSerpent()
     {
-        Art Coil(params Point[] course) => Spines(course, 21) + Scaly(Taper(course, 23, 21), Verdigris, Belly(course));
+        Art Coil(params Point[] course) => Spines(course, 18) + Scaly(Taper(course, 21, 19), Verdigris, Belly(course));
         Point[] neck = [(-84, 4), (-66, -50), (-76, -106), (-112, -126)];
         var head = Group(
             Inked("M10 -20L44 -52L36 -24L62 -26L40 -4L58 10L24 14Z", Madder), Tube("M-30 12Q-62 14 -76 30l-12 -2m12 2l-4 12", Madder, 3.4),
@@ -17,7 +17,7 @@ static class Bestiary
             Inked("M28 -6Q20 -36 -16 -28Q-36 -18 -62 -24Q-78 -14 -66 0L-14 6Q-20 24 -56 30Q-50 46 -18 38Q24 32 28 -6Z", Verdigris),
             Eye(-12, -14, 8), Pen("M-26 -22l26 -6M-62 -14h5", 3), Inked("M-6 -29L10 -60L8 -25Z", Gamboge));
         return Group(
-            Coil(neck), head.At(-122, -120), Coil((-24, 6), (-12, -48), (24, -72), (58, -48), (68, 6)),
+            Coil(neck), head.At(-122, -120), Coil((-26, 6), (-16, -54), (22, -82), (60, -54), (70, 6)),
             Coil((116, 6), (122, -40), (146, -58), (168, -38), (172, 6)),
             Scaly(Taper([(214, 6), (226, -50), (200, -100), (160, -120)], 15, 5), Verdigris),
             Inked("M166 -116Q130 -100 108 -116Q130 -122 132 -130Q122 -142 126 -160Q160 -150 166 -116Z", Madder));
@@ -27,7 +27,8 @@ static class Bestiary
     {
         Colour hide = "#c85c58";
         Art Arm(params Point[] course) => Inked(Taper(course, 14, 2), hide)
-            + Each(Spline(course, 4)[..^4].Index(), sucker => Inked(Ring(sucker.Item.X, sucker.Item.Y, 4.6 - sucker.Index * .16), Cream, .8));
+            + Each(Spline(course, 4)[..^4].Index(),
+                sucker => Inked(Ring(sucker.Item.X, sucker.Item.Y, 4.6 - sucker.Index * .16), Cream, .8));
         return Group(
             Galleon(Oak, White, Indigo).At(62, -128, .3, 16),
             Arm((-70, 4), (-100, -40), (-84, -90), (-98, -128), (-120, -116), (-110, -102)),
@@ -40,11 +41,13 @@ static class Bestiary
 
     public static Art SpoutingWhale()
     {
-        const string body = "M-112 -8Q-124 -84 -44 -88Q20 -86 52 -36Q78 -26 82 -74L56 -100Q80 -108 92 -90Q104 -116 128 -112L102 -72Q112 0 60 8H-96Z";
+        const string body =
+            "M-112 -8Q-124 -84 -44 -88Q20 -86 52 -36Q78 -26 82 -74L56 -100Q80 -108 92 -90Q104 -116 128 -112L102 -72Q112 0 60 8H-96Z";
         var jets = "M-54 -88Q-56 -176 -98 -142M-50 -88Q-48 -178 -4 -144M-52 -88V-170";
         return Group(
             Stroke(jets, Sepia, 12), Stroke(jets, White, 9), Stroke(jets, Indigo, 1.5, .8, "9 5"),
-            Each<Point>([(-104, -130), (-108, -116), (2, -132), (6, -118), (-64, -180), (-40, -180)], drop => Inked(Ring(drop.X, drop.Y, 3.6, 5), White, 1)),
+            Each<Point>([(-104, -130), (-108, -116), (2, -132), (6, -118), (-64, -180), (-40, -180)],
+                drop => Inked(Ring(drop.X, drop.Y, 3.6, 5), White, 1)),
             Scaly(body, Indigo, Inked("M-124 -34Q-70 -14 -34 -34Q0 0 40 12H-124Z", Cream)),
             Inked("M-110 -30" + Paths(6, _ => "l6 12l6 -11") + "Z", White, 1.2), Eye(-62, -54, 10), Pen("M-76 -68q14 -8 28 4", 3),
             Inked("M-14 -42Q22 -50 34 -8Q16 -18 10 -8Q0 -20 -10 -16Z", Madder));
@@ -52,7 +55,8 @@ static class Bestiary
 
     public static Art Narwhal() => Group(
         Inked("M30 0L48 -96L64 -80L80 -126L112 -50L124 0Z", White), Inked("M80 -126L112 -50L124 0H88L92 -60Z", "#a8c4dc", 1.2),
-        Inked("M-58 -70L-112 -158L-48 -80Z", Cream, 1.6), Pen(Paths(6, turn => $"M{-60 - turn * 8} {-75 - turn * 12.5}l{8 - turn} -4"), 1.2),
+        Inked("M-58 -70L-112 -158L-48 -80Z", Cream, 1.6),
+        Pen(Paths(6, turn => $"M{-60 - turn * 8} {-75 - turn * 12.5}l{8 - turn} -4"), 1.2),
         Inked("M-72 -56Q-68 -100 -20 -88Q34 -70 52 -14Q74 -12 80 -38L66 -56Q84 -58 90 -46Q102 -62 118 -54L98 -34Q96 6 60 8H-34Q-70 -20 -72 -56Z", "#98a0bc"),
         Many(22, _ => Ellipse(Rand(-20, 24), Rand(-58, -6), 3.4, 2.2, Sepia, 0, .55)),
         Inked("M-40 -28Q-62 -18 -82 -4Q-48 0 -28 -18Z", "#7c84a8"), Eye(-42, -62, 7), Pen("M-71 -52q14 14 32 8", 2));
@@ -93,7 +97,8 @@ static class Bestiary
         Colour skin = "#a0a858";
         return Group(
             Landmarks.House(Madder).At(-34, -62, .9), Landmarks.House(Indigo).At(44, -58, .9), Landmarks.Tower(30, 66, Madder).At(4, -70),
-            Inked("M-70 -4Q-92 -14 -94 -38Q-126 -36 -126 -54Q-116 -80 -88 -72Q-70 -62 -66 -30Z", skin), Eye(-102, -60, 6), Pen("M-125 -50q12 6 24 2"),
+            Inked("M-70 -4Q-92 -14 -94 -38Q-126 -36 -126 -54Q-116 -80 -88 -72Q-70 -62 -66 -30Z", skin), Eye(-102, -60, 6),
+            Pen("M-125 -50q12 6 24 2"),
             Inked(shell, "#a87038"),
             Pen("M-74 -24Q4 -6 82 -24M-46 -60l12 18l-12 24M52 -60l-12 18l12 24M-34 -42H40M4 -76V-42V-15", 2.2).ClippedTo(shell),
             Inked("M-50 -8Q-60 20 -92 24Q-40 34 -24 -4ZM50 -6Q66 22 100 18Q84 4 76 -10Z", skin));
@@ -108,19 +113,22 @@ static class Bestiary
             Inked("M-46 -10Q-44 -54 0 -54Q42 -52 42 -8Q54 20 36 44Q16 66 -12 60Q-56 48 -46 -10Z", Blush),
             Each([56, 44], reach => Many(9, curl => (Inked(Ring(0, 0, 13), hair, 1.5) + Pen("M-6 2a6 6 0 1 1 7 4", 1.2))
                 .At(Polar(reach + 2, -112 + curl * (reach > 50 ? 21 : 17)) + (-2, -4)))),
-            Pool(-10, 26, 28, 24, Madder, .6), Pen("M8 14Q18 30 6 44M18 -8q14 14 2 20"), Eye(-6, -6, 8), Eye(28, -8, 6),
-            Pen("M-18 -18q10 -9 21 -2M21 -20q8 -6 16 0", 2.4), Inked(Ring(30, 30, 9, 10), Madder, 1.4), Circle(32, 30, 3.6, Sepia));
+            Pool(-10, 26, 28, 24, Madder, .6), Pen("M2 10Q22 26 6 48M18 0q13 10 2 15"),
+            Pen("M-17 -5q10 9 20 0M22 -6q8 7 15 -1", 2.8),
+            Pen("M-18 -18q10 -9 21 -2M21 -20q8 -6 16 0", 2.4), Inked(Ring(33, 30, 6, 7), Madder, 1.4), Circle(34, 30, 2.4, Sepia));
     }
 
     public static Art Elephant() => Group(
         Inked("M-50 0V-40Q-70 -44 -74 -58Q-92 -40 -84 -16Q-90 -8 -98 -14Q-108 -60 -84 -94Q-64 -112 -38 -98Q60 -116 62 -56V0H40L36 -32H-24L-28 0Z", "#a8a0a4"),
         Inked("M-52 -92Q-20 -100 -24 -66Q-32 -42 -52 -58Z", "#c0a8a8"), Inked("M-74 -58Q-92 -44 -112 -58Q-92 -54 -82 -66Z", White, 1.2),
-        Inked("M-14 -104H38V-52H-14Z", Madder), Stroke("M-14 -52H38", Gamboge, 8, 1, "3 2"), Landmarks.Tower(40, 34, Verdigris).At(12, -103),
+        Inked("M-14 -104H38V-52H-14Z", Madder), Stroke("M-14 -52H38", Gamboge, 8, 1, "3 2"),
+        Landmarks.Tower(40, 34, Verdigris).At(12, -103),
         Eye(-72, -80, 4.5), Pen("M61 -70q14 14 10 38", 2.4));
 
     public static Art IceBear() => Group(
         Inked("M-52 0L-46 -44Q-62 -52 -88 -52Q-98 -60 -90 -68L-72 -80L-68 -92L-56 -84Q-40 -84 -28 -88Q50 -104 60 -52L64 0H38L36 -8L28 -30H-16L-24 0Z", White),
-        Pen("M-16 -30l2 -20M28 -30q-8 -16 2 -30M-44 0v-6M-37 0v-6M46 0v-6M54 0v-6"), Circle(-92, -63, 4.5, Sepia), Circle(-72, -70, 2.8, Sepia));
+        Pen("M-16 -30l2 -20M28 -30q-8 -16 2 -30M-44 0v-6M-37 0v-6M46 0v-6M54 0v-6"), Circle(-92, -63, 4.5, Sepia),
+        Circle(-72, -70, 2.8, Sepia));
 
     public static Art CrossCrab() => Group(
         Tube("M22 4l22 4l8 16M22 10l16 10l2 14M24 -2l24 -4l12 10M20 -10l20 -16", Madder, 4).WithMirror(),
@@ -129,7 +137,8 @@ static class Bestiary
         Pen("M2 -33L20 -43", 3.6).WithMirror(), Pen("M-11 7Q0 -5 11 7", 2.4));
 
     /// <summary>The outline of a limb or tail that follows a course and narrows along it.</summary>
-    static string Taper(Point[] course, double from, double to) => Polygon([.. Flank(course, from, to), .. Flank(course, -from, -to).Reverse()]);
+    static string Taper(Point[] course, double from, double to) =>
+        Polygon([.. Flank(course, from, to), .. Flank(course, -from, -to).Reverse()]);
 
     static IEnumerable<Point> Flank(Point[] course, double from, double to)
     {
@@ -144,13 +153,14 @@ static class Bestiary
     static Art Spines(Point[] course, double girth)
     {
         var side = course[^1].X > course[0].X ? 1 : -1;
-        var teeth = Flank(course, side * girth, side * girth).Zip(Flank(course, side * (girth + 17), side * (girth + 17)));
-        return Inked(Line(teeth.Select((pair, index) => index % 3 == 1 ? pair.Second : pair.First)), Madder, 1.4);
+        var teeth = Flank(course, side * girth, side * girth).Zip(Flank(course, side * (girth + 17), side * (girth + 17)))
+            .Select((pair, index) => index % 3 == 1 ? pair.Second : pair.First);
+        return Inked(Polygon([.. teeth, .. Flank(course, 0, 0).Reverse()]), Madder, 1.4);
     }
 
     static Art Belly(Point[] course)
     {
-        var side = course[^1].X > course[0].X ? -17 : 17;
+        var side = course[^1].X > course[0].X ? -15 : 15;
         var line = Line(Flank(course, side, side));
         return Stroke(line, Gamboge, 15) + Stroke(line, Sepia, 15, .7, "1.2 6");
     }

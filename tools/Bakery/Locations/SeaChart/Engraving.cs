@@ -29,7 +29,8 @@ static class Engraving
     public static Art Printed(Art figure)
     {
         var box = figure.Bounds;
-        var hatching = Stroke(Paths(Steps(box.Left, box.Right + box.Height, 4.5), x => $"M{x:0.#} {box.Top:0}l{-box.Height:0} {box.Height:0}"),
+        var hatching = Stroke(Paths(Steps(box.Left, box.Right + box.Height, 4.5),
+            x => $"M{x:0.#} {box.Top:0}l{-box.Height:0} {box.Height:0}"),
             Sepia, 1.1, .6);
         return figure.Tinted("#dcc08c", .13).Edged(-7, -3, 4, Sepia, .3).Painted(hatching.Faded(.36)).Grained(.05, .42);
     }
@@ -41,7 +42,8 @@ static class Engraving
         if (waves < 1) return Art.None;
 
         var crests = $"M{-waves * 17} 6" + Crests(waves);
-        return (Shape(crests + $"q{-waves * 17} 22 {-waves * 34} 0Z", Linear(Down, (0, White), (.45, "#78b0ac"), (1, SeaWash, .7)), 0) + Pen(crests))
+        return (Shape(crests + $"q{-waves * 17} 22 {-waves * 34} 0Z", Linear(Down, (0, White), (.45, "#78b0ac"), (1, SeaWash, .7)), 0)
+            + Pen(crests))
             .At(0, row * 10 * size, size);
     });
 

@@ -14,18 +14,22 @@ public sealed partial class SeaChartPainter
         Add((Shape(Neatline, SeaWash, 0, .68) + Many(36, _ =>
             Pool(Rand(90, 2310), Rand(70, 1280), Rand(160, 340), Rand(90, 200), Pick<Colour>(Vellum, "#4c94a4"), .5)))
             .ClippedTo(Neatline).Grained(.02, .22));
-        var swell = Paths(Steps(76, 1280, 8), y => Paths(Steps(80, 2300, 62), x => Chance(.6) ? $"M{x + Jitter(20):0} {y}q10 -4 20 0t20 0" : ""));
+        var swell = Paths(Steps(76, 1280, 8),
+            y => Paths(Steps(80, 2300, 62), x => Chance(.6) ? $"M{x + Jitter(20):0} {y}q10 -4 20 0t20 0" : ""));
         Add(Stroke(swell, "#2c5c64", .9, .36).ClippedTo(Neatline));
         foreach (var hub in LesserRoses.Append(RoseCentre))
-            Add(Many(32, point => Stroke(Line(hub, hub + Polar(2400, point * 11.25)), point % 2 == 0 ? Sepia : Madder, 1.3, .55)).ClippedTo(Neatline));
-        Add(Each(Steps(110, 1260, 56), y => Each(Steps(150, 2260, 130), x => Surf(Rand(22, 56), .6).At(x + Jitter(44), y + Jitter(16)).Faded(.7))));
+            Add(Many(32, point => Stroke(Line(hub, hub + Polar(2400, point * 11.25)), point % 2 == 0 ? Sepia : Madder, 1.3, .55))
+                .ClippedTo(Neatline));
+        Add(Each(Steps(110, 1260, 56),
+            y => Each(Steps(150, 2260, 130), x => Surf(Rand(22, 56), .6).At(x + Jitter(44), y + Jitter(16)).Faded(.7))));
         Add(Stroke(Curve((640, 640), (800, 690), (1000, 668), (1250, 676), (1440, 690), (1500, 760), (1560, 800)), Madder, 4, .9, "12 9"));
     }
 
     void Rose()
     {
         Art Point(double length, double width, Colour colour) =>
-            Inked($"M0 0L{-width} {-width * 1.6}L0 {-length}Z", Cream, 1.3) + Inked($"M0 0L{width} {-width * 1.6}L0 {-length}Z", colour, 1.3);
+            Inked($"M0 0L{-width} {-width * 1.6}L0 {-length}Z", Cream, 1.3)
+                + Inked($"M0 0L{width} {-width * 1.6}L0 {-length}Z", colour, 1.3);
         var lily = Group(
             Inked("M4 -8Q14 -40 32 -28Q38 -14 24 -10Q24 -22 12 -4L14 10L4 4Z", Madder, 1.5).WithMirror(),
             Inked("M0 -52Q20 -30 5 -4L0 14L-5 -4Q-20 -30 0 -52Z", Madder, 1.5), Inked(Oblong(-14, -7, 28, 7), Gamboge, 1.2));
@@ -48,7 +52,7 @@ public sealed partial class SeaChartPainter
         Launch(Galleon("#4c4448", "#686068", Bone), 2170, 560, .7, -4, mirrored: true);
         Launch(Galleon("#a8602c", White, Madder), 270, 1100, .62, 3);
         Launch(Dhow(Madder), 1330, 1130, 1.05);
-        foreach (var (x, y) in (Point[])[(1460, 170), (1716, 700), (1200, 1246), (2220, 840), (1130, 150), (370, 760)])
+        foreach (var (x, y) in (Point[])[(1460, 170), (1716, 700), (1200, 1246), (2220, 840), (1150, 156), (370, 760)])
             Launch(Dhow(Pick(Indigo, Madder, Verdigris)), x, y, .36, Jitter(5), Chance(.5));
     }
 
@@ -74,9 +78,10 @@ public sealed partial class SeaChartPainter
         Launch(CrownedFish(Madder), 1588, 1112, 1.05);
         Launch(CrownedFish(Verdigris), 1500, 1246, .5, mirrored: true);
         Launch(SeaSerpent(), 220, 730, .42, mirrored: true);
-        foreach (var (x, y) in (Point[])[(975, 420), (1200, 432), (1456, 430), (1720, 440), (1200, 950), (1440, 944), (1730, 950), (940, 690), (2030, 820)])
+        foreach (var (x, y) in (Point[])[(975, 420), (1200, 432), (1456, 430), (1720, 440), (1200, 950), (1478, 962), (1716, 950),
+            (716, 712), (2030, 820)])
             Engrave(LeapingFish(Pick(Gamboge, Madder, Indigo)), x, y, .8, Jitter(10), Chance(.5));
-        var gulls = Paths<Point>([(1210, 120), (1250, 146), (1290, 112), (1680, 130), (1640, 110), (2010, 470), (2040, 500)],
+        var gulls = Paths<Point>([(1230, 110), (1260, 140), (1350, 104), (1680, 130), (1640, 110), (2010, 470), (2040, 500)],
             gull => $"M{gull}q10 -12 18 2q8 -14 20 -4");
         Add(Pen(gulls, 2.2));
     }
@@ -85,6 +90,6 @@ public sealed partial class SeaChartPainter
     {
         Engrave(WindHead(Gamboge), 1058, 278, 1.05);
         Engrave(WindHead("#b8642c"), 2190, 950, .8, mirrored: true);
-        Engrave(WindHead(Bone), 1030, 128, .52);
+        Engrave(WindHead(Bone), 1030, 124, .46);
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class SeaChartPainter : ReadyMadePainter
 
     void Paperweights()
     {
-        var dividers = (Tube("M0 0L34 150", Brass, 13) + Tube("M34 150L56 250", Steel, 6)).WithMirror() + Stud(0, 0, 19) + Stud(0, 0, 7, Steel);
+        var dividers = (Tube("M0 0L34 150", Brass, 13) + Tube("M34 150L56 250", Steel, 6)).WithMirror() + Stud(0, 0, 19)
+            + Stud(0, 0, 7, Steel);
         Put(dividers, Lying(70, 850, 1.15, -24, 1));
         Put(Instruments.Spyglass.Drawing, Lying(2110, 1286, 3.1, -9, 1));
         Put(Instruments.Key.Drawing, Lying(2338, 1090, 2.1, 14, 1));
