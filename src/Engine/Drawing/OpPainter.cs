@@ -12,6 +12,9 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
     readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint masked = new() { BlendMode = SKBlendMode.SrcIn };
 
+    /// <summary>The steps that can be seen in an area: those that touch it, from the last that covers it whole.</summary>
+    public static IEnumerable<DrawOp> Showing(List<DrawOp> ops, Rect area) => ops.Skip(LastThatHides(ops, area)).Where(op => op.Bounds.Overlaps(area));
+
     public void Dispose()
     {
         paint.Dispose();
@@ -22,13 +25,8 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
     {
         canvas.Save();
         canvas.ClipRect(ToSkia(area));
-        var first = LastThatHides(ops, area);
-        if (first < 0) canvas.Clear(Background);
-        for (var i = Math.Max(first, 0); i < ops.Count; i++)
-        {
-            if (ops[i].Bounds.Overlaps(area)) Paint(ops[i]);
-        }
-
+        if (LastThatHides(ops, area) < 0) canvas.Clear(Background);
+        foreach (var op in Showing(ops, area)) Paint(op);
         canvas.Restore();
     }
 
@@ -36,9 +34,7 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
     {
         var brush = op.Brush;
         var copy = copies?.Of(op);
-        if (copy is not null && brush.Material == Material.Grey) brush = brush with { Material = Material.Plain };
-
-        using var filter = op.Texture is null ? null : ColorFilters.For(brush);
+        using var filter = op.Texture is null || copy is not null ? null : ColorFilters.For(brush);
         Prepare(op.Texture is null ? ColorFilters.Apply(brush) : Color.White.WithAlpha(brush.Color.A), brush, filter);
         paint.IsAntialias = !op.IsUpright;
         if (brush.Sweep < 1) ClipToSweep(op.Box, brush.Sweep);

@@ -38,7 +38,7 @@ public sealed class Renderer(World world)
     /// <summary>Paints the changes into memory that still holds the last frame.</summary>
     public void Paint(PixelBuffer buffer)
     {
-        copies.Update(shown.Ops);
+        copies.Update(shown.Ops, damage);
         Paint(buffer, shown, damage, copies);
     }
 

@@ -22,14 +22,23 @@ sealed class ScaledCopies
     /// <summary>Safe on several threads between two updates.</summary>
     public Texture? Of(in DrawOp op) => KeyOf(op) is { } key ? entries.GetValueOrDefault(key).Copy : null;
 
-    public void Update(List<DrawOp> ops)
+    public void Update(List<DrawOp> ops, List<Rect> areas)
     {
         painting++;
         foreach (var op in ops)
         {
-            if (KeyOf(op) is { } key) Note(key);
+            if (KeyOf(op) is { } key) CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _).LastSeen = painting;
         }
 
+        DropTheUnseen();
+        foreach (var op in areas.SelectMany(area => OpPainter.Showing(ops, area)))
+        {
+            if (KeyOf(op) is { } key) NotePainted(key);
+        }
+    }
+
+    void DropTheUnseen()
+    {
         foreach (var (key, entry) in entries)
         {
             if (entry.LastSeen == painting) continue;
@@ -43,15 +52,23 @@ sealed class ScaledCopies
     // A pixel belongs to a shape when its centre does, and an edge through the centre goes up.
     static Vector2 Nearest(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
 
-    static Key? KeyOf(in DrawOp op) => op is { IsUpright: true, Texture: { } texture } && op.Box.Width * op.Box.Height is >= SmallestArea and <= LargestArea
-        ? new Key(texture, op.Source, new Rect(op.Box.Min - Corner(op), op.Box.Size), op.Brush.Material == Material.Grey)
-        : null;
+    static Key? KeyOf(in DrawOp op)
+    {
+        if (op is not { IsUpright: true, Texture: { } texture } || op.Box.Width * op.Box.Height is < SmallestArea or > LargestArea) return null;
+
+        // The copy takes the tint; opacity and adding light are left to the painting.
+        var look = new Brush(Matrix3x2.Identity, default, op.Brush.Color.WithAlpha(1))
+        {
+            Material = op.Brush.Material == Material.Additive ? Material.Plain : op.Brush.Material,
+            Brightness = op.Brush.Brightness,
+        };
+        return new Key(texture, op.Source, new Rect(op.Box.Min - Corner(op), op.Box.Size), look);
+    }
 
     static Texture Copy(Key key)
     {
         var size = Vector2.Max(Nearest(key.Box.Max), Vector2.One);
-        var brush = new Brush(Matrix3x2.Identity, default, Color.White) { Material = key.IsGrey ? Material.Grey : Material.Plain };
-        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, brush) { Texture = key.Texture, Source = key.Source, Box = key.Box };
+        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = key.Texture, Source = key.Source, Box = key.Box };
         return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
             Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
             {
@@ -60,19 +77,19 @@ sealed class ScaledCopies
             }));
     }
 
-    void Note(Key key)
+    void NotePainted(Key key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
-        if (entry.LastSeen == painting) return;
+        if (entry.LastPainted == painting) return;
 
-        entry.LastSeen = painting;
+        entry.LastPainted = painting;
         if (++entry.Paintings < PaintingsBeforeCopy || entry.Copy is not null || bytes + key.Box.Width * key.Box.Height * 4 > Budget) return;
 
         entry.Copy = Copy(key);
         bytes += entry.Copy.Bytes;
     }
 
-    readonly record struct Key(Texture Texture, Rect Source, Rect Box, bool IsGrey);
+    readonly record struct Key(Texture Texture, Rect Source, Rect Box, Brush Look);
 
-    record struct Entry(long LastSeen, long Paintings, Texture? Copy);
+    record struct Entry(long LastSeen, long LastPainted, long Paintings, Texture? Copy);
 }

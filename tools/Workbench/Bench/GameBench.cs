@@ -123,8 +123,8 @@ sealed class GameBench : IDisposable
         // A player has always been through a location before the map, so its code is warm; the pictures are not.
         game.GoTo("Workshop");
         game.GoTo(Voyage.Map);
-        game.Player.PressLocation(location);
         isPaced = true;
+        game.Player.PressLocation(location);
         meter = new FrameMeter();
         var clicked = frameBegan = Stopwatch.GetTimestamp();
         game.Until(() => game.Scene == location);
