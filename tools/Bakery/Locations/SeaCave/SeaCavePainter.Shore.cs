@@ -1,0 +1,103 @@
+using KeepersVoyage.Bakery.Props;
+using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
+using static KeepersVoyage.Bakery.Kit.Makers.Rocks;
+using static KeepersVoyage.Bakery.Kit.Makers.Strand;
+
+namespace KeepersVoyage.Bakery.Locations.SeaCave;
+
+public sealed partial class SeaCavePainter
+{
+    void Beach()
+    {
+        Point[] tideline = [(1090, 840), (1230, 960), (1420, 1030), (1540, 1130), (1800, 1176), (2100, 1160), (2420, 1090)];
+        var sand = Polygon([(-20, 850), (500, 830), .. Spline(tideline), (2420, 1370), (-20, 1370)]);
+        var ripples = Paths(260, _ => $"M{Rand(0, 2400):0} {Rand(860, 1350):0}q20 {Jitter(9):0} 40 0t44 {Jitter(6):0}");
+        Add(Surf(tideline, 16).At(10, -10));
+        Add((Shape(sand, Shades(Sand, Down, (0, -.6), (.3, -.08), (1, -.2)), 0)
+            + (Stroke(Curve(tideline), Navy, 70, .45).Blurred(12) + Stroke(ripples, Walnut, 3, .25) + Stroke(ripples, Cream, 1.5, .3).At(0, -3))
+            .ClippedTo(sand)).Ragged(.02, 14).Grained(.012, .5, .04).Grained(.5, .35));
+        foreach (var x in Steps(0, 1060, 96)) Add(Boulder(Rand(120, 190), Rand(60, 120), Slate.Shade(-.2)).At(x, Rand(850, 870)));
+        foreach (var at in tideline[1..]) Add(Shingle(at + (-50, 44), 70, 14, 46, 10) + Wrack(Rand(70, 110)).At(at + (-20, 26)));
+        foreach (var x in Steps(60, 2400, 260)) Add(Shingle((x, 1300), 90, 36, 40, 13) + Shingle((x * .5, 985), 60, 14, 20, 9));
+        Add(Each<Point>([(1330, 1300), (1250, 1276), (1270, 1236), (1190, 1220)], at => Bootprint(Sand).At(at, 1, -30, scaleY: .6)));
+    }
+
+    void TidePool()
+    {
+        var rim = Trace(22, t => PoolMiddle + (340 * Cos(t * Tau) + Jitter(14), 112 * Sin(t * Tau) + Jitter(8)))[..^1];
+        void Stones(IEnumerable<Point> places)
+        {
+            foreach (var at in places.OrderBy(at => at.Y))
+                Add(Boulder(Rand(90, 140), Rand(40, 62), WetSlate, Bone).At(at + (0, 22)).WithShadow(0, 6, 6, .6));
+        }
+
+        var water = Blob(rim);
+        Add(Shape(water, Radial((0, "#a8f8e0"), (.55, "#48c8b8"), (1, "#186878")), 0) + Group(
+            Shingle(PoolMiddle, 190, 60, 70, 12).Faded(.25),
+            Stroke(Paths(40, _ => Ring(Gauss(PoolMiddle.X, 180), Gauss(PoolMiddle.Y, 56), Rand(20, 46), Rand(6, 12))), "#e0fff0", 1.6, .4).Ragged(.04, 12),
+            Shape(Flecks(PoolMiddle, 170, 50, 110, 1.8), White, 0, .9)).ClippedTo(water), Exposure.Unlit);
+        Stones(rim.Where(at => at.Y < PoolMiddle.Y));
+        Item(CaveLife.Eel, Lying(560, 1160, 1.15, -6, .9));
+        Item(ShoreLife.Octopus, Standing(356, 1150, 1.1));
+        Item(ShoreLife.Turtle, Standing(690, 1128, .95));
+        Item(CaveLife.Urchin, Standing(470, 1112, .8));
+        Stones(rim.Where(at => at.Y >= PoolMiddle.Y));
+        Item(CaveLife.Oyster, Standing(846, 1112, .8));
+        Add(Wrack(110).At(760, 1230) + Wrack(90).At(200, 1110) + Wrack(80).At(620, 1024));
+    }
+
+    void FallenLens()
+    {
+        Item(Plunder.TreasureMap, Lying(1010, 1050, 1.05, -14, .7));
+        Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92));
+        Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8).WithShadow(0, 4, 2, .7));
+        Item(CrossCrab, Standing(1366, 1128, .9));
+        Item(Household.Boot, Lying(960, 1184, .85, -70, .9));
+        Item(Plunder.EyePatch, Lying(1160, 1226, .8, 10, .8));
+    }
+
+    /// <summary>The lighthouse's beehive of glass prisms in its brass cage.</summary>
+    static Prop GreatLens => Prop.Hanging("Lens", () =>
+    {
+        static double Girth(double y) => 60 - y * y / 230;
+        var glass = Lathe([.. Steps(-76, 76, 19).Reverse().Select(y => new Point(Girth(y), y))]);
+        return Group(
+            Shape(glass, Cylinder("#98e0d8")),
+            Each(Steps(-70, 70, 10), y => Band(Girth(y + 3) + 1, y - 4, 7, Metal("#b0f0e8"), .14, .5)),
+            Each([34, 27, 20, 13], radius => Circle(0, 4, radius, RadialAt(.45, .43, .56, (0, White), (.6, "#bcecdc"), (1, "#286878")), .5)),
+            Tube("M22 -76Q58 0 22 80", Brass, 4).WithMirror(), Tube(Ring(0, 4, 36), Brass, 3),
+            Shape("M-38 -74Q0 -108 38 -74Q0 -66 -38 -74Z", Metal(Brass)), Stud(0, -94, 7), Band(42, 72, 14, Metal(Brass)));
+    });
+
+    static Prop CrossCrab => Prop.Standing("Crab", () => Seashore.Crab.Drawing + Stroke("M-7 -16Q0 -24 7 -16", Ink, 2.4)
+        + Group(Circle(8, -43, 6.5, White, .8), Circle(7, -41.5, 2.8, Ink), Stroke("M1 -44L16 -52", Ink, 3.6)).WithMirror());
+
+    void OldBones()
+    {
+        static Art Rib(double height) =>
+            Shape($"M-9 0C-40 {-height * .5} -10 {-height * .9} 44 {-height}C6 {-height * .8} -14 {-height * .5} 11 0Z", Cylinder(Bone));
+
+        Item(Plunder.Manacles, Lying(1590, 1222, .9, -8, .8));
+        Add(Boulder(220, 70, WetSlate, Moss).At(1790, 1262).WithShadow(0, 8, 8, .6));
+        Item(Plunder.Necklace, Lying(1776, 1216, .8, 0, .55));
+        Add(Boulder(260, 130, WetSlate, Moss).At(2330, 1190).WithShadow(0, 8, 8, .6));
+        Item(Plunder.RubyRing, Standing(2290, 1080, .72, -14));
+        for (var rib = 0; rib < 6; rib++)
+        {
+            Put(Rib(110 + rib * 22), Standing(1960 + rib * 66, 1280 + rib * 6, 1, rib * 2) with { Footprint = 16 });
+            Put(Rect(-28, -30, 56, 30, Cylinder(Bone, Down), 10) + Ellipse(0, -16, 6, 9, Walnut), Standing(1972 + rib * 66, 1300 + rib * 7));
+        }
+        Item(Instruments.Compass, Lying(1470, 1196, .72, 20, .8));
+    }
+
+    void NearRocks()
+    {
+        foreach (var (x, height) in new Point[] { (-10, 330), (60, 220), (130, 130), (2400, 240) })
+            Add(Dripstone(height * .42, height, Slate).At(x, 1370, scaleY: -1).WithShadow(0, 0, 10, .6));
+        foreach (var x in new[] { 260, 700, 880, 1480, 1660 })
+            Add(Boulder(Rand(200, 280), Rand(70, 100), WetSlate.Shade(-.2), Moss).At(x, 1380).WithShadow(0, 0, 10, .6));
+        Put(Crystals(110, "#b890f0"), Standing(190, 1350));
+        Put(Coil(70, 3), Standing(1050, 1320));
+        Add(Chain([(1640, 1290), (1740, 1310), (1860, 1296), (1930, 1330)], 16).WithShadow(0, 4, 2, .7));
+    }
+}
