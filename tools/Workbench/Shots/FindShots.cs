@@ -9,6 +9,7 @@ public sealed class FindShots : ShotSeries
         Search("silhouettes", "Workshop", GameType.FindObjectByImage);
         Search("dark", "Workshop", GameType.DarkMode);
         Search("differences", "Workshop", GameType.Difference);
+        Search("greenhouse", "Greenhouse", GameType.Difference);
         UnderPressure();
         Search("pairs", "Attic", GameType.FindObject);
     }

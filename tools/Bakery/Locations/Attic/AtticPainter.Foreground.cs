@@ -17,14 +17,19 @@ public sealed partial class AtticPainter
             + Rect(-22, -42, 44, 42, Flat(colour)) + Bloom(0, -21, 1.5, Cream);
 
         SecondOf(Heirlooms.Handbag, Standing(900, 1062, .95, -12) with { Mirror = true });
+        Put(Globe(), Standing(1150, 1105, .9));
         Put(RockingHorse(), Standing(1390, 1215, 1, -2) with { Mirror = true, Footprint = 130 });
         SecondOf(Heirlooms.ToySoldier, Lying(1290, 1262, .95, 74, .85));
         Put(Block(Teal), Standing(1400, 1290));
         Put(Block(Amber), Standing(1452, 1300));
+        Put(Block(Navy), Standing(1062, 1176, .85));
+        Put(Block(Moss), Standing(1345, 1290, .8));
         Put(Block(Red), Standing(1424, 1250, .95, 4));
         SecondOf(Heirlooms.ToyTrain, Standing(1610, 1270, 1.1, 5) with { Mirror = true });
+        Put(MarketWares.Drum.Drawing, Standing(1555, 1310, 1.05));
+        Put(Household.BallOfYarn.Drawing.Tinted(Rose, .5), Lying(1000, 1262, .9, 0, 1));
         Add(OpenBook(Plum).Matrix(.8, .08, -.2, .4, 1110, 1290).Finished().WithShadow(4, 6, 4, .7));
-        SecondOf(Heirlooms.JackInTheBox, Standing(1085, 1190, 1.05) with { Mirror = true });
+        SecondOf(Heirlooms.JackInTheBox, Standing(1100, 1160, 1.05) with { Mirror = true });
     }
 
     void OpenTrunk()
@@ -51,6 +56,7 @@ public sealed partial class AtticPainter
 
         Put(Many(5, index => Scroll(Rand(150, 210)).At(index * 22 - 44, -20, 1, index * 7 - 14)), Loose(90, 1330));
         Put(Basket(96, 110), Standing(96, 1360));
+        Put(Household.Umbrella.Drawing, Hanging(318, 1076, 1.7, 0));
         Put(BookStack(5, 130, 24), Standing(262, 1340));
         SecondOf(ClockTowerProps.AlarmClock, Standing(258, 1222, .9, -6) with { Mirror = false });
         FirstOf(MarketWares.Trumpet, Lying(1750, 1150, 1.2, 14, .85));
@@ -68,13 +74,15 @@ public sealed partial class AtticPainter
         Put(BookStack(2, 96, 16), Standing(2215, 1104));
         SecondOf(Heirlooms.Perfume, Standing(2218, 1072, .85) with { Mirror = true });
         Put(Spool(Red), Standing(2140, 1132));
-        Put(Tin(36, Teal, 24), Standing(1972, 1094));
+        Put(MarketWares.PiggyBank.Drawing, Standing(1985, 1100, .72));
 
+        Put(Rect(-60, -30, 120, 30, Flat(Paper), 4) + Stroke(Paths(7, sheet => $"M-60 {-4 - sheet * 4}h120"), Walnut, .8, .5)
+            + Stroke("M0 0V-30q-26 -22 -22 -2H22q4 -20 -22 2", Red, 4), Standing(1720, 1186, .8));
         Put(HatBox(92, 96, Plum, .3), Standing(1830, 1335));
         Put(HatBox(64, 50, Linen.Shade(-.2), .3, spotted: true), Standing(1840, 1240));
         SecondOf(Seashore.Mouse, Standing(1840, 1196, .85) with { Mirror = true });
         Put(FoldedQuilts(210, Red, Amber, Duckegg, Rose), Standing(2340, 1370, 1.2));
-        SecondOf(Heirlooms.DancingShoe, Standing(950, 1262, 1, -6) with { Mirror = true });
+        SecondOf(Heirlooms.DancingShoe, Standing(935, 1250, 1, -6) with { Mirror = true });
     }
 
     void FringedLamp()

@@ -1,3 +1,4 @@
+using KeepersVoyage.Bakery.Kit.Makers;
 using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
@@ -18,16 +19,19 @@ public sealed partial class AtticPainter
         var rolledCarpet = Rect(-26, -380, 52, 380, Cylinder(Red), 10)
             .Painted(Stroke("M0 0V-380", Amber, 60, .5, "6 12 14 40") + Wash(10, -380, 20, 380, Ink, .35));
         Put(rolledCarpet + Ellipse(0, -376, 25, 8, Paper, 1) + Stroke(Ring(0, -376, 13, 4), Red, 2), Shelved(1905, 985, 1, 4));
-        SecondOf(Heirlooms.Racket, Shelved(596, 850, 1.4, -16));
+        SecondOf(Heirlooms.Racket, Shelved(590, 790, 1.4, -16));
+        Put(Basket(50, 190), Standing(598, 965));
         Put(SheetedChair(Linen), Standing(750, 1005, 1.05));
+        Put(Patchwork("M690 690Q750 662 812 684Q832 760 820 820L760 846L700 800Q680 750 690 690Z", 26, Amber, Red, Paper, Teal), Hanging(0, 0));
         FirstOf(MarketWares.TeddyBear, Standing(730, 888, 1.1, -8));
-        Put(Rect(-40, -70, 80, 70, Ball(Amber), 20) + Bloom(0, -36, 2.2, Plum), Standing(800, 890, .9, 14));
+        Put(Rect(-40, -70, 80, 70, Ball(Amber), 20) + Bloom(0, -36, 2.2, Plum), Standing(782, 898, .85, 14));
 
+        Put(Framed(120, 170, Wash(-60, -85, 120, 170, Flat(Moss)) + Greenery.Plant(12, 34, Rose).At(0, 60), Brass).At(0, -85), Shelved(905, 965, 1, 5));
         Put(Suitcase(180, 66, Oak), Standing(1575, 985));
         Put(Suitcase(156, 54, Teal), Standing(1580, 915));
         Put(Suitcase(130, 46, Red), Standing(1570, 857));
         FirstOf(Heirlooms.Handbag, Standing(1590, 806, .9));
-        Put(Spool(Duckegg), Standing(1535, 806, .8));
+        Put(Instruments.Hourglass.Drawing, Standing(1548, 809, .6));
     }
 
     void DollsHouse()
@@ -47,6 +51,8 @@ public sealed partial class AtticPainter
             Tube("M-142 -186H-46L0 -254L46 -186H142", White, 5), Stud(0, -210, 11, Amber),
             Room(-116, -98, Duckegg, bed + casement.At(60, -56, .8)), Room(4, -98, Amber, casement.At(24, -50)),
             Room(-116, -6, Paper, casement.At(88, -50)), Room(4, -6, Rose, parlour)), Shelved(1295, 858));
+        Put(Patchwork("M1150 858H1250L1240 930L1190 950L1146 920Z", 22, Duckegg, Linen, Navy), Hanging(0, 0));
+        Put(SewingMachine(), Standing(1275, 1010, .9));
         FirstOf(Household.Teacup, Standing(1364, 755, .74));
         FirstOf(MarketWares.SpinningTop, Standing(1226, 848, .68, 10));
     }
@@ -106,7 +112,7 @@ public sealed partial class AtticPainter
         Put(HatBox(66, 74, Rose, -.06), Shelved(2090, 459));
         Put(HatBox(46, 52, Navy, -.08, spotted: true), Shelved(2096, 386));
         Put(Suitcase(150, 52, Ochre.Shade(-.2)), Shelved(2330, 459));
-        FirstOf(Heirlooms.RagDoll, Shelved(2300, 400, .95, 6));
+        FirstOf(Heirlooms.RagDoll, Shelved(2288, 400, .95, 6));
     }
 
     void ChestOfDrawers()
@@ -121,7 +127,7 @@ public sealed partial class AtticPainter
         Add(Drawer(1040) + Drawer(945) + Wash(10, 826, 400, 70, Ink));
         Add(Camera.Box(-3.3, -2.13, .84, .88, 3.08, 3.6, Oak, 1, 3));
         SecondOf(MarketWares.Mask, Hanging(300, 852, .85, -16));
-        Put(FoldedQuilts(170, Linen, Rose), Loose(120, 892));
+        Put(FoldedQuilts(200, Linen, Rose), Loose(130, 886));
         Add(Drawer(0).At(-16, 868, 1.03).WithShadow(4, 16, 8, .6));
         Put(Drape([(130, 864), (126, 920), (134, 990)], [(196, 864), (204, 920), (198, 1004)], Linen, 2, [.8, .9], Plum), Hanging(0, 0));
 

@@ -21,12 +21,12 @@ public sealed partial class AtticPainter
     void Gable()
     {
         Art Sprig(double x, double y) => Leaf(Moss).At(x, y, .5, 50) + Leaf(Moss).At(x, y, .5, -60) + Bloom(x, y, .8, Cream);
-        var paper = Wash(560, 0, 1540, 950, Rose) + Stroke(Paths(Steps(570, 2100, 64), x => $"M{x} 0V950"), Plum, 13, .22)
+        var paper = Wash(560, 0, 1540, 950, "#a8847c") + Stroke(Paths(Steps(570, 2100, 64), x => $"M{x} 0V950"), Plum, 13, .22)
             + Many(24, column => Each(Steps(column % 2 * 36, 940, 72), y => Sprig(602 + column * 64, y))).Faded(.55)
             + Many(30, _ => Pool(Rand(600, 2100), Rand(0, 900), Rand(40, 120), Rand(60, 170), Walnut, .25));
-        var tear = Blob((1060, 250), (1150, 150), (1260, 120), (1230, 200), (1150, 270), (1120, 360), (1070, 340));
+        var tear = Polygon((1050, 190), (1230, 190), (1196, 232), (1170, 236), (1150, 284), (1128, 290), (1112, 350), (1084, 312), (1062, 320));
         Add(paper.Grained(.03, .4));
-        Add(Timber.Planks(Timber.Facing(1040, 100, 240, 280), 20, Pine, null, 2, false).ClippedTo(tear).Edged(3, 4, 2, Ink, .7) + Stroke(tear, Linen, 3));
+        Add(Timber.Planks(Timber.Facing(1040, 100, 240, 280), 20, Pine.Shade(-.3), null, 2, false).ClippedTo(tear).Edged(3, 4, 2, Ink, .7) + Stroke(tear, Linen, 3));
         Add(Timber.Planks(Timber.Facing(560, 730, 1540, 215, upright: true), 28, Plum, Oak, 4) + Spar((560, 730), (2100, 730), 14, Plum));
         Add(Bricks(1600, 0, 170, 945).WithShadow(16, 0, 12, .6));
     }
@@ -91,9 +91,9 @@ public sealed partial class AtticPainter
     {
         Put(Framed(84, 104, Silhouette(), Brass), Hanging(1040, 455, 1, -4));
         Put(Framed(110, 80, Sampler()), Hanging(1680, 330, 1, 3));
-        Add(Nail(1545, 392) + Nail(1138, 420));
+        Add(Nail(1545, 392) + Nail(1134, 424));
         FirstOf(Instruments.Key, Hanging(1545, 432, .82, 4));
-        FirstOf(Household.Mitten, Hanging(1138, 462, .8, 170));
+        FirstOf(Household.Mitten, Hanging(1138, 462, .8, -8));
         Add(WallShelf(1440, 1660, 570, Oak) + WallShelf(760, 990, 620, Oak));
         Put(BookRow(4, 62), Shelved(1450, 570));
         FirstOf(Heirlooms.ToySoldier, Shelved(1575, 571, .78));
@@ -113,30 +113,37 @@ public sealed partial class AtticPainter
         Put(Basket(62, 62), Standing(1600, 154));
         Put(Herbs(Duckegg, "#9c78c8"), Hanging(905, 205, 1.15));
         Put(Herbs(Moss, Rose), Hanging(1490, 200, .9));
+        Put(Herbs(Moss, Ochre), Hanging(1555, 200, 1.15));
+        Put(BookStack(3, 110, 18), Shelved(925, 159));
+        Put(Bottle(96, "#2f7058"), Shelved(1710, 159));
+        Put(Tin(50, Red, 28), Shelved(1765, 159));
         Add(Nail(1000, 186) + Stroke("M1000 186v30M1735 190v22", Linen, 2));
         FirstOf(Heirlooms.IceSkate, Hanging(1000, 256, .9, -38));
         FirstOf(MarketWares.Mask, Hanging(1735, 232, .9, 10));
 
-        Add(Chain([(1905, 120), (1905, 230)], 9));
+        Add(Chain([(1905, 120), (1905, 230)], 9) + Nail(1905, 118));
         Put(Birdcage(), Hanging(1905, 430));
-        Put(Sledge(), Hanging(2130, 130, 1.15, 38));
-        Add(Nail(2310, 82));
-        FirstOf(Heirlooms.Racket, Hanging(2300, 165, 1.55, 8));
+        Put(Sledge(), Hanging(2070, 120, 1.05, 38));
+        Add(Nail(2280, 82));
+        FirstOf(Heirlooms.Racket, Hanging(2270, 165, 1.55, 8));
         WashingLine();
     }
 
     void WashingLine()
     {
         Put(Parasol(), Hanging(400, 70, 1.25, 40));
-        Add(Rope([(-10, 210), (170, 250), (350, 236), (520, 180)], 4));
+        Add(Rope([(-10, 210), (170, 250), (350, 236), (520, 180)], 4) + Nail(520, 180));
         Put(Drape([(20, 218), (10, 330), (14, 470)], [(140, 246), (150, 340), (146, 484)], Linen, 3, [.8, .86, .92], Rose), Hanging(0, 0));
         SecondOf(Household.Mitten, Hanging(196, 292, .9, -6));
         Put(Shape("M-16 0H16L44 16L36 36L22 30L42 112Q0 128 -42 112L-22 30L-36 36L-44 16Z", Cylinder(Rose))
             + Stroke("M-40 108Q0 124 40 108M-14 2Q0 18 14 2", White, 7, 1, "4 2") + Stroke("M-22 42H22", Plum, 6), Hanging(286, 246));
         FirstOf(Heirlooms.BowTie, Hanging(405, 232, .8, -20));
         Add(Each<Point>([(30, 218), (130, 244), (196, 250), (274, 246), (298, 243)], peg => Rect(-3, -12, 6, 24, Flat(Pine), 2).At(peg)));
-        Add(Nail(760, 52));
-        SecondOf(MarketWares.Trumpet, Hanging(760, 104, 1.15, -42));
+        Add(Nail(590, 84) + Stroke("M566 150L590 86L620 116", Red, 2.5));
+        SecondOf(MarketWares.Trumpet, Hanging(596, 138, 1.15, -34));
+        Add(Bunting([(520, 10), (680, 70), (860, 60), (1020, -6)], 8, 1).Tinted(Rose, .3).WithShadow(4, 10, 5, .5));
+        Put(Framed(120, 90, Seascape(), Brass), Hanging(130, 110, 1, -8));
+        Put(PaperLantern(), Hanging(1640, 0, .9));
     }
 
     void Cobwebs()
@@ -147,6 +154,9 @@ public sealed partial class AtticPainter
 
     static Art Silhouette() => Wash(-42, -52, 84, 104, Plum) + Ellipse(0, 0, 30, 40, Paper)
         + Shape("M-20 32Q-16 16 -5 14V8Q-14 8 -13 0L-17 -3L-13 -9C-14 -30 12 -30 12 -18C26 -24 24 -2 12 -6L7 12Q20 18 20 32Q0 42 -20 32Z", Ink);
+
+    static Art Seascape() => Sky(-60, -45, 120, 55, (0, Duckegg), (1, Paper)) + Sea(-60, 10, 120, 35, Teal, Navy, Cream)
+        + Shape("M-18 12H20L12 20H-12Z", Walnut) + Shape("M0 -28V9H-18ZM3 -20V9H18Z", White, .5);
 
     static Art Sampler() => Wash(-55, -40, 110, 80, Linen) + Stroke(Oblong(-42, -28, 84, 56), Red, 4, 1, "3 3")
         + Shape("M0 18C-34 -6 -10 -26 0 -8C10 -26 34 -6 0 18Z", Red, 0) + Bloom(-28, 0, .7, Navy).WithMirror();

@@ -84,11 +84,26 @@ static class Lumber
         Bloom(0, -68, 1, Red).Around(5, 36), Stroke(Ring(0, 0, 94), White, 6, .9, "3 3"), Pool(0, 0, 60, 60, Ink, .5))
         .At(0, 0, scaleY: .7) + Tube("M0 0L6 84", Walnut, 5);
 
+    /// <summary>Hanging from the origin.</summary>
+    public static Art PaperLantern() => Stroke("M0 0V16", Bone, 2) + Rect(-16, 12, 32, 74, Flat(Walnut))
+        + Ellipse(0, 49, 44, 32, Ball(Ochre), 1).Painted(Stroke(Paths(Steps(20, 80, 7), y => $"M-44 {y}q44 10 88 0"), Red, 1, .6));
+
+    public static Art Globe() => Group(
+        Shape(Lathe([(30, 0), (8, -12), (10, -26), (5, -36)]), Cylinder(Walnut)),
+        Circle(0, -84, 44, Ball(Teal), 1).Painted(
+            Shape("M-40 -104l22 -14l14 12l-12 16l14 16l-8 26l-12 -24ZM8 -118l34 14v24l-14 -6l-2 28l-16 -14l-4 -22Z", Paper, .5, .85)),
+        Tube("M18 -131A50 50 0 0 1 -18 -37", Brass, 4));
+
+    public static Art SewingMachine() => Group(
+        Rect(-74, -16, 148, 16, Flat(Oak), 3), Stroke("M-48 -46V-18", Steel, 3), Tube(Ring(62, -70, 7, 24), Steel, 5),
+        Shape("M-60 -44V-88Q-30 -98 0 -88H40Q56 -86 54 -60L58 -16H20Q32 -60 10 -64H-36V-44Z", Ball("#343044"), 1.2),
+        Stroke("M-30 -77q8 -9 16 0t16 0t16 0M40 -60q-10 12 0 18t0 18", Ochre, 2), Rect(14, -108, 12, 18, Cylinder(Red)));
+
     public static Art Gramophone()
     {
         Point throat = (-8, 30);
         var petals = Many(10, index => Shape($"M{throat}L{Polar(96, index * 36)}Q{Polar(114, index * 36 + 18)} {Polar(96, index * 36 + 36)}Z",
-            Flat(Brass.Shade(.15 - .4 * Cos(index * PI / 5 + .6)))));
+            Flat(Ochre.Shade(.25 - .4 * Cos(index * PI / 5 + .6)))));
         return Group(
             Rect(-78, -66, 156, 58, Flat("#8c4c30"), 3), Rect(-64, -54, 128, 34, Flat(Walnut), 3), Bloom(0, -37, 1.2, Ochre),
             Rect(-86, -12, 172, 12, Flat(Walnut), 3), Shape("M-84 -64L-66 -84H70L84 -64Z", Flat(Oak)),

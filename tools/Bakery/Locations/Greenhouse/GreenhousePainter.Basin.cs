@@ -47,9 +47,12 @@ public sealed partial class GreenhousePainter
         Item(MarketWares.Frog, Standing(985, 1092, .85));
         Item(Garden.Dragonfly, Loose(1020, 885, .85, -35));
         Item(Garden.Gnome, Standing(1475, 1195, 1.35));
-        Item(ShoreLife.Turtle, Standing(1130, 1245, 1.1));
+        Item(ShoreLife.Turtle, Standing(1010, 1235, 1.05));
         Put(Potted(30, Geranium(Coral)), Standing(925, 1195));
+        Grow(Creeper([(1130, 1112), (1200, 1130), (1235, 1180), (1290, 1140), (1400, 1095)], 22, Emerald, 12, 7), 0, 0);
         Put(Potted(26, Fern(80, Lime, 11), Teal), Standing(1335, 1222));
+        Put(Potted(22, Clump(40, 12, Sage) + Posy(36, 8, () => Spire(38, Violet), 30)), Standing(1130, 1222));
+        Put(Potted(20, Geranium(Pink).Scaled(.7), Bone), Standing(1512, 1225));
     }
 
     void Fountain()
@@ -75,7 +78,9 @@ public sealed partial class GreenhousePainter
 
     void NearLeaves()
     {
-        Grow(Stalked(190, 8, light => SplitLeaf(150, Toned(Deep, light))), 10, 1440);
+        Grow(Stalked(250, 7, light => SplitLeaf(125, Toned(Emerald, light + .15))), 20, 1400);
+        Grow(Bush(90, 50, Emerald, 30) + Dotted(70, 34, 9, () => Rose(20, Pick(Pink, White))), 540, 1335);
+        Grow(Clump(110, 16, Fresh, 15, 60) + Posy(110, 7, () => Daisy(19, White), 40), 1210, 1385);
         Grow(Fern(190, Fresh), 930, 1420);
         Grow(Clump(150, 56, Emerald, 11, 70, Cream) + Posy(140, 5, () => Tulip(40, Pick(Coral, Gold))), 1560, 1420);
         Grow(Fern(260, Deep), 2400, 1400);

@@ -3,6 +3,7 @@ using static KeepersVoyage.Bakery.Kit.Makers.Blossoms;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Foliage;
+using static KeepersVoyage.Bakery.Kit.Makers.Greenery;
 using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
 
 namespace KeepersVoyage.Bakery.Locations.Greenhouse;
@@ -36,9 +37,9 @@ public sealed partial class GreenhousePainter
         Add(Stroke("M1880 492Q1950 500 2020 462Q2090 490 2165 470Q2240 480 2310 440", Hemp, 3));
         Item(Garden.Glove, Hanging(2165, 410, .9, 8));
         Item(Tools.Scissors, Hanging(2092, 524, .85, 180));
-        Grow(Blade(120, 84, Lime).Turned(-50), 1840, 810);
-        Item(Garden.Ladybird, Hanging(1798, 775, .58, -30));
-        Item(MarketFare.Sunflower, Loose(2275, 800, 1.5, 6));
+        Grow(Stroke("M40 120Q34 40 0 0", Fresh, 5) + Blade(110, 76, Fresh).Turned(-50), 1836, 806);
+        Item(Garden.Ladybird, Hanging(1798, 775, .52, -30));
+        Item(MarketFare.Sunflower, Loose(2240, 930, 2, -3));
     }
 
     void TomatoPlant(double x, double top)
@@ -47,8 +48,8 @@ public sealed partial class GreenhousePainter
             Tomato(Rand(16, 22), Pick<Colour>("#e83420", "#e83420", "#f05c20", "#f0a030", "#b8c850")).At(index % 2 * 32 - 16, index * 15));
 
         Add(Tube($"M{x} 960V{top - 30}", Hemp, 7) + Stroke($"M{x} 960V{top - 30}", Walnut, 8, .7, "2 60"));
-        Grow(Each(Steps(top + 60, 940, 22), y =>
-            Frond(Rand(75, 115), Pick(-1, 1) * Rand(35, 75), 42, 7, Toned(Emerald, Jitter(.35)), 60).At(Jitter(8), y)), x, 0);
+        Grow(Each(Steps(top + 70, 960, 12), y =>
+            Frond(Rand(75, 115), Pick(-1, 1) * Rand(35, 75), 42, 7, Toned(Deep, Rand(-.2, .4)), 60).At(0, y)), x, 0);
         foreach (var y in Steps(top + 130, 850, 112)) Put(Truss(), Hanging(x + Jitter(34), y));
     }
 
@@ -58,15 +59,19 @@ public sealed partial class GreenhousePainter
         Add(Gloom("M1620 960H2440V1380H1700L1600 1260Z", 20, .8));
         Add(Camera.Box(left, left + .07, 0, .76, far - .07, far, Oak.Shade(-.2)));
         Add(Camera.Box(left, right, .2, .24, near, far, Oak.Shade(-.1), 1, 4));
+        foreach (var x in Steps(1720, 2400, 150)) Grow(Fern(150, Toned(Deep, -.35), 9), x, 1190);
         Put(Sack(Moss), Standing(2170, 1250, 1.15));
         Put(PotStack(5), Standing(1790, 1225));
+        Put(Basket(70, 76), Standing(1960, 1220));
         Item(MarketFare.Pumpkin, Standing(2020, 1268, 1.3));
         Item(Household.Boot, Standing(1880, 1272, 1.3));
+        Put(SeedTray(130, Lime), Standing(2080, 1300));
+        Put(Tin(54, Teal, 26), Standing(1815, 1296));
         Put(Coil(60, 4, 11).Tinted(Deep, .55), Standing(2300, 1280));
         Add(Camera.Box(left, left + .07, 0, .76, near, near + .07, Oak));
         Add(Camera.Box(left - .04, right, .7, .78, near - .04, far, Pine.Shade(-.08), 1, 5).Grained(.01, .5, .09).WithShadow(0, 14, 10, .6));
         Item(Beachcombing.Spade, Standing(1640, 1290, 2.1, 7));
-        Item(Garden.Hedgehog, Standing(1330, 1300, 1) with { Mirror = true });
+        Item(Garden.Hedgehog, Standing(1400, 1282, 1) with { Mirror = true });
         BenchTop();
     }
 
@@ -75,6 +80,8 @@ public sealed partial class GreenhousePainter
         var crumbs = Paths(170, _ => Ring(Gauss(1990, 80), Clamp(Gauss(985, 12), 940, 1008), Rand(1, 3)));
         Add(Shape(crumbs, "#3a281e", 0));
         Put(Potted(36, Clump(84, 34, Lime, 11, 60, Coral), Teal), Standing(1690, 948));
+        Put(Potted(28, Geranium(Gold)), Standing(1765, 936));
+        Put(Potted(27, Clump(50, 14, Emerald) + Posy(84, 5, () => Tulip(26, Pick(Pink, Violet))), Delft), Standing(1965, 936));
         Put(PotStack(3), Standing(1900, 944));
         Item(MarketFare.Watermelon, Standing(2130, 950, 1.1));
         Put(Bottle(105, "#a86828"), Standing(2235, 946));
@@ -83,10 +90,12 @@ public sealed partial class GreenhousePainter
         Item(Garden.Trowel, Loose(2024, 916, 1, 22));
         Put(SeedTray(170, Fresh), Standing(2270, 1004, 1.15));
         Item(Quayside.Mug, Standing(1800, 966, .72));
-        Item(MarketFare.Carrot, Lying(1860, 992, 1.05, 70, .75));
+        Item(MarketFare.Carrot, Lying(1868, 988, 1.05, 8, .75));
         Put(Potted(19, Clump(36, 16, Fresh, 5)), Standing(1735, 1002));
         Put(Potted(20, Clump(30, 14, Fresh, 5) + Posy(46, 3, () => Daisy(12, Violet, 5))), Standing(2118, 1004));
-        Item(Tools.Horseshoe, Hanging(2095, 1062, .66));
+        Put(Herbs(Sage, Violet), Hanging(1960, 1040, .9));
+        Put(Hank(100), Hanging(2290, 1040));
+        Item(Tools.Horseshoe, Hanging(1712, 1120, .6));
     }
 
     static Art PotStack(int pots) =>

@@ -60,17 +60,19 @@ public sealed partial class GreenhousePainter
 
     void Floor()
     {
-        const double tile = .2;
+        const double tile = .14, dot = .045;
         Art Tile(int column, int row)
         {
             double x = column * tile * 2 + row % 2 * tile, z = 2.3 + row * tile;
             var colour = row % 2 == 0 ? "#e2d2a8" : (column + row / 2) % 2 == 0 ? "#b8603e" : Hex("#a85438");
-            var inlay = Camera.Outline((x - .06, 0, z), (x, 0, z + .06), (x + .06, 0, z), (x, 0, z - .06));
+            var inlay = Camera.Outline((x - dot, 0, z), (x, 0, z + dot), (x + dot, 0, z), (x, 0, z - dot));
             return Shape(Camera.Outline((x - tile, 0, z), (x, 0, z + tile), (x + tile, 0, z), (x, 0, z - tile)), colour.Shade(Jitter(.13)), 1.3)
                 + Shape(inlay, row % 2 == 0 ? Teal : Paper, 0, .75);
         }
 
-        Add(Many(27, row => Many(17, column => Tile(column - 8, row))).Grained(.03, .5));
+        Add(Many(38, row => Many(23, column => Tile(column - 11, row))).Grained(.03, .5));
+        foreach (var side in new[] { -1, 1 })
+            Add(Shape(Camera.Outline((side * 1.3, 0, 3.3), (side * 1.3, 0, 8), (side * 4, 0, 8), (side * 4, 0, 3.3)), "#44342c").Grained(.3, 1));
         Add(Many(46, _ => Pool(Rand(500, 1800), Rand(900, 1350), Rand(30, 90), Rand(8, 20), Pick(Moss, Walnut), .45)));
         Add(Many(60, _ => Blade(Rand(14, 26), 12, Pick(Lime, Ochre, Fresh, "#e888a8")).At(Rand(640, 1750), Rand(1100, 1350), 1, Rand(0, 360), 1, .55)));
 
@@ -85,8 +87,9 @@ public sealed partial class GreenhousePainter
         foreach (var z in new[] { EndWall, 5.9, 4.6, 3.5 })
         {
             var metre = Camera.PixelsPerMetre(z);
+            var paint = Verdigris.Mix(Ironwork, (z - 3) / 12);
             var rings = Paths(Steps(-90, 90, 4.5).Select(angle => Vault(angle, z, .09)), spot => Ring(spot.X, spot.Y, metre * .07));
-            Add(Group(Tube(rings, Ironwork, metre * .016), Tube(Hoop(z), Ironwork, metre * .06), Tube(Hoop(z, .18), Ironwork, metre * .04))
+            Add(Group(Tube(rings, paint, metre * .016), Tube(Hoop(z), paint, metre * .06), Tube(Hoop(z, .18), paint, metre * .04))
                 .Painted(Many(30, _ => Pool(Rand(0, 2400), Rand(0, 700), 90, 70, Pick(Moss, Copper), .5))));
         }
     }
