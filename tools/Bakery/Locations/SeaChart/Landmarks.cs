@@ -10,8 +10,10 @@ static class Landmarks
     public static Art Tower(double width, double height, Colour roof, bool domed = false)
     {
         var half = width / 2 + 4;
-        var cap = domed ? $"M{-half + 4} 0C{-half - 14} {-width * .7} -4 {-width * .7} 0 {-width * 1.2}C4 {-width * .7} {half + 14} {-width * .7} {half - 4} 0Z"
-            : $"M{-half} 0L0 {-width * 1.2}L{half} 0Z";
+        var (bulge, tip) = (-width * .7, -width * 1.2);
+        var cap = domed
+            ? $"M{-half + 4} 0C{-half - 14} {bulge} -4 {bulge} 0 {tip}C4 {bulge} {half + 14} {bulge} {half - 4} 0Z"
+            : $"M{-half} 0L0 {tip}L{half} 0Z";
         return Group(
             Inked(Oblong(-width / 2, -height, width, height), Stone, 1.6), Wash(width * .18, -height, width * .32, height, Oak, .35),
             Each(Steps(20 - height, -8, 28), y => Shape($"M-4 {y}v-8a4 4 0 0 1 8 0v8Z", Sepia, 0)), Inked(cap, roof, 1.6).At(0, -height),
