@@ -53,7 +53,8 @@ public static class Garden
     public static Prop Parrot => Prop.Standing("Parrot", () => Group(
         Shape("M4 -14L22 62L30 58L22 -18Z", Flat("#2868d0")), Shape("M0 -14L10 48L20 50L16 -18Z", Flat(Scarlet)),
         Shape("M-20 -74C-24 -104 14 -104 14 -74C32 -50 28 -16 14 -4C-14 -2 -26 -40 -20 -74Z", Ball(Scarlet)),
-        Shape("M2 -66C28 -66 36 -24 28 8C4 -8 -8 -44 2 -66Z", Linear(Down, (.2, Scarlet), (.3, "#f8c828"), (.5, "#f8c828"), (.55, "#2868d0"))),
+        Shape("M2 -66C28 -66 36 -24 28 8C4 -8 -8 -44 2 -66Z",
+            Linear(Down, (.2, Scarlet), (.3, "#f8c828"), (.5, "#f8c828"), (.55, "#2868d0"))),
         Ellipse(-11, -81, 8, 8, White), Stud(-10, -83, 2.6, Ink),
         Shape("M-18 -88C-36 -88 -36 -70 -28 -62Q-26 -72 -16 -72Z", Flat(Bone)), Stroke("M-6 -10v11M2 -7v8", Iron, 4)));
 
@@ -80,7 +81,8 @@ public static class Garden
 
     public static Prop Glove => Prop.Lying("Glove", () => Group(
         Tube("M-16 8L-37 -12", Ochre, 13),
-        Each([(X: -15, Y: -40), (X: -4, Y: -48), (X: 8, Y: -44), (X: 19, Y: -32)], tip => Tube($"M{tip.X * .85} -4L{tip.X * 1.25} {tip.Y}", Ochre, 11)),
+        Each([(X: -15, Y: -40), (X: -4, Y: -48), (X: 8, Y: -44), (X: 19, Y: -32)], tip =>
+            Tube($"M{tip.X * .85} -4L{tip.X * 1.25} {tip.Y}", Ochre, 11)),
         Shape("M-20 -10Q0 -16 23 -8L19 28H-18Z", Flat(Ochre), 0), Stroke("M-8 -6v18M2 -8v20M11 -6v18", Walnut, 1, .6),
         Shape("M-19 26H20L25 50H-24Z", Cylinder("#3a6cc0")), Stroke("M-21 38H22", White, 3, .9, "3 4")));
 

@@ -60,15 +60,18 @@ public static class Heirlooms
 
     public static Prop BowTie => Prop.Lying("Bow tie", () =>
         Shape("M0 -5L-44 -25Q-52 0 -44 25L0 5Z", Flat(Cobalt))
-            .Painted(Many(12, dot => Circle(-44 + dot / 4 * 13, -19 + dot % 4 * 13 - dot / 4 % 2 * 6, 3, White)) + Pool(0, 0, 22, 16, Ink, .7))
+            .Painted(Many(12, dot => Circle(-44 + dot / 4 * 13, -19 + dot % 4 * 13 - dot / 4 % 2 * 6, 3, White))
+                + Pool(0, 0, 22, 16, Ink, .7))
             .WithMirror() + Rect(-8, -10, 16, 20, Cylinder(Cobalt), 5));
 
     public static Prop JackInTheBox => Prop.Standing("Jack-in-the-box", () => Group(
         Shape("M24 -42L44 -78L49 -75L28 -40Z", Flat(Scarlet)),
         Stroke("M0 -42l10 -4l-20 -5l18 -5l-20 -5l14 -6", Steel.Shade(.3), 3),
         Rect(-25, -44, 50, 44, Flat(Ochre), 2), Shape("M0 -39L17 -22L0 -5L-17 -22Z", Flat(Cobalt)), Tube("M-25 -20h-9v10h-7", Steel, 3),
-        Group(Ellipse(0, 13, 19, 6, White, .7), Circle(0, 0, 14, Ball(Skin), .7), Stud(0, 1, 3.6, Scarlet), Circle(-6, -3, 1.7, Ink).WithMirror(),
-            Stroke("M-7 6q7 6 14 0", Scarlet, 1.6), Shape("M-14 -7L0 -36L14 -7Z", Cylinder(Jade)), Stud(0, -36, 4, Scarlet)).At(-5, -82, 1, -12)));
+        Group(Ellipse(0, 13, 19, 6, White, .7), Circle(0, 0, 14, Ball(Skin), .7), Stud(0, 1, 3.6, Scarlet),
+            Circle(-6, -3, 1.7, Ink).WithMirror(),
+            Stroke("M-7 6q7 6 14 0", Scarlet, 1.6), Shape("M-14 -7L0 -36L14 -7Z", Cylinder(Jade)), Stud(0, -36, 4, Scarlet))
+                .At(-5, -82, 1, -12)));
 
     static Art Daisy() => Ornaments.Bloom(0, 0, 1, Cream);
 }

@@ -8,7 +8,8 @@ public static class Blossoms
     public static readonly Colour Terracotta = "#c46f42";
 
     public static Art Daisy(double radius, Colour petals, int count = 12, Colour? eye = null) =>
-        Ellipse(0, -radius * .58, radius * 2.3 / count + .5, radius * .44, Linear(Down, (0, petals.Shade(.3)), (1, petals.Shade(-.2))), .35)
+        Ellipse(0, -radius * .58, radius * 2.3 / count + .5, radius * .44, Linear(Down, (0, petals.Shade(.3)), (1, petals.Shade(-.2))),
+            .35)
             .Around(count, Rand(0, 60)) + Stud(0, 0, radius * .24, eye ?? Ochre);
 
     public static Art Rose(double radius, Colour petals) => Many(3, whorl =>
@@ -53,7 +54,8 @@ public static class Blossoms
     {
         Art Joint(double tall, double wide) => Rect(-wide, -tall, wide * 2, tall, Cylinder("#5c9a62"), wide)
             + Stroke(Paths([-.55, 0, .55], rib => $"M{rib * wide} -4V{-tall + wide * .4}"), Cream, 2, .8, "1.5 5");
-        return Group(Joint(46, 10).At(-6, -34, 1, -42), Joint(38, 9).At(6, -24, 1, 48), Joint(100, 16).At(0, 8), Rose(11, "#f0609a").At(4, -92))
+        return Group(Joint(46, 10).At(-6, -34, 1, -42), Joint(38, 9).At(6, -24, 1, 48), Joint(100, 16).At(0, 8),
+            Rose(11, "#f0609a").At(4, -92))
             .Scaled(height / 100);
     }
 
@@ -61,7 +63,8 @@ public static class Blossoms
     public static Art GrapeBunch(double length, Colour skin) => Stroke("M0 -24V8", Walnut, 3) + Many(44, index =>
     {
         var down = 1 - index / 44.0;
-        return Stud(Sin(index * 2.4) * length * .3 * (1.05 - down), length * Pow(down, 1.3), length * .085, skin.Shade(Round(Jitter(.2), 1)));
+        return Stud(Sin(index * 2.4) * length * .3 * (1.05 - down), length * Pow(down, 1.3), length * .085,
+            skin.Shade(Round(Jitter(.2), 1)));
     });
 
     public static Art Tomato(double radius, Colour skin) => Group(
@@ -69,7 +72,9 @@ public static class Blossoms
         Ellipse(-radius * .4, -radius * .3, radius * .2, radius * .13, White, 0, .8),
         Shape("M0 0L-2 -4L0 -9L2 -4Z", Deep, .3).Around(5).At(0, -radius * .75, radius / 15, scaleY: .55));
 
-    /// <summary>A pot about as tall as it is wide, with something growing in it. One that is not terracotta is glazed and patterned.</summary>
+    /// <summary>
+    /// A pot about as tall as it is wide, with something growing in it. One that is not terracotta is glazed and patterned.
+    /// </summary>
     public static Art Potted(double radius, Art plant, Colour? glaze = null)
     {
         var top = -radius * 1.65;
@@ -79,7 +84,8 @@ public static class Blossoms
             : Lathe([(radius * .6, -3), (radius * 1.02, top * .45), (radius * .9, top)]);
         var marks = glaze is null
             ? Pool(Jitter(radius * .5), -4, radius, radius * .7, Moss, .6) + Pool(Jitter(radius * .5), top * .6, radius * .6, 9, Bone, .4)
-            : Many(3, index => Daisy(radius * .24, clay.R > 200 ? Navy : Bone, 6).At((index - 1) * radius * .62, top * .42 - Abs(index - 1) * 3));
+            : Many(3, index =>
+                Daisy(radius * .24, clay.R > 200 ? Navy : Bone, 6).At((index - 1) * radius * .62, top * .42 - Abs(index - 1) * 3));
         return Group(
             Shape(body, Cylinder(clay)),
             marks.ClippedTo(body),
@@ -94,7 +100,8 @@ public static class Blossoms
         Art Seedling() => Stroke("M0 0V-16", Lime, 1.6) + Blade(15, 9, Toned(green, Jitter(.3))).At(0, -15, 1, 60).WithMirror();
         return Group(
             Shape($"M{-width / 2} -22l12 -18H{width / 2 - 4}l4 18Z", "#3a281e"),
-            Many(3, row => Each(Steps(14 - width / 2, width / 2 - 12, 19), x => Seedling().At(x + Jitter(4), row * 6 - 35, Rand(.7, 1.2), Jitter(14)))),
+            Many(3, row => Each(Steps(14 - width / 2, width / 2 - 12, 19), x =>
+                Seedling().At(x + Jitter(4), row * 6 - 35, Rand(.7, 1.2), Jitter(14)))),
             Timber.Planks(Timber.Facing(-width / 2, -22, width, 22), 1, Pine, null, 4),
             Rect(width * .3, -58, 11, 34, Bone, 3, .6));
     }

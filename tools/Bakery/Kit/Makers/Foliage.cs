@@ -12,7 +12,8 @@ public static class Foliage
     /// <summary>A pointed leaf, folded along its midrib. The bend is how far its tip leans, as a share of its length.</summary>
     public static Art Blade(double length, double width, Colour colour, double bend = 0, Colour? veins = null)
     {
-        Point On(double up, double side) => (bend * length * up * up + side * width / 2 * Pow(Abs(Sin(PI * Pow(up, .8))), .85), -length * up);
+        Point On(double up, double side) =>
+            (bend * length * up * up + side * width / 2 * Pow(Abs(Sin(PI * Pow(up, .8))), .85), -length * up);
         string Half(double side) => Polygon([.. Trace(10, up => On(up, side)), .. Trace(5, up => On(1 - up, 0))]);
 
         var leaf = Shape(Half(1), Toned(colour, -.25), .5) + Shape(Half(-1), Linear(Down, (0, Toned(colour, .25)), (1, colour)), .5);
@@ -28,14 +29,16 @@ public static class Foliage
         double Reach(double angle) => size * (.5 + .17 * Cos(angle * PI / 31) + .2 * Cos(angle * PI / 180) + .035 * Cos(angle * PI / 6));
         var outline = Polygon([(0, 0), .. Steps(-156, 156, 6).Select(angle => Polar(Reach(angle), angle))]);
         return Shape(outline, Linear(Diagonal, (0, Toned(colour, .3)), (.5, colour), (1, Toned(colour, -.35))), .6)
-            + Stroke(Paths(Steps(-124, 124, 62), angle => Line((0, 0), Polar(Reach(angle) * .85, angle))), Toned(colour, .6), size / 38, .7);
+            + Stroke(Paths(Steps(-124, 124, 62), angle => Line((0, 0), Polar(Reach(angle) * .85, angle))), Toned(colour, .6), size / 38,
+                .7);
     }
 
     /// <summary>The great slashed leaf of a cheese plant.</summary>
     public static Art SplitLeaf(double size, Colour colour)
     {
         const string heart = "M0 0C-26 26 -62 -4 -52 -44C-46 -72 -18 -90 0 -104C18 -90 46 -72 52 -44C62 -4 26 26 0 0Z";
-        string Slit(double y, double side) => $"M{12 * side} {y}Q{40 * side} {y * 1.1 + 4} {70 * side} {y * 1.7 + 22}l0 -10Q{36 * side} {y * 1.1 - 3} {12 * side} {y}Z";
+        string Slit(double y, double side) =>
+            $"M{12 * side} {y}Q{40 * side} {y * 1.1 + 4} {70 * side} {y * 1.7 + 22}l0 -10Q{36 * side} {y * 1.1 - 3} {12 * side} {y}Z";
         var ribs = Paths(Steps(-70, 0, 16), y => $"M-48 {y * 1.3 + 6}Q-24 {y} 0 {y + 2}Q24 {y} 48 {y * 1.3 + 6}");
         var leaf = Shape(heart, Linear(Across, (0, Toned(colour, .3)), (.5, colour), (.51, Toned(colour, -.4)), (1, colour)), .6)
             + Stroke(ribs + "M0 0V-98", Toned(colour, .6), .9, .6).ClippedTo(heart);

@@ -13,7 +13,8 @@ public sealed partial class AtticPainter
 {
     void Playthings()
     {
-        Art Block(Colour colour) => Shape("M-22 -42l10 -12h42l-8 12Z", colour.Shade(.4)) + Shape("M22 0l8 -12v-42l-8 12Z", colour.Shade(-.4))
+        Art Block(Colour colour) =>
+            Shape("M-22 -42l10 -12h42l-8 12Z", colour.Shade(.4)) + Shape("M22 0l8 -12v-42l-8 12Z", colour.Shade(-.4))
             + Rect(-22, -42, 44, 42, Flat(colour)) + Bloom(0, -21, 1.5, Cream);
 
         SecondOf(Heirlooms.Handbag, Standing(900, 1062, .95, -12) with { Mirror = true });
@@ -35,7 +36,8 @@ public sealed partial class AtticPainter
     void OpenTrunk()
     {
         const string lid = "M440 1130L410 1000Q640 950 860 1000L850 1130Z";
-        var lining = Shape(lid, Flat(Rose)).Painted(Stroke(Paths(Steps(300, 960, 40), x => $"M{x} 960l110 180M{x} 960l-110 180"), Plum, 2, .5)
+        var lining = Shape(lid, Flat(Rose))
+            .Painted(Stroke(Paths(Steps(300, 960, 40), x => $"M{x} 960l110 180M{x} 960l-110 180"), Plum, 2, .5)
             + Pool(640, 1140, 300, 110, Ink, .7));
         Add(Pool(680, 1350, 420, 90, Umbra));
         Put(lining + Tube(lid, Walnut, 16), Hanging(0, 0) with { Mirror = false });
@@ -49,7 +51,8 @@ public sealed partial class AtticPainter
 
         var front = Timber.Planks(Timber.Facing(390, 1196, 490, 180), 4, "#3c6068", Oak)
             + Each([390, 500, 744, 854], x => Rect(x, 1196, 26, 180, Flat(Walnut)) + Each(Steps(1226, 1350, 30), y => Stud(x + 13, y, 4)))
-            + Rect(384, 1188, 502, 20, Cylinder(Oak, Down), 4) + Rect(645, 1204, 50, 58, Metal(Brass), 10) + Ellipse(670, 1234, 5, 10, Ink);
+            + Rect(384, 1188, 502, 20, Cylinder(Oak, Down), 4) + Rect(645, 1204, 50, 58, Metal(Brass), 10)
+                + Ellipse(670, 1234, 5, 10, Ink);
         Put(front, Loose(0, 0) with { Mirror = false });
         Put(Patchwork("M410 1170Q470 1120 550 1160Q600 1200 590 1260L604 1370H300Q350 1300 356 1240Q366 1190 410 1170Z", 42,
             Plum, Rose, Amber, Linen, Duckegg, Red), Hanging(0, 0) with { Mirror = false });

@@ -22,11 +22,13 @@ public sealed partial class AtticPainter
         SecondOf(Heirlooms.Racket, Shelved(590, 790, 1.4, -16));
         Put(Basket(50, 190), Standing(598, 965));
         Put(SheetedChair(Linen), Standing(750, 1005, 1.05));
-        Put(Patchwork("M690 690Q750 662 812 684Q832 760 820 820L760 846L700 800Q680 750 690 690Z", 26, Amber, Red, Paper, Teal), Hanging(0, 0));
+        Put(Patchwork("M690 690Q750 662 812 684Q832 760 820 820L760 846L700 800Q680 750 690 690Z", 26, Amber, Red, Paper, Teal),
+            Hanging(0, 0));
         FirstOf(MarketWares.TeddyBear, Standing(730, 888, 1.1, -8));
         Put(Rect(-40, -70, 80, 70, Ball(Amber), 20) + Bloom(0, -36, 2.2, Plum), Standing(782, 898, .85, 14));
 
-        Put(Framed(120, 170, Wash(-60, -85, 120, 170, Flat(Moss)) + Greenery.Plant(12, 34, Rose).At(0, 60), Brass).At(0, -85), Shelved(905, 965, 1, 5));
+        Put(Framed(120, 170, Wash(-60, -85, 120, 170, Flat(Moss)) + Greenery.Plant(12, 34, Rose).At(0, 60), Brass).At(0, -85),
+            Shelved(905, 965, 1, 5));
         Put(Suitcase(180, 66, Oak), Standing(1575, 985));
         Put(Suitcase(156, 54, Teal), Standing(1580, 915));
         Put(Suitcase(130, 46, Red), Standing(1570, 857));
@@ -59,11 +61,15 @@ public sealed partial class AtticPainter
 
     void DressForm()
     {
-        const string bodice = "M-16 -452Q-30 -436 -62 -428Q-70 -400 -56 -384C-66 -350 -34 -330 -34 -296H34C34 -330 66 -350 56 -384Q70 -400 62 -428Q30 -436 16 -452Z";
+        const string bodice =
+            "M-16 -452Q-30 -436 -62 -428Q-70 -400 -56 -384C-66 -350 -34 -330 -34 -296"
+            + "H34C34 -330 66 -350 56 -384Q70 -400 62 -428Q30 -436 16 -452Z";
         Art Flounce(double top, double hem, double narrow, double wide, Colour colour) => Drape(
             [(-narrow, top), (-Lerp(narrow, wide, .7), Lerp(top, hem, .45)), (-wide, hem)],
-            [(narrow, top), (Lerp(narrow, wide, .7), Lerp(top, hem, .45)), (wide, hem)], colour, 6, [.93, .97], Linen).WithShadow(0, 7, 4, .5);
-        var beads = Each(Trace(24, along => (34 * Cos(along * PI) * (1 - .3 * Sin(along * PI)), -436 + 84 * Sin(along * PI))), bead => Stud(bead, 3.6, White));
+            [(narrow, top), (Lerp(narrow, wide, .7), Lerp(top, hem, .45)), (wide, hem)], colour, 6, [.93, .97], Linen)
+                .WithShadow(0, 7, 4, .5);
+        var beads = Each(Trace(24, along => (34 * Cos(along * PI) * (1 - .3 * Sin(along * PI)), -436 + 84 * Sin(along * PI))), bead =>
+            Stud(bead, 3.6, White));
 
         Put(Group(
             Tube("M0 -90V-40Q-30 -40 -52 0", Walnut, 11).WithMirror(),
@@ -80,13 +86,15 @@ public sealed partial class AtticPainter
     {
         var glass = Ring(0, -290, 86, 186);
         var reflection = Shape(glass, Linear(Diagonal, (0, "#dce0ec"), (.5, "#9c94b4"), (1, "#d8a888")))
-            + Group(Stroke("M-90 -330L60 -480M-90 -250L100 -440M-90 -160L100 -190", Plum, 16, .4).Blurred(3), Pool(50, -220, 50, 60, "#ffd080"),
+            + Group(Stroke("M-90 -330L60 -480M-90 -250L100 -440M-90 -160L100 -190", Plum, 16, .4).Blurred(3),
+                Pool(50, -220, 50, 60, "#ffd080"),
                 Stroke("M-90 -220L90 -400", White, 26, .3), Stroke("M-90 -186L90 -366", White, 7, .4),
                 Many(50, _ => Circle(Jitter(86), -290 + Jitter(186), Rand(1, 3), Walnut, 0, .3))).ClippedTo(glass);
         var post = Tube("M-112 -40V-350", Mahogany, 13) + Tube("M-146 2Q-140 -36 -112 -44Q-88 -40 -82 -10", Mahogany, 12)
             + Each([-90, -200, -356], y => Stud(-112, y, 11, Mahogany)) + Stud(-100, -290, 8);
         Put(Group(Tube("M-112 -70H112", Mahogany, 11), post.WithMirror(), reflection, Tube(glass, Mahogany, 17), Stroke(glass, Brass, 2),
-            Tube("M0 -492q-18 -22 -34 0q-8 10 -20 14", Brass, 6).WithMirror(), Stud(0, -496, 10)), Standing(1775, 1060) with { Mirror = false });
+            Tube("M0 -492q-18 -22 -34 0q-8 10 -20 14", Brass, 6).WithMirror(), Stud(0, -496, 10)),
+                Standing(1775, 1060) with { Mirror = false });
         SecondOf(Heirlooms.BowTie, Hanging(1664, 706, .74, 16));
         FirstOf(Heirlooms.DancingShoe, Standing(1765, 1062, .9));
         Put(HatBox(44, 44, Duckegg, spotted: true), Standing(1842, 1072));
@@ -101,7 +109,8 @@ public sealed partial class AtticPainter
         foreach (var (x, cloth) in new[] { (2370.0, Teal), (2318, Amber), (2262, Rose) })
             Put(Tube("M0 0V-20q0 -10 8 -6", Steel, 2) + Drape([(-4, 0), (-34, 24), (-24, 130), (-42, 380 + Jitter(30))],
                 [(4, 0), (34, 24), (24, 130), (46, 390)], cloth, 3, [.42, .45, .94], Linen), Hanging(x, 556));
-        Add(Spar((middle, top + 26), (middle, foot - 50), 16, Mahogany) + Each([640, 780], y => Spar((left + 16, y + 6), (middle, y + 6), 13, Mahogany)));
+        Add(Spar((middle, top + 26), (middle, foot - 50), 16, Mahogany)
+            + Each([640, 780], y => Spar((left + 16, y + 6), (middle, y + 6), 13, Mahogany)));
         Add(Spar((left - 24, top + 4), (2410, top + 4), 30, Mahogany) + Stroke($"M{left - 14} {top + 22}H2400", Amber, 6, .6, "8 7"));
 
         Put(FoldedQuilts(84, Duckegg, Linen, Rose), Shelved(2160, 640));

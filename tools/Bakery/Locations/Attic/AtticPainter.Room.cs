@@ -24,9 +24,11 @@ public sealed partial class AtticPainter
         var paper = Wash(560, 0, 1540, 950, "#a8847c") + Stroke(Paths(Steps(570, 2100, 64), x => $"M{x} 0V950"), Plum, 13, .22)
             + Many(24, column => Each(Steps(column % 2 * 36, 940, 72), y => Sprig(602 + column * 64, y))).Faded(.55)
             + Many(30, _ => Pool(Rand(600, 2100), Rand(0, 900), Rand(40, 120), Rand(60, 170), Walnut, .25));
-        var tear = Polygon((1050, 190), (1230, 190), (1196, 232), (1170, 236), (1150, 284), (1128, 290), (1112, 350), (1084, 312), (1062, 320));
+        var tear = Polygon((1050, 190), (1230, 190), (1196, 232), (1170, 236), (1150, 284), (1128, 290), (1112, 350), (1084, 312),
+            (1062, 320));
         Add(paper.Grained(.03, .4));
-        Add(Timber.Planks(Timber.Facing(1040, 100, 240, 280), 20, Pine.Shade(-.3), null, 2, false).ClippedTo(tear).Edged(3, 4, 2, Ink, .7) + Stroke(tear, Linen, 3));
+        Add(Timber.Planks(Timber.Facing(1040, 100, 240, 280), 20, Pine.Shade(-.3), null, 2, false).ClippedTo(tear)
+            .Edged(3, 4, 2, Ink, .7) + Stroke(tear, Linen, 3));
         Add(Timber.Planks(Timber.Facing(560, 730, 1540, 215, upright: true), 28, Plum, Oak, 4) + Spar((560, 730), (2100, 730), 14, Plum));
         Add(Bricks(1600, 0, 170, 945).WithShadow(16, 0, 12, .6));
     }
@@ -49,7 +51,8 @@ public sealed partial class AtticPainter
         var count = (int)(width * height / 700);
         Point Anywhere() => (x + Rand(0, width), y + Rand(0, height));
         return Stroke(Paths(count, _ => $"M{Anywhere()}l-5 {Rand(14, 34):0}"), White, 1.2, .45)
-            + Many(count / 2, _ => (Ellipse(0, 1, 2.6, 3.6, Navy, 0, .35) + Ellipse(0, 0, 1.8, 2.6, White, 0, .8)).At(Anywhere(), Rand(.6, 1.4)));
+            + Many(count / 2, _ =>
+                (Ellipse(0, 1, 2.6, 3.6, Navy, 0, .35) + Ellipse(0, 0, 1.8, 2.6, White, 0, .8)).At(Anywhere(), Rand(.6, 1.4)));
     }
 
     void Floor()
@@ -153,7 +156,8 @@ public sealed partial class AtticPainter
     }
 
     static Art Silhouette() => Wash(-42, -52, 84, 104, Plum) + Ellipse(0, 0, 30, 40, Paper)
-        + Shape("M-20 32Q-16 16 -5 14V8Q-14 8 -13 0L-17 -3L-13 -9C-14 -30 12 -30 12 -18C26 -24 24 -2 12 -6L7 12Q20 18 20 32Q0 42 -20 32Z", Ink);
+        + Shape("M-20 32Q-16 16 -5 14V8Q-14 8 -13 0L-17 -3L-13 -9C-14 -30 12 -30 12 -18C26 -24 24 -2 12 -6L7 12Q20 18 20 32Q0 42 -20 32Z",
+            Ink);
 
     static Art Seascape() => Sky(-60, -45, 120, 55, (0, Duckegg), (1, Paper)) + Sea(-60, 10, 120, 35, Teal, Navy, Cream)
         + Shape("M-18 12H20L12 20H-12Z", Walnut) + Shape("M0 -28V9H-18ZM3 -20V9H18Z", White, .5);

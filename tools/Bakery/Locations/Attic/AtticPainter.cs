@@ -2,11 +2,15 @@ using static KeepersVoyage.Bakery.Kit.Makers.Skies;
 
 namespace KeepersVoyage.Bakery.Locations.Attic;
 
-/// <summary>Grandmother's attic, late on a rainy afternoon. She kept two of everything, so each item is here twice and nothing else is.</summary>
+/// <summary>
+/// Grandmother's attic, late on a rainy afternoon. She kept two of everything, so each item is here twice and nothing else
+/// is.
+/// </summary>
 public sealed partial class AtticPainter : LocationPainter
 {
     static readonly Point RoundWindow = (1330, 385), TableLamp = (2085, 880);
-    static readonly Colour Rose = "#bc8886", Plum = "#6a4260", Amber = "#dc9c44", Linen = "#e4d8c8", Duckegg = "#84aca4", Mahogany = "#7c4432";
+    static readonly Colour Rose = "#bc8886", Plum = "#6a4260", Amber = "#dc9c44", Linen = "#e4d8c8", Duckegg = "#84aca4";
+    static readonly Colour Mahogany = "#7c4432";
 
     protected override Camera Camera { get; } = new(1330, 600, 1.35, 1300);
     protected override int FewestTasks => 16;

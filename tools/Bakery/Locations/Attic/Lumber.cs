@@ -21,11 +21,13 @@ static class Lumber
     public static Art HatBox(double radius, double height, Colour colour, double tilt = .22, bool spotted = false)
     {
         var pattern = spotted
-            ? Many(4, row => Many(9, column => Bloom((column - 4 + row % 2 * .5) * radius / 3, -row * height / 3 + 8, radius / 110, Cream)))
+            ? Many(4, row =>
+                Many(9, column => Bloom((column - 4 + row % 2 * .5) * radius / 3, -row * height / 3 + 8, radius / 110, Cream)))
             : Stroke(Paths(Steps(-1.4, 1.4, .35), angle => $"M{radius * Sin(angle)} {-height}V40"), Cream, radius / 9, .75);
         return Group(
             Band(radius, -height, height, colour, tilt)
-                .Painted(pattern + Wash(-radius, -height, 2 * radius, height + 50, Linear(Across, (0, Ink, .25), (.25, Ink, 0), (1, Ink, .6)))),
+                .Painted(pattern
+                    + Wash(-radius, -height, 2 * radius, height + 50, Linear(Across, (0, Ink, .25), (.25, Ink, 0), (1, Ink, .6)))),
             Band(radius + 3, -height, height * .2, Cylinder(colour.Shade(-.2)), tilt),
             Ellipse(0, -height, radius + 3, (radius + 3) * tilt, Flat(colour.Shade(.25)), .9));
     }
@@ -37,7 +39,8 @@ static class Lumber
         Point Knot(double x, double y) => (x + patch * .2 * Sin(y / patch * .9), y + patch * .22 * Sin(x / patch * 1.1));
         Art Patch(double x, double y)
         {
-            Point a = Knot(x, y), b = Knot(x + patch, y), c = Knot(x + patch, y + patch), d = Knot(x, y + patch), middle = a.Towards(c, .5);
+            Point a = Knot(x, y), b = Knot(x + patch, y), c = Knot(x + patch, y + patch), d = Knot(x, y + patch),
+                middle = a.Towards(c, .5);
             return Shape(Polygon(a, b, c, d), Flat(Pick(colours)), .7)
                 + (Chance(.5) ? Shape(Polygon(a, b, d), Flat(Pick(colours)), .4) : Bloom(middle.X, middle.Y, patch / 40, Cream))
                 + Stroke(Line(a, b, c), Cream, 1.2, .7, "3 3");
@@ -45,7 +48,8 @@ static class Lumber
 
         var patches = Each(Steps(frame.Top - patch, frame.Bottom + patch, patch), y =>
             Each(Steps(frame.Left - patch, frame.Right + patch, patch), x => Patch(x, y)));
-        var folds = Each(Steps(frame.Left + patch, frame.Right, patch * 2.2), x => Pool(x, frame.Bottom, patch * .5, frame.Height * .9, Ink, .5));
+        var folds = Each(Steps(frame.Left + patch, frame.Right, patch * 2.2), x =>
+            Pool(x, frame.Bottom, patch * .5, frame.Height * .9, Ink, .5));
         return (patches + folds).ClippedTo(outline) + Stroke(outline, colours[0].Shade(-.2), 4);
     }
 
@@ -80,7 +84,8 @@ static class Lumber
 
     /// <summary>Open, seen from below, and centred.</summary>
     public static Art Parasol() => Group(
-        Many(10, gore => Shape($"M0 0L{Polar(90, -18)}Q0 -104 {Polar(90, 18)}Z", Flat(gore % 2 == 0 ? "#c8788c" : Paper)).Turned(gore * 36)),
+        Many(10, gore =>
+            Shape($"M0 0L{Polar(90, -18)}Q0 -104 {Polar(90, 18)}Z", Flat(gore % 2 == 0 ? "#c8788c" : Paper)).Turned(gore * 36)),
         Bloom(0, -68, 1, Red).Around(5, 36), Stroke(Ring(0, 0, 94), White, 6, .9, "3 3"), Pool(0, 0, 60, 60, Ink, .5))
         .At(0, 0, scaleY: .7) + Tube("M0 0L6 84", Walnut, 5);
 
@@ -102,7 +107,8 @@ static class Lumber
     public static Art Gramophone()
     {
         Point throat = (-8, 30);
-        var petals = Many(10, index => Shape($"M{throat}L{Polar(96, index * 36)}Q{Polar(114, index * 36 + 18)} {Polar(96, index * 36 + 36)}Z",
+        var petals = Many(10, index =>
+            Shape($"M{throat}L{Polar(96, index * 36)}Q{Polar(114, index * 36 + 18)} {Polar(96, index * 36 + 36)}Z",
             Flat(Ochre.Shade(.25 - .4 * Cos(index * PI / 5 + .6)))));
         return Group(
             Rect(-78, -66, 156, 58, Flat("#8c4c30"), 3), Rect(-64, -54, 128, 34, Flat(Walnut), 3), Bloom(0, -37, 1.2, Ochre),
@@ -115,7 +121,8 @@ static class Lumber
 
     public static Art RockingHorse()
     {
-        const string body = "M-96 -150C-122 -190 -110 -240 -128 -262C-146 -250 -160 -228 -178 -232Q-196 -244 -186 -260L-146 -318L-142 -342L-124 -322"
+        const string body =
+            "M-96 -150C-122 -190 -110 -240 -128 -262C-146 -250 -160 -228 -178 -232Q-196 -244 -186 -260L-146 -318L-142 -342L-124 -322"
             + "C-70 -320 -66 -250 -30 -226Q20 -214 70 -228C136 -236 140 -170 106 -146Q0 -118 -96 -150Z";
         Colour coat = "#ece0d0", hair = "#5c3830";
         Art Legs(Colour colour) => Shape("M-104 -176L-134 -110L-162 -44L-142 -38L-108 -102L-58 -150Z", Cylinder(colour)).WithMirror()
@@ -131,7 +138,8 @@ static class Lumber
             Legs(coat), Rocker(Red),
             Shape(body, Ball(coat), 1.2).Painted(Many(60, _ => Circle(Rand(-110, 130), Rand(-250, -140), Rand(3, 7), Steel, 0, .45))),
             Locks(() => $"M{Pick(crest)}q{Rand(14, 28)} 4 {Rand(8, 26)} {Rand(22, 44)}"),
-            Shape("M-44 -228Q10 -214 56 -226L52 -160Q4 -146 -40 -160Z", Flat(Teal)), Stroke("M-38 -165Q4 -152 50 -165", Ochre, 5, 1, "3 2"),
+            Shape("M-44 -228Q10 -214 56 -226L52 -160Q4 -146 -40 -160Z", Flat(Teal)),
+            Stroke("M-38 -165Q4 -152 50 -165", Ochre, 5, 1, "3 2"),
             Shape("M-40 -242Q4 -216 50 -246Q48 -184 4 -182Q-34 -184 -40 -242Z", Ball(Red)),
             Tube("M4 -190V-132", Walnut, 4), Tube("M4 -132l-11 20h22Z", Brass, 3),
             Stroke("M-182 -266L-160 -238M-170 -254L-130 -304L-122 -268M-164 -244Q-100 -196 -38 -236", Red, 4),

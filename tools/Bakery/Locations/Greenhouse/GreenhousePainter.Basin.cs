@@ -12,7 +12,8 @@ public sealed partial class GreenhousePainter
 
     void PathSide()
     {
-        var orangeTree = Tube("M0 0Q-8 -60 2 -120", Walnut, 9) + (Bush(78, 70, Deep, 24) + Dotted(62, 54, 11, () => Stud(0, 0, 11, "#f89420"))).At(0, -160);
+        var orangeTree = Tube("M0 0Q-8 -60 2 -120", Walnut, 9)
+            + (Bush(78, 70, Deep, 24) + Dotted(62, 54, 11, () => Stud(0, 0, 11, "#f89420"))).At(0, -160);
         Put(Potted(44, orangeTree, Delft), Standing(850, 985));
         Item(ShoreLife.Rabbit, Standing(792, 1050, .95) with { Mirror = true });
         Put(Potted(40, Clump(110, 26, Deep) + Posy(165, 6, () => Daisy(25, White, 6, Gold))), Standing(1460, 975));
@@ -58,10 +59,13 @@ public sealed partial class GreenhousePainter
     void Fountain()
     {
         Art Bowl(double radius, double y) => Group(
-            Shape($"M{-radius} {y}Q{-radius * .8} {y + radius * .5} 0 {y + radius * .5}Q{radius * .8} {y + radius * .5} {radius} {y}Z", Cylinder(Stone)),
-            Stroke(Paths(Steps(-.8, .8, .2), flute => $"M{flute * radius} {y}q0 {radius * .35} {-flute * radius * .7} {radius * .48}"), Ink, 1.4, .3),
+            Shape($"M{-radius} {y}Q{-radius * .8} {y + radius * .5} 0 {y + radius * .5}Q{radius * .8} {y + radius * .5} {radius} {y}Z",
+                Cylinder(Stone)),
+            Stroke(Paths(Steps(-.8, .8, .2), flute => $"M{flute * radius} {y}q0 {radius * .35} {-flute * radius * .7} {radius * .48}"),
+                Ink, 1.4, .3),
             Ellipse(0, y, radius, radius * .15, Stone.Shade(.35), 1), Ellipse(0, y, radius * .88, radius * .1, "#58a8a4"));
-        Art Stem(double height) => Shape(Lathe([(34, 0), (15, -height * .15), (24, -height * .4), (11, -height * .75), (18, -height)]), Cylinder(Stone));
+        Art Stem(double height) =>
+            Shape(Lathe([(34, 0), (15, -height * .15), (24, -height * .4), (11, -height * .75), (18, -height)]), Cylinder(Stone));
         string Falls(double radius, double y, double drop) =>
             Paths([-1, -.94, -.5, .4, .93, 1], side => $"M{side * radius} {y + 5}q{side * 16} 6 {side * 22} {drop}");
 
@@ -71,7 +75,8 @@ public sealed partial class GreenhousePainter
         Add((Stroke(spray, "#bfe8ec", 4, .45) + Stroke(spray, White, 1.8, .9, "16 7 4 9")).At(Pond.X, 1004));
     }
 
-    static Art LilyPad() => Shape(Polygon([(0, 0), .. Steps(14, 346, 12).Select(angle => Polar(38, angle))]), Flat(Fresh)) + Ticks(3, 32, 11, Lime, 1.2);
+    static Art LilyPad() =>
+        Shape(Polygon([(0, 0), .. Steps(14, 346, 12).Select(angle => Polar(38, angle))]), Flat(Fresh)) + Ticks(3, 32, 11, Lime, 1.2);
 
     static Art WaterLily() => Each([80, -80, 55, -55, 28, -28, 0], angle =>
         Shape("M0 0Q-14 -16 0 -34Q14 -16 0 0Z", Linear(Down, (0, Pink), (1, White)), .5).Turned(angle)) + Ellipse(0, -7, 8, 5, Gold, .4);

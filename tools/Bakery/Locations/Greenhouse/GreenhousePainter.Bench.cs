@@ -18,7 +18,8 @@ public sealed partial class GreenhousePainter
             double inner = radius * ring / 4, outer = inner + radius / 4;
             var gleam = Cos((angle * 2 + ring * 50) * PI / 180) * .55 + Jitter(.15);
             var silver = Hex("#a8c0c8").Mix(Pick(Gold, Cornflower, Lime), .18).Shade(gleam + .2);
-            return Shape(Polygon(Polar(inner, angle), Polar(outer, angle), Polar(outer, angle + 15), Polar(inner, angle + 15)), Flat(silver), .4);
+            return Shape(Polygon(Polar(inner, angle), Polar(outer, angle), Polar(outer, angle + 15), Polar(inner, angle + 15)),
+                Flat(silver), .4);
         }
 
         Add(Each([-90, 10, 95], x => Spar(Reflector + (x, 400), Reflector + (-10, 110), 15, Oak)));
@@ -28,7 +29,8 @@ public sealed partial class GreenhousePainter
             Pool(-10, 0, 80, 80, White), Stud(-6, 0, 15),
             Tube(Ring(0, 0, radius), Brass, 15), Stud(0, -radius, 4, Bone).Around(20));
         Put(dish.At(0, 0, scaleX: .76), Hanging(Reflector.X, Reflector.Y, 1, 8));
-        Add(Tube($"M{Reflector + (-140, 0)}q-10 170 125 172", Brass, 10) + Stud(Reflector + (-140, 0), 13) + Stud(Reflector + (-12, 172), 16));
+        Add(Tube($"M{Reflector + (-140, 0)}q-10 170 125 172", Brass, 10) + Stud(Reflector + (-140, 0), 13)
+            + Stud(Reflector + (-12, 172), 16));
     }
 
     void Tomatoes()
@@ -69,7 +71,8 @@ public sealed partial class GreenhousePainter
         Put(Tin(54, Teal, 26), Standing(1815, 1296));
         Put(Coil(60, 4, 11).Tinted(Deep, .55), Standing(2300, 1280));
         Add(Camera.Box(left, left + .07, 0, .76, near, near + .07, Oak));
-        Add(Camera.Box(left - .04, right, .7, .78, near - .04, far, Pine.Shade(-.08), 1, 5).Grained(.01, .5, .09).WithShadow(0, 14, 10, .6));
+        Add(Camera.Box(left - .04, right, .7, .78, near - .04, far, Pine.Shade(-.08), 1, 5).Grained(.01, .5, .09)
+            .WithShadow(0, 14, 10, .6));
         Item(Beachcombing.Spade, Standing(1640, 1290, 2.1, 7));
         Item(Garden.Hedgehog, Standing(1400, 1282, 1) with { Mirror = true });
         BenchTop();
@@ -99,5 +102,6 @@ public sealed partial class GreenhousePainter
     }
 
     static Art PotStack(int pots) =>
-        Potted(34, Art.None) + Many(pots - 1, level => Potted(34, Art.None).ClippedTo(Oblong(-40, -70, 80, 34)).At(Jitter(2), -13 - level * 13));
+        Potted(34, Art.None)
+            + Many(pots - 1, level => Potted(34, Art.None).ClippedTo(Oblong(-40, -70, 80, 34)).At(Jitter(2), -13 - level * 13));
 }

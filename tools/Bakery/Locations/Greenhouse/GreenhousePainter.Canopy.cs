@@ -9,7 +9,8 @@ namespace KeepersVoyage.Bakery.Locations.Greenhouse;
 public sealed partial class GreenhousePainter
 {
     const double TieRod = 232;
-    static readonly Colour Haze = "#c4e4bc", Pink = "#ee7ca8", Violet = "#8c6cd0", Coral = "#e8483c", Cornflower = "#78a0e8", Gold = "#f8c838";
+    static readonly Colour Haze = "#c4e4bc", Pink = "#ee7ca8", Violet = "#8c6cd0", Coral = "#e8483c", Cornflower = "#78a0e8";
+    static readonly Colour Gold = "#f8c838";
 
     /// <summary>Sets greenery in front of other greenery, from which only its shadow parts it.</summary>
     void Grow(Art plant, double x, double y, double haze = 0) =>
@@ -62,7 +63,8 @@ public sealed partial class GreenhousePainter
 
     void Grapevine()
     {
-        Add(Tube(Curve((2380, 700), (2340, 480), (2370, 330), (2250, 190), (2000, 110), (1700, 60), (1380, 30)), Walnut, 22).Grained(.1, .7));
+        Add(Tube(Curve((2380, 700), (2340, 480), (2370, 330), (2250, 190), (2000, 110), (1700, 60), (1380, 30)), Walnut, 22)
+            .Grained(.1, .7));
         Backlit(Creeper([(2400, 60), (2150, 20), (1850, 10), (1500, 0), (1150, -10)], 60, Deep, 50, 13));
         Backlit(Creeper([(2400, 400), (2340, 230), (2130, 140), (1860, 110), (1560, 60)], 58, Fresh, 52, 11));
         Point[] bunches = [(1330, 40), (1560, 96), (1700, 130), (1850, 160), (2080, 200), (2200, 110), (2290, 290), (1980, 60)];
@@ -92,7 +94,8 @@ public sealed partial class GreenhousePainter
     {
         var bowl = $"M{-radius} 0a{radius} {radius * .85} 0 0 0 {2 * radius} 0Z";
         var wires = Paths([.35, .72], share => Ring(0, 0, radius * share, radius * .85));
-        Art Trailer(double across) => Creeper([(across * radius, 0), (across * radius * 1.15, 44), (across * radius, Rand(70, 150))], 14, Sage, 6, 5);
+        Art Trailer(double across) =>
+            Creeper([(across * radius, 0), (across * radius * 1.15, 44), (across * radius, Rand(70, 150))], 14, Sage, 6, 5);
 
         Add(Each([-.9, 0, .9], side => Chain([(x, TieRod), (x + side * radius, y)], 8)));
         Backlit(Group(

@@ -25,7 +25,8 @@ public sealed partial class GreenhousePainter
         Put(Potted(32, Clump(60, 24, Deep, 7, 75) + Posy(105, 7, () => Daisy(17, White, 5, Pink), 32), Teal), Standing(640, 652));
         Item(Garden.Snail, Standing(722, 651, .72));
 
-        Grow(Creeper([(100, 640), (112, 690), (104, 740)], 18, Lime, 8, 5) + Creeper([(300, 640), (292, 680), (298, 715)], 18, Sage, 8, 5), 0, 0);
+        Grow(Creeper([(100, 640), (112, 690), (104, 740)], 18, Lime, 8, 5)
+            + Creeper([(300, 640), (292, 680), (298, 715)], 18, Sage, 8, 5), 0, 0);
 
         Step(.93, 3.9);
         BackRow([115, 200, 300, 425, 545, 620, 725], 774);
@@ -43,7 +44,8 @@ public sealed partial class GreenhousePainter
 
         Step(.55, 3.6);
         BackRow([100, 185, 260, 340, 465, 605], 922);
-        Put(Potted(33, Bush(50, 34, Emerald, 24).At(0, -22) + Dotted(38, 20, 4, () => Pompom(22, Cornflower)).At(0, -36)), Standing(40, 940));
+        Put(Potted(33, Bush(50, 34, Emerald, 24).At(0, -22) + Dotted(38, 20, 4, () => Pompom(22, Cornflower)).At(0, -36)),
+            Standing(40, 940));
         Item(MarketFare.Mushroom, Standing(135, 938, .75));
         Put(SeedTray(150, Lime), Standing(270, 938));
         Put(Potted(24, Clump(50, 20, Deep, 9, 65, White), Ochre), Standing(410, 938));
@@ -115,6 +117,7 @@ public sealed partial class GreenhousePainter
             (Shape(back, Wicker.Shade(-.55), 0, .8) + weave + Pool(0, -190, 150, 130, Ink, .5)).ClippedTo(back),
             Rope([(-120, -150), (-146, -260), (-102, -358), (0, -390), (102, -358), (146, -260), (120, -150)], 19, Wicker),
             (Shape(skirt, Walnut) + weave).ClippedTo(skirt), bolster, cushion,
-            Rope([(-142, -250), (-168, -222), (-166, -180), (-138, -126), (0, -104), (138, -126), (166, -180), (168, -222), (142, -250)], 17, Wicker));
+            Rope([(-142, -250), (-168, -222), (-166, -180), (-138, -126), (0, -104), (138, -126), (166, -180), (168, -222),
+                (142, -250)], 17, Wicker));
     }
 }
