@@ -51,9 +51,11 @@ public sealed partial class SeaCavePainter
         Item(Plunder.PirateHat, Standing(1186, 690, .95, -6));
         Put(SlattedBox(110, 76, 80, 24, Pine), Standing(1330, 812));
         Item(Quayside.Binoculars, Standing(1330, 738, .66));
+        Put(Sack(), Standing(1506, 800, .62));
         Item(Quayside.Bucket, Standing(1450, 826, .95));
         Put(Coil(48, 3, 9), Standing(1400, 852));
         Item(Seashore.Fish, Lying(1526, 836, .85, -8, .85));
+        Put(Net([(1060, 872), (1130, 866), (1220, 884)], [(1050, 950), (1130, 976), (1210, 930)], 9, 5), Loose(0, 0) with { Mirror = false });
         Item(Tools.Axe, Lying(1250, 852, 1, 78, .85));
     }
 
@@ -86,6 +88,17 @@ public sealed partial class SeaCavePainter
         Item(Plunder.WoodenLeg, Shelved(626, 968, .95, 14));
     }
 
+    /// <summary>What the tide has left between the pool and the boat, for things to lie among.</summary>
+    void Flotsam()
+    {
+        Put(SlattedBox(120, 70, 90, 32, OldWood).Turned(-9), Standing(1350, 1030));
+        Put(Barrel(44, 110, .2, OldWood).At(0, 55), Lying(90, 1040, 1, 78, 1));
+        foreach (var (x, y, turn) in new[] { (1090, 996, -8), (1560, 1168, 12), (880, 1262, -14), (1400, 1250, 6) })
+            Put(Driftwood(Rand(150, 210), 17), Lying(x, y, 1, turn, .9));
+        foreach (var (x, y) in new Point[] { (1290, 1216), (1680, 1196), (940, 1110), (1470, 1120), (1900, 1210) })
+            Add(Kit.Makers.Rocks.Boulder(Rand(70, 110), Rand(36, 56), WetSlate, Moss).At(x, y).WithShadow(-10, 5, 6, .6));
+    }
+
     void RowingBoat()
     {
         Point[] far = [(1520, 950), (1700, 920), (1950, 916), (2170, 950)], near = [(1520, 950), (1680, 1024), (1940, 1044), (2190, 1006)];
@@ -104,14 +117,14 @@ public sealed partial class SeaCavePainter
             + Each(Steps(.15, .95, .1), along => Tube(Line(inside(along, 0), inside(along + .02, .6), inside(along, 1)), Walnut, 7))
             + Tube(Line([.. back, front[^1]]), Pine, 12)
             + Each([.36, .8], along => Spar(inside(along, .16), inside(along + .03, 1), 52, Oak)));
-        Item(ShoreLife.Lobster, Lying(1860, 984, 1.05, 70, .9));
-        Put(Creel(), Standing(1970, 1030, .95));
+        Item(ShoreLife.Lobster, Lying(1846, 980, 1, 70, .9));
+        Put(Creel(), Standing(1990, 1024, .95));
         Item(Beachcombing.RubberDuck, Standing(1700, 976, .66));
         Put(Sack(), Loose(2110, 1040, .8, 10));
         Add((Timber.Planks(Between(front, bottom), 4, "#4c8088", Bone) + Stroke(Line(front), Bone, 16).At(0, 12) + Tube(Line(front), Pine, 13)
             + Tube("M1514 926Q1526 1010 1572 1062", Pine, 14)).Finished(1, 3, .6, RimLight));
         Add(Rope([(1518, 944), (1500, 950), (1490, 900), (1506, 872)], 6));
-        Item(Quayside.Oar, Loose(2120, 1128, 1.9, -64));
+        Item(Quayside.Oar, Loose(1950, 996, 1.8, 116));
         Item(Quayside.MessageInABottle, Lying(2270, 940, .9, -16, .9));
     }
 }

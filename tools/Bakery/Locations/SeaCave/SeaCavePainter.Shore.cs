@@ -24,15 +24,21 @@ public sealed partial class SeaCavePainter
 
     void TidePool()
     {
-        var rim = Trace(22, t => PoolMiddle + (340 * Cos(t * Tau) + Jitter(14), 112 * Sin(t * Tau) + Jitter(8)))[..^1];
+        var rim = Trace(19, t => PoolMiddle
+            + new Point(330 * Cos(t * Tau), 112 * Sin(t * Tau)) * (1 + .13 * Sin(t * Tau * 3 + 1) + Jitter(.05)))[..^1];
         void Stones(IEnumerable<Point> places)
         {
             foreach (var at in places.OrderBy(at => at.Y))
-                Add(Boulder(Rand(90, 140), Rand(40, 62), WetSlate, Bone).At(at + (0, 22)).WithShadow(0, 6, 6, .6));
+            {
+                var size = at.Y < PoolMiddle.Y - 60 ? Pick(.5, .9, 1.5) : Pick(.45, .7, 1.1);
+                Add(Shingle(at + (0, 10), 36, 9, 14, 13));
+                Add(Boulder(140 * size, Rand(44, 60) * size, Slate.Shade(-.15), Moss, .6).At(at + (0, 18)).WithShadow(0, 6, 6, .6));
+            }
         }
 
         var water = Blob(rim);
-        Add(Shape(water, Radial((0, "#a8f8e0"), (.55, "#48c8b8"), (1, "#186878")), 0) + Group(
+        Add(Stroke(water, Navy.Shade(-.4), 60, .6).Blurred(14));
+        Add(Shape(water, Radial((0, "#98e8d0"), (.5, "#40b0a8"), (1, "#144c64")), 0) + Group(
             Shingle(PoolMiddle, 190, 60, 70, 12).Faded(.25),
             Stroke(Paths(40, _ => Ring(Gauss(PoolMiddle.X, 180), Gauss(PoolMiddle.Y, 56), Rand(20, 46), Rand(6, 12))), "#e0fff0", 1.6, .4).Ragged(.04, 12),
             Shape(Flecks(PoolMiddle, 170, 50, 110, 1.8), White, 0, .9)).ClippedTo(water), Exposure.Unlit);
@@ -41,19 +47,26 @@ public sealed partial class SeaCavePainter
         Item(ShoreLife.Octopus, Standing(356, 1150, 1.1));
         Item(ShoreLife.Turtle, Standing(690, 1128, .95));
         Item(CaveLife.Urchin, Standing(470, 1112, .8));
+        Add(Stroke(Ring(356, 1140, 66, 13) + Ring(690, 1122, 62, 11) + Ring(470, 1108, 40, 8), "#e0fff0", 2, .6, "40 14"));
+        foreach (var (x, y) in new Point[] { (280, 1190), (440, 1206), (640, 1200), (770, 1160), (560, 1086) })
+            Put(Anemone(Pick<Colour>("#e888a8", "#e8b070")), Loose(x, y, Rand(.7, 1)));
         Stones(rim.Where(at => at.Y >= PoolMiddle.Y));
         Item(CaveLife.Oyster, Standing(846, 1112, .8));
         Add(Wrack(110).At(760, 1230) + Wrack(90).At(200, 1110) + Wrack(80).At(620, 1024));
     }
 
+    static Art Anemone(Colour colour) => Shape("M-13 0L-9 -18H9L13 0Q0 5 -13 0Z", Cylinder(colour.Shade(-.3)))
+        + Tube(Paths(Steps(-80, 80, 16), angle => $"M0 -16Q{Polar(16, angle * .5) - (0, 16)} {Polar(Rand(22, 30), angle) - (0, 16)}"), colour, 3.4);
+
     void FallenLens()
     {
-        Item(Plunder.TreasureMap, Lying(1010, 1050, 1.05, -14, .7));
+        Item(Plunder.TreasureMap, Lying(1010, 1060, 1, -14, .7));
+        Add(Boulder(56, 30, WetSlate).At(966, 1084));
         Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92));
         Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8).WithShadow(0, 4, 2, .7));
         Item(CrossCrab, Standing(1366, 1128, .9));
         Item(Household.Boot, Lying(960, 1184, .85, -70, .9));
-        Item(Plunder.EyePatch, Lying(1160, 1226, .8, 10, .8));
+        Item(Plunder.EyePatch, Lying(1130, 1200, .8, 10, .8));
     }
 
     /// <summary>The lighthouse's beehive of glass prisms in its brass cage.</summary>
@@ -81,13 +94,17 @@ public sealed partial class SeaCavePainter
         Add(Boulder(220, 70, WetSlate, Moss).At(1790, 1262).WithShadow(0, 8, 8, .6));
         Item(Plunder.Necklace, Lying(1776, 1216, .8, 0, .55));
         Add(Boulder(260, 130, WetSlate, Moss).At(2330, 1190).WithShadow(0, 8, 8, .6));
-        Item(Plunder.RubyRing, Standing(2290, 1080, .72, -14));
+        Item(Plunder.RubyRing, Standing(2296, 1104, .7, -14));
         for (var rib = 0; rib < 6; rib++)
         {
-            Put(Rib(110 + rib * 22), Standing(1960 + rib * 66, 1280 + rib * 6, 1, rib * 2) with { Footprint = 16 });
-            Put(Rect(-28, -30, 56, 30, Cylinder(Bone, Down), 10) + Ellipse(0, -16, 6, 9, Walnut), Standing(1972 + rib * 66, 1300 + rib * 7));
+            Point joint = (1970 + rib * 58, 1262 + rib * 12);
+            var height = 90 + 90 * Sin((rib + 1) * .45);
+            Put(Rib(height * .8).Tinted(Navy, .3), Standing(joint.X + 30, joint.Y - 26, 1, 16 + Jitter(6)) with { Footprint = 12 });
+            Put(Rib(rib == 3 ? 70 : height), Standing(joint.X, joint.Y, 1, Jitter(9) - 12) with { Footprint = 16 });
+            Put(Shape("M-28 -26Q0 -16 28 -26Q34 -12 28 2Q0 -6 -28 2Q-34 -12 -28 -26Z", Cylinder(Bone, Down)), Standing(joint.X, joint.Y + 14, 1, 11));
         }
-        Item(Instruments.Compass, Lying(1470, 1196, .72, 20, .8));
+        Item(Instruments.Compass, Lying(1470, 1186, .72, 20, .8));
+        Add(Wrack(70).At(1440, 1216) + Wrack(80).At(1640, 1250) + Wrack(120).At(2060, 1310));
     }
 
     void NearRocks()
@@ -96,7 +113,7 @@ public sealed partial class SeaCavePainter
             Add(Dripstone(height * .42, height, Slate).At(x, 1370, scaleY: -1).WithShadow(0, 0, 10, .6));
         foreach (var x in new[] { 260, 700, 880, 1480, 1660 })
             Add(Boulder(Rand(200, 280), Rand(70, 100), WetSlate.Shade(-.2), Moss).At(x, 1380).WithShadow(0, 0, 10, .6));
-        Put(Crystals(110, "#b890f0"), Standing(190, 1350));
+        Put(Crystals(110, "#8c68c8"), Standing(190, 1350));
         Put(Coil(70, 3), Standing(1050, 1320));
         Add(Chain([(1640, 1290), (1740, 1310), (1860, 1296), (1930, 1330)], 16).WithShadow(0, 4, 2, .7));
     }

@@ -11,7 +11,7 @@ public sealed partial class SeaCavePainter : LocationPainter
     static readonly Point Moon = (1800, 300), StoreLantern = (590, 540), StageLantern = (1560, 668), PoolMiddle = (520, 1140);
     static readonly Colour Slate = "#686078", WetSlate = "#505c74", Sand = "#c4ac88", OldWood = "#7c6850", Phosphor = "#58f0d0";
 
-    protected override Colour Ambient => "#585e7c";
+    protected override Colour Ambient => "#4c5270";
 
     protected override Colour RimLight => "#e0f0ff";
 
@@ -20,6 +20,7 @@ public sealed partial class SeaCavePainter : LocationPainter
         Area(OpenSea);
         Area(Vault);
         Area(Stalactites);
+        Area(Glowworms);
         Area(UpperLedges);
         Area(Beach);
         Area(LowerLedge);
@@ -27,6 +28,7 @@ public sealed partial class SeaCavePainter : LocationPainter
         Area(Hoist);
         Area(LandingStage);
         Area(Contraband);
+        Area(Flotsam);
         Area(RowingBoat);
         Area(TidePool);
         Area(FallenLens);
@@ -48,7 +50,9 @@ public sealed partial class SeaCavePainter : LocationPainter
         Lamp(2260, 560, 300, 460, "#7068a8", .8),
         Lamp(2050, 1180, 460, 220, "#687890", .8),
         Stroke(Paths(60, _ => $"M{Rand(1050, 2300):0} {Rand(60, 620):0}q25 {Jitter(24):0} 50 0t60 0"), "#5898b0", 4).Blurred(3).Screened(.5),
-        Vignette("#a4a4b8"));
+        Shape("M1480 760L1700 800L1420 1260L900 1230Z", "#6888b0", 0).Blurred(26).Screened(.5),
+        Shape("M1020 900L1300 890L1130 1010L860 1020ZM0 930H1000L960 1000H0Z", "#9c98b8", 0).Blurred(16).Multiplied(),
+        Vignette("#9c9cb4"));
 
     protected override Art Glow() => Group(
         Pool(Moon.X, Moon.Y + 100, 520, 420, "#78a8e0", .16),

@@ -1,5 +1,6 @@
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
+using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
 using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
@@ -20,8 +21,10 @@ public sealed partial class ShipCabinPainter
     {
         Build(Timber.Planks((along, up) => OnHull(up * 2.2, Lerp(3.5, 1.8, along)), 15, Mahogany.Shade(.08), null, 10));
         var port = Polygon(OnHull(.5, 2.68), OnHull(.98, 2.68), OnHull(.98, 2.42), OnHull(.5, 2.42));
-        Build(Kit.Makers.Skies.Sea(2000, 660, 260, 340, "#58b0a8", "#1c6874", "#c0f0d8").ClippedTo(port), Exposure.Unlit);
-        Build(Tube(port, Red.Shade(-.2), 16));
+        Build(Kit.Makers.Skies.Sea(2000, 660, 260, 340, "#78c8b8", "#145060", "#c0f0d8").ClippedTo(port), Exposure.Unlit);
+        Build((Shape(port, Flat(Pine)).Without(Polygon((2092, 690), (2300, 730), (2300, 960), (2086, 906)))
+            + Stroke(port, Umbra, 26, .5).Blurred(6)).ClippedTo(port) + Tube(port, DarkWood, 18)
+            + Stroke(port, Iron, 7, 1, "1 30"));
         foreach (var z in Frames) Build(Rib(z));
     }
 
@@ -42,12 +45,12 @@ public sealed partial class ShipCabinPainter
         foreach (var z in Frames.Prepend(3.92))
         {
             Point On(double along, double drop, double aft) =>
-                Camera.Project(Lerp(-2.3, z > 3.5 ? 1.42 : 2.6, along), Headroom - drop + .09 * Sin(PI * along), z + aft);
-            Surface face = (along, down) => On(along, .13 * down, 0);
+                Camera.Project(Lerp(-2.3, z > 3.5 ? 1.42 : 2.46, along), Headroom - drop + .09 * Sin(PI * along), z + aft);
+            Surface face = (along, down) => On(along, .085 * down, 0);
             Build(Group(
-                Gloom(face.Outline(), 12, .6).At(0, 22),
-                Timber.Planks((along, across) => On(along, .13, .1 * across), 1, Oak, null, 4, nails: false),
-                Timber.Planks(face, 1, DarkWood.Shade(.1), null, 9),
+                Gloom(face.Outline(), 8, .5).At(0, 14),
+                Timber.Planks((along, across) => On(along, .085, .07 * across), 1, Oak, null, 4, nails: false),
+                Timber.Planks(face, 1, Mahogany.Shade(-.15), null, 9),
                 Stroke(Line(Trace(24, along => face(along, .86))), Gilding, 2, .55)));
         }
     }
@@ -57,8 +60,8 @@ public sealed partial class ShipCabinPainter
         Build(Camera.Box(2.48, 2.76, 1.13, 1.17, 1.85, 3.3, Oak).WithShadow(6, 16, 10, .7));
         Stow(Jug(74, Navy), Shelved(1722, 552));
         Hide(Souvenirs.Swan, Shelved(1800, 560, .8));
-        Stow(BookRow(4, 96, lastLeans: false), Shelved(1846, 568));
-        Hide(Instruments.Hourglass, Shelved(1968, 577, .95));
+        Stow(BookRow(4, 96, lastLeans: false), Shelved(1886, 570));
+        Hide(Instruments.Hourglass, Shelved(1976, 579, .9));
         Stow(Plate(50, Navy), Shelved(2066, 582));
         Hide(Souvenirs.GenieLamp, Shelved(2090, 593, .95));
         Stow(Tin(60, Teal), Shelved(2180, 598));
@@ -75,13 +78,35 @@ public sealed partial class ShipCabinPainter
         Hide(Souvenirs.Boomerang, Hanging(1842, 722, .95, 10));
         Peg(1844, 719);
         Stow(Hank(130), Hanging(1988, 640));
-        Hide(CaptainsKit.Trident, Shelved(2224, 1130, 2.5, -2));
+        Hide(CaptainsKit.Trident, Shelved(2226, 1130, 2, -1));
         Build(Tube("M2360 690Q2300 660 2300 712", Iron, 6));
         Stow(StormLantern(), Loose(GunLantern.X, GunLantern.Y + 52, 1.05));
         Peg(2320, 900);
         Hide(Tools.Scissors, Hanging(2318, 944, .9, 180));
-        Peg(1682, 590);
-        Hide(Beachcombing.Sword, Hanging(1682, 690, 1.35));
+        Peg(1664, 590);
+        Hide(Beachcombing.Sword, Hanging(1668, 660, 1.35, -3));
+    }
+
+    /// <summary>The captain's pictures and papers, pinned wherever the ribs leave room.</summary>
+    void Pictures()
+    {
+        var sunset = Group(
+            Wash(-50, -36, 100, 72, Linear(Down, (0, "#d87858"), (.6, "#f0d090"), (.62, Teal), (1, Navy))),
+            Shape("M-50 10Q-30 -26 -6 10Z", Moss), Circle(18, 0, 9, Cream));
+        Stow(Framed(100, 72, sunset), OnSideWall(2350, 400, 1.3));
+        Stow(Framed(90, 70, Chart(90, 70)), OnSideWall(1800, 430, .9));
+        foreach (var (x, y) in new Point[] { (1786, 690), (1900, 750), (1800, 770), (2160, 440), (2380, 980) })
+            Stow(PinnedNote(Rand(48, 60), Rand(56, 74)), OnSideWall(x, y, 1, Jitter(8)));
+        Stow(Hank(150), Hanging(2290, 40));
+    }
+
+    /// <summary>What is slung under the deck, out of the way of the mice.</summary>
+    void Stores()
+    {
+        Build(Kit.Makers.Cloth.Bunting([(1180, 60), (1420, 96), (1700, 84), (1900, 40)], 12, 1).WithShadow(5, 10, 4, .5));
+        Build(Kit.Makers.Cloth.Bunting([(480, 40), (660, 84), (840, 50)], 6, 1).WithShadow(-5, 10, 4, .5));
+        foreach (var (x, y) in new Point[] { (1160, 200), (2110, 60), (20, 250) })
+            Stow(Stroke("M0 -30V100", Hemp, 4) + Many(9, i => Stud(i % 2 * 22 - 11, i * 12, 15, Pick<Colour>("#d09850", "#b87040"))), Hanging(x, y));
     }
 
     void Hammock()
@@ -90,7 +115,7 @@ public sealed partial class ShipCabinPainter
         Point[] belly = [(1786, 286), (1900, 410), (2120, 432), (2300, 258)];
         Build(Stroke(Paths(5, i => $"M1660 186L{1790 + i * 3} {266 + i * 8}M2440 110L2288 {224 + i * 11}"), Hemp, 2.5) + Stud(1660, 186, 9, Iron));
         Build(Shape(Polygon([.. Spline(back), .. Spline(belly).Reverse()]), Canvas.Shade(-.5)).WithShadow(16, 30, 16, .6));
-        Hide(Beachcombing.Helm, Hanging(1960, 268, 1.45, 12));
+        Hide(Beachcombing.Helm, Hanging(1990, 296, 1.4, 12));
         Stow(Cushion(Teal), Loose(2170, 352, .95, -24));
 
         Point[] top = Spline(lip), bottom = Spline(belly);
@@ -102,8 +127,8 @@ public sealed partial class ShipCabinPainter
 
     void Overhead()
     {
-        Build(Net([(-40, 60), (200, 44), (480, 30)], [(-40, 220), (220, 180), (480, 40)], 18, 6).WithShadow(4, 8, 3, .5));
-        Hide(Seashore.Starfish, Hanging(214, 138, .8, 14));
+        Build(Net([(-40, 60), (200, 44), (480, 30)], [(-40, 220), (220, 214), (480, 40)], 18, 6).WithShadow(4, 8, 3, .5));
+        Hide(Seashore.Starfish, Hanging(214, 162, .75, 14));
         Stow(GlassFloat(28, Teal), Hanging(96, 176));
         Stow(GlassFloat(22, Ochre), Hanging(340, 124));
 
@@ -133,20 +158,24 @@ public sealed partial class ShipCabinPainter
             Group(Circle(10, -5, radius, DarkWood.Shade(-.4)), Circle(0, 0, radius, Flat(Oak), 2), Stroke(Ring(0, 0, radius - 4), Iron, 8),
                 Stroke(Ring(0, 0, radius * .55), Walnut, 1.5, .6), Stud(0, 0, radius * .27, Iron)).At(x, y);
 
-        Colour bronze = "#64787c";
+        Colour bronze = "#5c5c54";
         const string cheek = "M1630 1170V1066H1700V1026H1770V986H1850V944H2010L2030 1160Z";
         var barrel = Group(
             Stud(0, 26, 22, bronze),
             Shape(Lathe([(30, 8), (60, -20), (60, -60), (52, -240), (40, -430), (50, -462), (46, -480)], .1), Metal(bronze), 2),
             Each<Point>([(64, -40), (59, -170), (54, -270), (44, -420)], hoop => Band(hoop.X, hoop.Y, 12, Metal(Brass), .12)));
         Build(Pool(1850, 1212, 360, 66, Umbra, .95));
-        Build(Shape(cheek, DarkWood).At(-26, -22));
+        Build(Shape(cheek, Flat(DarkWood)).At(-26, -22) + Spar((1620, 1030), (1800, 990), 46, Walnut));
         Build(barrel.At(1660, 950, 1, 79).Finished(-1, 3));
         Build(Timber.Planks(Timber.Facing(1620, 940, 420, 232), 5, "#a03c2c", Oak).ClippedTo(cheek).Finished(-1, 3)
-            + Tube("M1880 946a30 30 0 0 1 60 0", Iron, 10) + Stud(1910, 944, 19, bronze));
+            + Tube("M1880 946a30 30 0 0 1 60 0", Iron, 10) + Stud(1910, 944, 19, bronze)
+            + Each<Point>([(1734, 1030), (1810, 990), (1990, 950)], top => Tube(Line(top, (top.X + 4, 1160)), Iron, 13)
+                + Each(Steps(top.Y + 12, 1150, 36), y => Stud(top.X + 2, y, 4)))
+            + Tube(Ring(1860, 1084, 17) + Ring(2150, 1002, 17), Iron, 6));
         Build((Truck(1706, 1176, 50) + Truck(1956, 1164, 58)).Finished(-1, 2));
         Build(Rope([(1628, 956), (1690, 1010), (1830, 1084), (2000, 1060), (2140, 1000)], 14).WithShadow(3, 8, 4, .6));
-        Hide(Seashore.Anchor, Shelved(1832, 1246, 1.25, -10));
-        Stow(Each<Point>([(-44, -22), (0, -20), (44, -22), (-22, -58), (22, -58), (0, -94)], ball => Stud(ball, 24, Iron)), Standing(2090, 1190));
+        Hide(Seashore.Anchor, Shelved(1836, 1206, 1.15, -10));
+        Stow(Barrel(50, 110, .3), Standing(2130, 1150));
+        Stow(Each<Point>([(-44, -22), (0, -20), (44, -22), (-22, -58), (22, -58), (0, -94)], ball => Stud(ball, 24, Iron)), Standing(2066, 1214, .9));
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class ShipCabinPainter
             Many(9, i => CloudStreak(60 + i * 130, Rand(270, 400), Rand(80, 150), Rand(7, 14), "#4a8c9c", "#f0e8c0")),
             Crag("M-10 450V352L60 340L130 366L190 372L250 420L320 450Z", "#2c5868", "#68a098"),
             Crag("M900 450L960 424L1010 396L1090 388L1200 410V450Z", "#4c8890", "#80b8a8"),
-            Shape("M1030 394L1034 346H1044L1048 394ZM1031 346V336L1039 328L1047 336V346Z", "#2c5868", 0),
+            Shape("M-9 66L-5 18H5L9 66ZM-8 18V8L0 0L8 8V18Z", "#2c5868", 0).At(1004, 336),
             Sea(0, 446, 1200, 230, "#68b8b0", "#145868", "#c0f0d8"),
             Glitter(520, 446, 190, 70, "#fff4c0"), Pool(520, 440, 200, 70, "#fff4c0", .8),
             Each<Point>([(410, 330), (450, 312), (700, 350)], place => FarBird("#1c4858").At(place, .8))), Exposure.Unlit);
@@ -30,7 +30,7 @@ public sealed partial class ShipCabinPainter
     void Deck()
     {
         Build(Camera.Boards((-2.2, 0, 4.1), (0, 0, -2.2), (5.2, 0, 0), 30, "#9a6c44", null, 8).Grained(.02, .4));
-        Build(Camera.Boards((-2.2, 2.15, 4.1), (0, 0, -2.4), (5.2, 0, 0), 26, "#8c7c64", DarkWood, 5));
+        Build(Camera.Boards((-2.2, 2.15, 4.1), (0, 0, -2.4), (5.2, 0, 0), 26, "#c0b090", DarkWood, 5));
         Build(BraidedRug(Camera, (.7, 0, 2.75), 1.15, .6, "#8c3830", Navy, "#c8a060", SeaGreen));
     }
 
@@ -63,14 +63,14 @@ public sealed partial class ShipCabinPainter
         Hide(Souvenirs.Cactus, Standing(138, 622, 1.05));
         Stow(BookStack(2, 92, 15), Standing(232, 624));
         Hide(Souvenirs.Elephant, Standing(236, 594, .85));
-        Stow(Jar(58, "#d8b070"), Standing(312, 624));
-        Hide(Souvenirs.Coral, Standing(420, 620, .95));
-        Stow(Bottle(92, "#2f7058"), Standing(376, 625));
-        Stow(Tin(34, Red, 22), Standing(452, 627));
+        Stow(Jar(50, "#d8b070"), Standing(306, 626));
+        Hide(Souvenirs.Coral, Standing(372, 620, .95));
+        Stow(Bottle(92, "#2f7058"), Standing(432, 625));
+        Stow(Tin(34, Red, 22), Standing(476, 627));
         Hide(CaptainsKit.ModelShip, Standing(590, 623, 1.5));
-        Stow(Crock(56, "#b88858"), Standing(690, 624));
-        Hide(Souvenirs.Giraffe, Standing(770, 622, 1.1));
-        Stow(BookRow(5, 70), Standing(822, 624));
+        Stow(Crock(44, "#b88858"), Standing(694, 626));
+        Hide(Souvenirs.Giraffe, Standing(744, 622, 1.15));
+        Stow(BookRow(4, 62), Standing(886, 624));
         Hide(Souvenirs.Pagoda, Standing(984, 622, 1));
         Stow(Bottle(76, "#9c5828"), Standing(1036, 626));
         Stow(Jar(50, Teal), Standing(1074, 626));
@@ -90,14 +90,18 @@ public sealed partial class ShipCabinPainter
         Stow(Cushion("#b04838"), Shelved(130, 790, 1, 8));
         Hide(Pastimes.Violin, Shelved(262, 800, 1.2, 24));
         Stow(Cushion(Ochre), Shelved(372, 796, .85, -6));
-        Hide(CaptainsKit.Glove, Lying(478, 786, .8, 60, .8));
-        Stow(BookStack(3, 110), Standing(590, 798));
+        Hide(CaptainsKit.Glove, Lying(512, 800, .72, 160, .9));
+        Stow(BookStack(3, 110), Standing(596, 798));
         Hide(Household.SmokingPipe, Standing(592, 742, .8));
+        Build(Drape([(850, 650), (846, 760), (838, 800), (842, 900)], [(960, 650), (972, 760), (984, 800), (978, 890)], "#7c3450", 4,
+            [.14, .2, .82, .88], Gilding).Finished(-1, 2).WithShadow(5, 6, 5, .6));
         Hide(Souvenirs.Lyre, Shelved(920, 790, 1.2, -6));
         Stow(Cushion(Navy), Shelved(1020, 796, .95, -10));
         Stow(Basket(56, 44), Standing(790, 802));
         Stow(Each([-26, 0, 24, -12, 14], x => Stud(x, -Rand(0, 16), 16, "#e08830")), Loose(790, 754));
-        Hide(Souvenirs.Lizard, Hanging(690, 706, .85, 50));
+        Hide(Souvenirs.Lizard, Hanging(694, 706, .8, 50));
+        Build(Kit.Makers.Greenery.Vine([(694, 588), (668, 630), (650, 680), (660, 730)], .7)
+            + Kit.Makers.Greenery.Vine([(694, 586), (722, 636), (748, 668), (744, 716)], .7));
     }
 
     static Art Panel(double x, double y, double width, double height) => Group(

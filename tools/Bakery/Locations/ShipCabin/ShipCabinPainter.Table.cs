@@ -25,6 +25,8 @@ public sealed partial class ShipCabinPainter
     void TableTop()
     {
         Build(Chart(430, 330).Matrix(1, .09, -.2, .46, 540, 1040).Grained(.04, .35).WithShadow(2, 5, 3, .7));
+        foreach (var (x, y) in new Point[] { (700, 1010), (960, 1020), (690, 1130), (1040, 1160) })
+            Stow(PinnedNote(100, 110).At(0, -50), Lying(x, y, 1, Jitter(30), .55));
         Hide(CaptainsKit.Candelabra, Standing(452, 934, 1.35));
         Stow(BookStack(2, 130, 22), Standing(560, 946));
         Hide(Pastimes.ChessKnight, Standing(566, 904, .72));
@@ -39,12 +41,23 @@ public sealed partial class ShipCabinPainter
         Stow(Scroll(190).At(0, 95), Lying(350, 990, 1, 56, .8));
         Hide(CaptainsKit.Sextant, Lying(430, 1030, 1.25, -14, .8));
         Hide(CaptainsKit.Dividers, Lying(590, 1012, .95, 64, .8));
-        Hide(Instruments.Spyglass, Lying(330, 1096, 1.3, 8, .9));
+        Hide(Instruments.Spyglass, Lying(300, 1080, 1.2, 4, .9));
         Hide(Instruments.MagnifyingGlass, Lying(560, 1104, 1.05, 76, .75));
         Build(OpenBook("#28405c").Matrix(1.35, .14, -.1, .68, 850, 1096).Finished().WithShadow(5, 8, 4, .7));
+        Stow(Shape(Lathe([(27, -4), (30, -22), (24, -38), (11, -44), (11, -54)]), Metal(Navy)) + Band(14, -58, 8, Metal(Brass)),
+            Standing(930, 1030, .8));
+        Stow(Many(11, _ => Ellipse(Gauss(0, 26), Gauss(0, 9), 11, 6, Ball(Gilding), .8)), Lying(636, 1066, 1, 0, 1));
+        Stow(Scroll(150).At(0, 75), Lying(420, 1118, 1, 100, .9));
         Hide(Instruments.Spectacles, Lying(786, 1092, .95, 8, .8));
         Hide(Seashore.Feather, Lying(936, 1100, 1.1, 48, .85));
         Hide(CaptainsKit.Fork, Lying(1072, 1130, .95, 16, .8));
+    }
+
+    void UnderTheTable()
+    {
+        Stow(Sack(Red), Standing(350, 1400, 1.1));
+        Stow(BookStack(3, 170, 26), Standing(560, 1366));
+        Stow(Coil(80, 3), Standing(800, 1370));
     }
 
     void SeaChests()
@@ -54,7 +67,7 @@ public sealed partial class ShipCabinPainter
 
         Stow(Chest(330, 150, SeaGreen), Standing(1400, 1372));
         Stow(Coil(62, 3), Standing(1316, 1192));
-        Hide(Quayside.Binoculars, Standing(1450, 1196, .85, -4));
+        Hide(Quayside.Binoculars, Standing(1430, 1190, .8, -4));
         Build(Drape([(1500, 1168), (1510, 1220), (1500, 1350)], [(1570, 1166), (1586, 1220), (1596, 1340)], "#b08838", 3, [.7, .8], Red)
             .Finished(-1, 2).WithShadow(5, 6, 5, .6));
 

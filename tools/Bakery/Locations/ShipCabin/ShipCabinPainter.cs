@@ -30,12 +30,15 @@ public sealed partial class ShipCabinPainter : LocationPainter
         Area(Beams);
         Area(HullShelf);
         Area(Armoury);
+        Area(Pictures);
         Area(Hammock);
+        Area(Stores);
         Area(Overhead);
         Area(BeforeTheBed);
         Area(Gun);
         Area(ChartTable);
         Area(TableTop);
+        Area(UnderTheTable);
         Area(SeaChests);
     }
 
@@ -51,6 +54,10 @@ public sealed partial class ShipCabinPainter : LocationPainter
         Lamp(1880, 860, 380, 260, "#407c7c", .8),
         Lamp(1450, 1130, 480, 280, "#886838", .75),
         Lamp(130, 1050, 260, 300, "#586050", .7),
+        Lamp(1100, 90, 760, 190, "#a07840", .8),
+        Lamp(1850, 1150, 420, 200, "#806038", .8),
+        Lamp(2250, 1230, 300, 160, "#805828", .7),
+        Lamp(560, 1290, 460, 130, "#605040", .8),
         Lamp(260, 150, 460, 180, "#387070", .7),
         Stroke(Paths(46, _ => $"M{Rand(0, 1300):0} {Rand(0, 170):0}q25 {Jitter(16):0} 50 0t60 0"), "#50b8a8", 4).Blurred(3).Screened(.5),
         Shape("M1090 1030L1290 1020L1560 1150L1230 1180Z", "#50a8a0", 0).Blurred(10).Screened(.6))) + Vignette();
