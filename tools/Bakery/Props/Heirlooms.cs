@@ -58,12 +58,6 @@ public static class Heirlooms
         Stroke("M-20 -52Q-30 -26 -28 -4M20 -52Q30 -26 28 -4", Ink, 1.4, .35), Daisy().At(0, -26, 1.5),
         Rect(-33, -58, 66, 7, Metal(Brass), 3), Stud(-4, -62, 4).WithMirror()));
 
-    public static Prop BowTie => Prop.Lying("Bow tie", () =>
-        Shape("M0 -5L-44 -25Q-52 0 -44 25L0 5Z", Flat(Cobalt))
-            .Painted(Many(12, dot => Circle(-44 + dot / 4 * 13, -19 + dot % 4 * 13 - dot / 4 % 2 * 6, 3, White))
-                + Pool(0, 0, 22, 16, Ink, .7))
-            .WithMirror() + Rect(-8, -10, 16, 20, Cylinder(Cobalt), 5));
-
     public static Prop JackInTheBox => Prop.Standing("Jack-in-the-box", () => Group(
         Shape("M24 -42L44 -78L49 -75L28 -40Z", Flat(Scarlet)),
         Stroke("M0 -42l10 -4l-20 -5l18 -5l-20 -5l14 -6", Steel.Shade(.3), 3),

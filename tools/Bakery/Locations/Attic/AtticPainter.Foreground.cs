@@ -59,7 +59,7 @@ public sealed partial class AtticPainter
 
         Put(Many(5, index => Scroll(Rand(150, 210)).At(index * 22 - 44, -20, 1, index * 7 - 14)), Loose(90, 1330));
         Put(Basket(96, 110), Standing(96, 1360));
-        Put(Household.Umbrella.Drawing, Hanging(318, 1076, 1.7, 0));
+        Put(Household.Umbrella.Drawing, Hanging(368, 1058, 1.7, 0));
         Put(BookStack(5, 130, 24), Standing(262, 1340));
         SecondOf(ClockTowerProps.AlarmClock, Standing(258, 1222, .9, -6) with { Mirror = false });
         FirstOf(MarketWares.Trumpet, Lying(1750, 1150, 1.2, 14, .85));

@@ -56,7 +56,7 @@ public sealed partial class AtticPainter
         Put(Patchwork("M1150 858H1250L1240 930L1190 950L1146 920Z", 22, Duckegg, Linen, Navy), Hanging(0, 0));
         Put(SewingMachine(), Standing(1275, 1010, .9));
         FirstOf(Household.Teacup, Standing(1364, 755, .74));
-        FirstOf(MarketWares.SpinningTop, Standing(1226, 848, .68, 10));
+        FirstOf(MarketWares.SpinningTop, Standing(1204, 846, .9, 44));
     }
 
     void DressForm()
@@ -95,7 +95,7 @@ public sealed partial class AtticPainter
         Put(Group(Tube("M-112 -70H112", Mahogany, 11), post.WithMirror(), reflection, Tube(glass, Mahogany, 17), Stroke(glass, Brass, 2),
             Tube("M0 -492q-18 -22 -34 0q-8 10 -20 14", Brass, 6).WithMirror(), Stud(0, -496, 10)),
                 Standing(1775, 1060) with { Mirror = false });
-        SecondOf(Heirlooms.BowTie, Hanging(1664, 706, .74, 16));
+        SecondOf(Quayside.Sock, Hanging(1668, 742, .9, 8) with { Mirror = true });
         FirstOf(Heirlooms.DancingShoe, Standing(1765, 1062, .9));
         Put(HatBox(44, 44, Duckegg, spotted: true), Standing(1842, 1072));
     }
@@ -103,7 +103,10 @@ public sealed partial class AtticPainter
     void Wardrobe()
     {
         const double left = 2010, middle = 2215, top = 470, foot = 1100;
-        Add(Camera.Box(1.79, 2.9, 0, 1.68, 3.42, 3.85, Mahogany, 3).WithShadow(-20, 0, 16, .6));
+        Add(Camera.Box(1.79, 2.9, 0, 1.68, 3.42, 3.85, Mahogany).WithShadow(-20, 0, 16, .6));
+        Add(Camera.Boards((1.79, 0, 3.42), (0, 1.68, 0), (0, 0, .43), 3, Mahogany.Shade(-.3), null, 6));
+        Put(Drape([(1966, 560), (1944, 640), (1940, 790)], [(1976, 560), (1998, 640), (2002, 820)], Duckegg, 2, [.85, .92], Linen)
+            + Nail(1971, 560), Hanging(0, 0) with { Mirror = false });
         Add(Timber.Planks(Timber.Facing(left + 20, top + 30, 380, 540, upright: true), 8, Plum.Shade(-.35)).Edged(14, 22, 12, Umbra, .8));
         Add(Tube($"M{middle} 536H2400", Brass, 7));
         foreach (var (x, cloth) in new[] { (2370.0, Teal), (2318, Amber), (2262, Rose) })
@@ -115,7 +118,7 @@ public sealed partial class AtticPainter
 
         Put(FoldedQuilts(84, Duckegg, Linen, Rose), Shelved(2160, 640));
         SecondOf(MarketWares.TeddyBear, Shelved(2080, 641, 1, 7));
-        Put(BookRow(4, 84), Shelved(2036, 780));
+        Put(BookRow(4, 84), Shelved(2084, 780, .82) with { Mirror = false });
         FirstOf(Heirlooms.JackInTheBox, Shelved(2160, 781, .9));
         SecondOf(Heirlooms.IceSkate, Shelved(2215, 459, .9));
         Put(HatBox(66, 74, Rose, -.06), Shelved(2090, 459));

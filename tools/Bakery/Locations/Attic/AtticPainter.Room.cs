@@ -93,12 +93,12 @@ public sealed partial class AtticPainter
     void GableShelves()
     {
         Put(Framed(84, 104, Silhouette(), Brass), Hanging(1040, 455, 1, -4));
-        Put(Framed(110, 80, Sampler()), Hanging(1680, 330, 1, 3));
+        Put(Framed(110, 80, Sampler()), Hanging(1690, 420, 1, 3));
         Add(Nail(1545, 392) + Nail(1134, 424));
         FirstOf(Instruments.Key, Hanging(1545, 432, .82, 4));
         FirstOf(Household.Mitten, Hanging(1138, 462, .8, -8));
         Add(WallShelf(1440, 1660, 570, Oak) + WallShelf(760, 990, 620, Oak));
-        Put(BookRow(4, 62), Shelved(1450, 570));
+        Put(BookRow(4, 62), Shelved(1500, 570));
         FirstOf(Heirlooms.ToySoldier, Shelved(1575, 571, .78));
         Put(Jar(54, Rose), Shelved(1618, 571));
         Put(Plate(36, Plum), Shelved(905, 620));
@@ -140,8 +140,8 @@ public sealed partial class AtticPainter
         SecondOf(Household.Mitten, Hanging(196, 292, .9, -6));
         Put(Shape("M-16 0H16L44 16L36 36L22 30L42 112Q0 128 -42 112L-22 30L-36 36L-44 16Z", Cylinder(Rose))
             + Stroke("M-40 108Q0 124 40 108M-14 2Q0 18 14 2", White, 7, 1, "4 2") + Stroke("M-22 42H22", Plum, 6), Hanging(286, 246));
-        FirstOf(Heirlooms.BowTie, Hanging(405, 232, .8, -20));
-        Add(Each<Point>([(30, 218), (130, 244), (196, 250), (274, 246), (298, 243)], peg => Rect(-3, -12, 6, 24, Flat(Pine), 2).At(peg)));
+        FirstOf(Quayside.Sock, Hanging(405, 272, .95, -4));
+        Add(Each<Point>([(30, 218), (130, 244), (196, 250), (274, 246), (298, 243), (408, 224)], peg => Rect(-3, -12, 6, 24, Flat(Pine), 2).At(peg)));
         Add(Nail(590, 84) + Stroke("M566 150L590 86L620 116", Red, 2.5));
         SecondOf(MarketWares.Trumpet, Hanging(596, 138, 1.15, -34));
         Add(Bunting([(520, 10), (680, 70), (860, 60), (1020, -6)], 8, 1).Tinted(Rose, .3).WithShadow(4, 10, 5, .5));

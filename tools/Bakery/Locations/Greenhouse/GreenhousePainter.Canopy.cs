@@ -74,7 +74,7 @@ public sealed partial class GreenhousePainter
             Grow(LobedLeaf(46, Lime).Turned(Jitter(120)), stalk.X + 14, stalk.Y - 20);
         }
 
-        Add(Stroke($"M1775 {TieRod}v44M1965 {TieRod}v56", Walnut, 2.5));
+        Add(Stroke($"M1775 {TieRod}v64M1965 {TieRod}v56", Walnut, 2.5));
         Item(Quayside.Lantern, Loose(1775, 385, .9));
         Item(Instruments.Bell, Loose(1965, 320, .8));
     }

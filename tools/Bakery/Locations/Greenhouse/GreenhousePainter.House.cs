@@ -59,7 +59,6 @@ public sealed partial class GreenhousePainter
             Tube($"M{hub + (-70, 0)}a70 70 0 0 1 140 0M{hub + (-250, 0)}a250 190 0 0 1 500 0", Verdigris, 6),
             Each(Steps(-75, 75, 30), angle =>
                 Shape("M0 -14Q-20 -50 0 -68Q20 -50 0 -14Z", Pick<Colour>("#f0b840", "#e0705c"), 2, .85).At(hub, 1, angle)),
-            Each(Steps(-82.5, 82.5, 15), angle => Circle(0, 0, 15, "#6cb0d8", 3, .8).At(Vault(angle, EndWall, .3))),
             Tube(Line(Vault(-90, EndWall), Vault(90, EndWall)), Ironwork, 12)));
     }
 
