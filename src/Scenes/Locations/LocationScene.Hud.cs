@@ -1,3 +1,5 @@
+using GameType = KeepersVoyage.Game.GameLogicController.GameType;
+
 namespace KeepersVoyage.Scenes;
 
 // The bar, its dialogs and its tutorials; the end screen and the stand.
@@ -8,7 +10,7 @@ sealed partial class LocationScene
     partial void AddHud()
     {
         var gallery = GalleryPanel.Build();
-        var drawer = Mode == GameLogicController.GameType.Difference
+        var drawer = Mode == GameType.Difference
             ? BarDrawer.Build(hud, gallery, leftView.Panel, rightView.Panel)
             : BarDrawer.Build(hud, gallery, view.Panel, null);
         var panel = new Node("GuiPanel", hud, bar, drawer).With(BottomBar.Build(hud, bar)).Stretch();
@@ -26,16 +28,19 @@ sealed partial class LocationScene
 
     partial void AddRewards()
     {
-        var stand = RewardStand.Panel();
-        dialogCanvas.With(EndScreen.Build(name, hud, stand).Keep(out endGame.dialog), stand);
+        var screen = new EndScreenController();
+        var stand = RewardStand.Panel(screen.CloseStand);
+
+        // A chest can be opened from the stand too, so its panel lies over both.
+        dialogCanvas.With(EndScreen.Build(name, screen, hud, stand).Keep(out endGame.dialog), stand, LootboxPanel.Build(screen));
         endGame.stand = stand;
     }
 
-    /// <summary>Pairs have no word to preview, and a scripted location has no list to count.</summary>
+    /// <summary>Pairs have no word to preview, and only a list has a count.</summary>
     void HideIdleControls()
     {
         var type = AppController.Instance.GetLevelTypeByLevelName(name);
         if (type is GameSettings.LevelType.FindPair) bar.ScopeButton?.Hidden();
-        if (type is GameSettings.LevelType.Other) bar.ItemCountPanel?.Hidden();
+        if (type is GameSettings.LevelType.Other || IsPuzzle || Mode == GameType.Difference) bar.ItemCountPanel?.Hidden();
     }
 }

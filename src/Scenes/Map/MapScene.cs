@@ -12,7 +12,7 @@ static class MapScene
         holder.confirmExitPanel = MenuPanels.ConfirmExit();
         holder.menuPanel = MenuPanels.Menu(options, holder.confirmExitPanel);
         holder.modePanel = ModePanel.OnMap();
-        holder.standPanel = RewardStand.Panel();
+        holder.standPanel = RewardStand.Panel(stand => KeyInputManager.Instance.DeactivateDialog(stand));
         holder.gameMaps = [chart.Picture];
 
         var jigsaws = JigsawList.Build(pieceCount);

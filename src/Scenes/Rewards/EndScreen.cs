@@ -5,14 +5,12 @@ static class EndScreen
 {
     const float MainLeft = 48, MainWidth = 560, SideWidth = 256;
 
-    public static Node Build(string location, GameButtonsPanel hud, Node stand)
+    public static Node Build(string location, EndScreenController screen, GameButtonsPanel hud, Node stand)
     {
-        var screen = new EndScreenController
-        {
-            lineOffset = 0,
-            locationPreviewSprites =
-                [.. AppController.Instance.GetEachLocationsName().Select(each => each == location ? HudSkin.Preview(each) : null)],
-        };
+        screen.lineOffset = 0;
+        screen.locationPreviewSprites =
+            [.. AppController.Instance.GetEachLocationsName().Select(each => each == location ? HudSkin.Preview(each) : null)];
+
         var starsPanel = MoreStarsDialog();
         var panel = new Node("Panel",
             Surface("Parchment", Skin.Panel).Stretch(new Insets(0, 0, 0, 26)),
@@ -37,8 +35,7 @@ static class EndScreen
             new EndScreenResizer { Panel = panel },
             Confetti(),
             Veil("InfoPanel", Color.Clear, new InfoPanelManager()).Hidden().Keep(out screen.infoPanel),
-            starsPanel,
-            LootboxPanel.Build(screen));
+            starsPanel);
     }
 
     /// <summary>A red ribbon with a text on it.</summary>

@@ -6,7 +6,7 @@ static class RewardStand
     const float PlankHeight = 26;
 
     /// <summary>The dialog for the map and the end screen.</summary>
-    public static Node Panel()
+    public static Node Panel(Action<Node> close)
     {
         var box = Surface("Box", Skin.Panel).At(0, -8).Sized(1020, 660);
         var dialog = Modal("MainStandPanel", box);
@@ -15,7 +15,7 @@ static class RewardStand
             shelves.With(new OpensAtLastVisit()).Stretch(new Insets(48, 36, 88, 56)),
             ScrollBar(shelves.Require<ScrollView>()),
             Title("Rewards"),
-            CloseButton(() => KeyInputManager.Instance.DeactivateDialog(dialog)));
+            CloseButton(() => close(dialog)));
         return dialog;
     }
 

@@ -185,5 +185,9 @@ public class MapTests
 
         Assert.True(scrolled < keyed - 300);
         Assert.Equal(scrolled, map.AnchoredPosition.X);
+
+        game.Player.OpenOptions();
+        game.Player.Tap(Key.Left);
+        Assert.Equal(scrolled, map.AnchoredPosition.X);
     }
 }

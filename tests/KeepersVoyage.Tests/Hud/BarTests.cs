@@ -92,6 +92,18 @@ public sealed class BarTests
         Assert.Equal("Library", game.App.GetLocationOnRoute(ignoreLogic: true));
     }
 
+    [Theory]
+    [InlineData("Workshop", GameType.FindObject, "ItemCountPanel Scope")]
+    [InlineData("Workshop", GameType.Puzzle, "Scope")]
+    [InlineData("Workshop", GameType.Difference, "SplitImage")]
+    [InlineData("Attic", GameType.FindObject, "")]
+    public void The_bar_shows_only_what_the_mode_has_a_use_for(string location, GameType mode, string shown)
+    {
+        using var game = Playtest.At(location, mode);
+
+        Assert.Equal(shown, string.Join(' ', "ItemCountPanel Scope SplitImage".Split(' ').Where(game.Shows)));
+    }
+
     static void LoseFocus(Playtest game)
     {
         game.SetFocus(false);

@@ -20,6 +20,73 @@ public sealed class EndScreenTests
     }
 
     [Theory]
+    [InlineData(false, 60, 2250, 3)]
+    [InlineData(true, 60, 2250, 3)]
+    [InlineData(false, 2, 2472, 3)]
+    [InlineData(false, 1620, 1600, 2)]
+    public void Fifteen_hundred_points_for_ten_items_gain_a_bonus_for_time(bool haveModes, float seconds, int score, int stars)
+    {
+        using var game = EndTenItemPlay(new Config { haveModes = haveModes }, seconds);
+
+        Assert.Equal(($"{score}", stars), (game.TextOf("ScorePanel/ScoreText"), GameData.GetInt("starsCount")));
+        var logged = Assert.Single(game.Events("EventLevelEnd"));
+        Assert.Contains($"{{ParameterScore, {score}", logged);
+        Assert.Contains($"{{TimeSpend, {Math.Max(5, seconds)}}}", logged);
+    }
+
+    [Theory]
+    [InlineData("SeaChart", false, 90, 25000, 1)]
+    [InlineData("SeaChart", false, 200, 9600, 1)]
+    [InlineData("SeaChart", true, 59, 38135, 3)]
+    [InlineData("Workshop", true, 90, 25000, 1)]
+    public void A_puzzle_is_scored_by_its_clock_and_logs_no_level_end(string location, bool haveModes, float seconds, int score, int stars)
+    {
+        using var game = Playtest.At(location, GameType.Puzzle, new() { Settings = new Config { haveModes = haveModes } });
+        game.Player.WaitForPieces();
+        PuzzleMode.Live?.timeSpend = seconds;
+
+        EndNow(game);
+
+        Assert.Equal(($"{score}", stars), (game.TextOf("ScorePanel/ScoreText"), HelpFunctions.GetStarsForLevel(location)));
+        Assert.True(EndScreenController.Instance?.endscreenImage?.ActiveSelf);
+        Assert.Empty(game.Events("EventLevelEnd"));
+    }
+
+    [Theory]
+    [InlineData(0, "1", 1.2f, "40%")]
+    [InlineData(1, "1", 0.4f, "14%")]
+    [InlineData(1, "0.5", 0.8f, "27%")]
+    [InlineData(1, "99", 0.1f, "4%")]
+    [InlineData(6, "1", 0.2f, "7%")]
+    public void A_fraction_of_a_star_shrinks_with_every_pass_and_with_the_difficulty(
+        int earlierPasses, string difficulty, float earned, string percent)
+    {
+        using var game = EndTenItemPlay(new Config { useNewStarsLogic = true }, seconds: 60, earlierPasses, difficulty);
+
+        game.Wait(3);
+
+        Assert.Equal(earned, HelpFunctions.GetStarsForLevel("Workshop"), tolerance: 0.001f);
+        Assert.Equal(percent, game.TextOf("StarsPercent"));
+    }
+
+    [Fact]
+    public void With_fractional_stars_a_shut_gate_is_mentioned_on_every_fourth_play()
+    {
+        using var game = Playtest.At("Workshop",
+            options: new() { Settings = new Config { useNewStarsLogic = true }, BeforeStart = GateTheHarbour });
+        List<bool> tips = [];
+
+        for (var play = 0; play < 5; play++)
+        {
+            EndNow(game);
+            tips.Add(game.Shows("GetMoreStarsBubble"));
+            game.GoTo("Workshop");
+        }
+
+        Assert.Equal([true, false, false, false, true], tips);
+    }
+
+    [Theory]
     [InlineData(7, "007", "010")]
     [InlineData(98, "098", "101")]
     [InlineData(998, "998", "999")]
@@ -109,12 +176,7 @@ public sealed class EndScreenTests
     [Fact]
     public void A_shut_star_gate_says_how_many_stars_are_really_missing()
     {
-        using var game = Playtest.At("Workshop", options: new()
-        {
-            Tutorials = true,
-            BeforeStart = world => world.Library.Replace("Images/Map/gamemap",
-                Resources.Text("Images/Map/gamemap")?.Replace("name=\"Harbour\"", "name=\"Harbour\" previousStars=\"5\"")),
-        });
+        using var game = Playtest.At("Workshop", options: new() { Tutorials = true, BeforeStart = GateTheHarbour });
         game.Player.DismissTutorials();
         game.Win();
 
@@ -130,6 +192,27 @@ public sealed class EndScreenTests
         game.Wait(1);
         Assert.Equal("EndScreen", KeyInputManager.Instance.currentActiveDialog?.Name);
     }
+
+    static void GateTheHarbour(World world) => world.Library.Replace("Images/Map/gamemap",
+        Resources.Text("Images/Map/gamemap")?.Replace("name=\"Harbour\"", "name=\"Harbour\" previousStars=\"5\""));
+
+    /// <summary>Ends the Workshop as if ten items worth 100 each had been found for 1500 points.</summary>
+    static Playtest EndTenItemPlay(Config settings, float seconds, int earlierPasses = 0, string difficulty = "1")
+    {
+        var options = new PlaytestOptions
+        {
+            Settings = settings,
+            BeforeStart = world => world.Library.Replace("Levels/Workshop", """<scene name="Workshop" game_type="list" itemScore="100"/>"""),
+            Prepare = () => GameData.SetInt("FindGameWorkshop", earlierPasses),
+        };
+        var game = Playtest.At("Workshop", options: options.WithRemote(("starsDifficulty", difficulty)));
+        var mode = Assert.IsType<GameLogicFind>(GameLogicFind.Instance);
+        (mode.itemsToFind, mode.timeSpend, game.App.scoreValue) = (10, seconds, 1500);
+        EndNow(game);
+        return game;
+    }
+
+    static void EndNow(Playtest game) => game.Find("GameController").Require<EndGame>().DialogTrue();
 
     static string DigitsInTheWindows(Playtest game) => string.Concat(game.Find("StarsCounter").GetAllInChildren<RectMask>().Select(window =>
         window.Node.GetAllInChildren<Label>().Single(digit => window.Node.ScreenRect.Contains(digit.Node.ScreenRect.Center)).Text));

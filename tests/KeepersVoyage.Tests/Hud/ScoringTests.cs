@@ -37,6 +37,25 @@ public sealed class ScoringTests
         Assert.Equal((score, stars, true), ((int)result.Score, result.Stars, result.ByTime));
     }
 
+    [Theory]
+    [InlineData(false, false, 10600, 1)]
+    [InlineData(false, false, 10800, 2)]
+    [InlineData(false, false, 21400, 2)]
+    [InlineData(false, false, 21600, 3)]
+    [InlineData(true, false, 1500, 3)]
+    [InlineData(false, true, 1500, 3)]
+    public void A_base_score_sets_the_bar_unless_the_mode_was_chosen_or_stars_are_fractional(
+        bool modeChosen, bool fractional, int points, int stars)
+    {
+        using var game = Playtest.Start(new() { Settings = new Config { useNewStarsLogic = fractional } });
+
+        var result = Scoring.Judge(
+            new FinishedPlay(Seconds: 180, Items: 10, points, ModeWasChosen: modeChosen),
+            LevelParameters.Unknown with { LevelType = LevelType.Find, ItemScore = 100, BaseScore = 10000 });
+
+        Assert.Equal((points + 500, stars), ((int)result.Score, result.Stars));
+    }
+
     [Fact]
     public void A_list_location_played_as_a_puzzle_earns_a_score_though_nothing_was_found()
     {

@@ -85,6 +85,64 @@ public sealed class StandTests
         Assert.Contains("{From, Map Stand}", Assert.Single(game.Events("ReplayLevel")));
     }
 
+    [Fact]
+    public void A_chest_of_preview_hints_says_how_many_it_held_and_the_supply_stays_unlimited()
+    {
+        using var game = Playtest.At("Workshop");
+        var slot = game.Find("DialogCanvas").GetAllInChildren<StandItemController>(includeInactive: true)[0];
+        var hints = new Award(GameSettings.AwardType.PreviewHints, "3", "", "Images/Hud/scope");
+        slot.lootbox = Assert.IsType<Lootbox>(slot.lootbox) with { Awards = [hints, hints with { Type = (GameSettings.AwardType)1 }] };
+        var screen = game.Win();
+
+        game.Player.Click("WaitingChest");
+        game.Until(() => screen.lootboxReadyToSkip);
+
+        Assert.Equal(("Previews: +3", "scope"), (game.TextOf("AwardItem"), game.Find("Award/Picture").Require<Image>().Sprite?.Name));
+        Assert.False(screen.awardItems[1]?.ActiveSelf);
+        Assert.Equal(QelPlayer.Unlimited, game.App.qelPlayer.FeaturePreviewHint);
+    }
+
+    [Fact]
+    public void A_chest_that_turns_up_on_the_end_screens_stand_opens_over_it()
+    {
+        using var game = Playtest.At("Workshop", options: HudPlay.Reaching("ShipCabin"));
+        var screen = game.Win();
+        game.Player.OpenChests();
+        game.Player.Click("StandButton");
+
+        game.Player.Click("Stand_Harbour_keepsake/WaitingChest");
+        game.Until(() => screen.lootboxReadyToSkip);
+        Assert.True(Input.HitAt(Screen.Size / 2)?.IsWithin(screen.lootboxOverlayPanel));
+
+        game.Player.OpenChests();
+        game.Player.CloseDialog("MainStandPanel");
+        Assert.Same(screen.Node, KeyInputManager.Instance.currentActiveDialog);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_modes_on_a_timed_slot_hands_its_countdown_to_the_mode_panel(bool onMap)
+    {
+        var options = HudPlay.Reaching("Harbour") with { Settings = new Config { haveModes = true } };
+        using var game = onMap ? Playtest.OnMap(options) : Playtest.At("Workshop", options: options);
+        if (onMap)
+        {
+            game.Player.OpenStand();
+        }
+        else
+        {
+            game.Win();
+            game.Player.CollectRewards();
+        }
+
+        game.Player.Click("Stand_Workshop_pennant");
+        game.Wait(1);
+
+        Assert.Equal((true, false, false), (game.Shows("ModePanel"), game.Shows("MainStandPanel"), game.Shows("EndScreen")));
+        Assert.Equal(60, GameData.GetInt("timer"));
+    }
+
     static List<StandItemType> ChestsOfOnePlay(Playtest game)
     {
         var chests = game.Win().lootboxes.ConvertAll(chest => chest.Type);

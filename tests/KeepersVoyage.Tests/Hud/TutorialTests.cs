@@ -76,6 +76,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
+    {
+        using var game = Playtest.At("Harbour", options: NewSave);
+        game.Until(() => game.Shows("PhotoHintInfoTab"));
+
+        game.Player.Tap(Key.Escape);
+        game.Player.Click("Continue");
+        game.Wait(1);
+
+        Assert.Equal((true, true), (game.Shows("PhotoHintInfoTab"), HelpFunctions.isGamePaused()));
+    }
+
+    [Fact]
     public void A_player_who_has_found_both_hints_is_taught_neither()
     {
         using var game = Playtest.At("Harbour", options: NewSave);

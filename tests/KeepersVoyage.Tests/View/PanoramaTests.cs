@@ -74,6 +74,28 @@ public class PanoramaTests
         });
     }
 
+    [Fact]
+    public void Keys_do_not_turn_it_behind_a_dialog_or_while_a_rule_holds_the_view()
+    {
+        using var game = Playtest.At("Cove");
+        var ground = game.Find("BackgroundArt");
+        bool KeyTurnsIt()
+        {
+            var before = ground.AnchoredPosition;
+            game.Player.Tap(Key.Right);
+            return ground.AnchoredPosition != before;
+        }
+
+        game.Player.Click("MenuButton");
+        Assert.False(KeyTurnsIt());
+
+        game.Player.Click("Continue");
+        Assert.True(KeyTurnsIt());
+
+        game.Find("LevelCanvas").Require<ZoomCanvas>().FixScroll(true);
+        Assert.False(KeyTurnsIt());
+    }
+
     static void AssertCovered(Rect view, IEnumerable<Rect> copies)
     {
         var reached = view.X;

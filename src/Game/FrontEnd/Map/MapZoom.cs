@@ -3,7 +3,7 @@ namespace KeepersVoyage.Game;
 /// <summary>Fits the map to the screen, zooms it by pinch or wheel, and pans it by keys and at the screen's edges.</summary>
 public sealed partial class MapZoom : Component, IGestureHandler
 {
-    const float WheelFactor = 1.1f, PinchRate = 0.5f, ArrivalDistance = 5;
+    const float WheelFactor = 1.1f, ArrivalDistance = 5;
 
     public float horizontalSpeed = 1000, verticalSpeed = 1000;
     public float currentScale = 1;
@@ -50,25 +50,13 @@ public sealed partial class MapZoom : Component, IGestureHandler
 
         if (!(Input.MousePresent || HelpFunctions.IsUsingJoystick()) || stand is { ActiveInHierarchy: true })
         {
-            Pinch();
+            if (ViewInput.Pinch(touchDelta) is { } pinch) Zoom(pinch.Middle, currentScale + pinch.Zoom);
             return;
         }
 
-        var axes = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical"));
-        thisRT.AnchoredPosition -= axes * new Vector2(horizontalSpeed, verticalSpeed) * Clock.Delta;
+        thisRT.AnchoredPosition -= ViewInput.AxisTravel(horizontalSpeed, verticalSpeed);
         if (WantsEdgeScroll && !moveDelayed && !HelpFunctions.IsUsingJoystick()) Run(CursorMoveDelay());
         if (isMoving) EaseToTarget();
-    }
-
-    void Pinch()
-    {
-        if (Input.Touches is not [{ Phase: TouchPhase.Moved } one, { Phase: TouchPhase.Moved } other]) return;
-
-        Vector2 oneBefore = one.Position - one.Delta, otherBefore = other.Position - other.Delta;
-        if (oneBefore.LengthSquared() <= touchDelta && otherBefore.LengthSquared() <= touchDelta) return;
-
-        var spread = Vector2.Distance(one.Position, other.Position) - Vector2.Distance(oneBefore, otherBefore);
-        Zoom((one.Position + other.Position) / 2, currentScale + spread * PinchRate * Maths.Clamp01(Clock.Delta));
     }
 
     void Zoom(Vector2 screenPoint, float scale) =>

@@ -16,7 +16,7 @@ static class DrawerLesson
         if (GameButtonsPanel.Instance is not { } hud) yield break;
         while (hud.drawerOpen || hud.moveScrollBar) yield return Wait.Seconds(PollSeconds);
 
-        hud.MenuOpenOrClose();
+        hud.PressDrawer();
         while (hud.moveScrollBar) yield return Wait.Frame;
     }
 
@@ -25,6 +25,6 @@ static class DrawerLesson
         if (GameButtonsPanel.Instance is not { drawerOpen: true, moveScrollBar: false, drawer: { } drawer } hud) return;
 
         // The tips invite a click on an entry, which must not slide away between press and release.
-        if (Input.HitAt(Input.Pointer)?.IsWithin(drawer) != true) hud.MenuOpenOrClose();
+        if (Input.HitAt(Input.Pointer)?.IsWithin(drawer) != true) hud.PressDrawer();
     }
 }

@@ -12,6 +12,14 @@ public sealed partial class GameButtonsPanel
     /// <summary>The drawer was toggled a moment ago and takes no further press.</summary>
     public bool moveScrollBar;
 
+    /// <summary>The drawer's own tab, and the menu button where there is no pause dialog.</summary>
+    public void PressDrawer()
+    {
+        MenuSound.Click();
+        RemoveWordsHighlightingIfNeeded();
+        MenuOpenOrClose();
+    }
+
     public void MenuOpenOrClose()
     {
         if (drawer is null || moveScrollBar) return;

@@ -13,7 +13,7 @@ public sealed record FinishedPlay(
     /// <summary>The play that has just ended in this scene.</summary>
     public static FinishedPlay OfLiveMode()
     {
-        var puzzleSeconds = GameLogicPuzzle.Instance?.timeSpend ?? GameLogicJigsawPuzzle.Instance?.timeSpend;
+        var puzzleSeconds = PuzzleMode.Live?.timeSpend;
         return new FinishedPlay(
             Seconds: (GameLogicFind.Live?.timeSpend ?? puzzleSeconds) is { } seconds ? Math.Max(ShortestSeconds, seconds) : 0,
             Items: GameLogicFind.Live?.itemsToFind ?? 0,

@@ -22,9 +22,7 @@ public sealed partial class GameButtonsPanel
 
     bool IsPuzzle => levelType is LevelType.Puzzle or LevelType.Jigsaw;
 
-    Node? FinishedPicture =>
-        (levelType == LevelType.Puzzle ? GameLogicPuzzle.Instance?.currentAutoPuzzle
-            : GameLogicJigsawPuzzle.Instance?.currentAutoPuzzle).Live();
+    static Node? FinishedPicture => PuzzleMode.Live?.currentAutoPuzzle.Live();
 
     /// <summary>Enlarges small pictures and shrinks those that would fill the screen.</summary>
     public static float PreviewScale(Vector2 size) => (Math.Min(size.X, size.Y), Math.Max(size.X, size.Y)) switch

@@ -65,11 +65,11 @@ public sealed partial class GUIPanelResizer
 
         Show(MenuImage, menuButtonXBoxImage);
         Show(ScopeButton, scopeButtonXBoxImage);
-        Show(HintButton, fullHintButtonXBoxImage);
         if (Get<GameButtonsPanel>() is not { } hud) return;
 
         hud.hintButtonSprite = fullHintButtonXBoxImage ?? hud.hintButtonSprite;
         hud.hintButtonEmptySprite = emptyHintButtonXBoxImage ?? hud.hintButtonEmptySprite;
+        Show(HintButton, hud.useHints ? emptyHintButtonXBoxImage : fullHintButtonXBoxImage);
     }
 
     float ResizeInventory()
@@ -97,8 +97,6 @@ public sealed partial class GUIPanelResizer
 
     void ResizeTaskPanel(float inventoryWidth)
     {
-        if (TaskPanel is null) return;
-
         var taken = taskPanelMenuMultiplier * menuButtonSize + taskPanelHintMultiplier * hintButtonSize
             + taskPanelScopeMultiplier * scopeButtonSize + taskPanelCounterMultiplier * counterSize
             + taskPanelRepositoryMultiplier * inventoryWidth + taskPanelHorizontalOffset.X + taskPanelHorizontalOffset.Y;

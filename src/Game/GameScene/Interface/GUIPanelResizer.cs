@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace KeepersVoyage.Game;
 
 /// <summary>Lays out the bottom bar and the picture area above it, on a canvas 800 units wide.</summary>
@@ -50,7 +52,7 @@ public sealed partial class GUIPanelResizer : Component
         ResizeRepository();
         firstTime = false;
 
-        TextPanel?.Get<TextPanelWorker>()?.InitTextPanelWorker();
+        TextPanel.Get<TextPanelWorker>()?.InitTextPanelWorker();
         GameLogicFind.Live?.InitGameLogic();
     }
 
@@ -73,7 +75,7 @@ public sealed partial class GUIPanelResizer : Component
         Measures.Follow(this, InitGUIPanelResizer);
     }
 
-    static bool Provided([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Node? element, string name)
+    static bool Provided([NotNullWhen(true)] Node? element, string name)
     {
         if (element is null) QelUtils.QelDebugError($"{name} is empty");
         return element is not null;
@@ -81,7 +83,7 @@ public sealed partial class GUIPanelResizer : Component
 
     void HideWhatTheModeLacks()
     {
-        if (GameLogicFind.Instance is null) ItemCountPanel?.SetActive(false);
+        if (GameLogicFindPair.Instance is not null) ItemCountPanel?.SetActive(false);
         if (GameLogicDifference.Instance is null) return;
 
         ScopeButton?.SetActive(false);

@@ -31,11 +31,15 @@ public sealed partial class GameButtonsPanel : Component
 
     public void Menu()
     {
+        if (pausePanel is null || Dialogs.currentActiveDialog == pausePanel)
+        {
+            PressDrawer();
+            return;
+        }
+
         MenuSound.Click();
         RemoveWordsHighlightingIfNeeded();
-
-        if (pausePanel is not null && Dialogs.currentActiveDialog != pausePanel) Dialogs.ActivateDialog(pausePanel);
-        else MenuOpenOrClose();
+        Dialogs.ActivateDialog(pausePanel);
     }
 
     public void OpenPanel(Node panel)

@@ -12,8 +12,11 @@ public sealed record Award(GameSettings.AwardType Type, string Value, string Gam
 /// <param name="Type">The challenge that earns it.</param>
 /// <param name="StandItem">The slot that holds it.</param>
 public sealed record Lootbox(
-    string LootboxID, GameSettings.LootboxRarity Rarity, StandItemController.StandItemType Type,
-        Node StandItem, IReadOnlyList<Award> Awards)
+    string LootboxID,
+    GameSettings.LootboxRarity Rarity,
+    StandItemController.StandItemType Type,
+    Node StandItem,
+    IReadOnlyList<Award> Awards)
 {
     public override string ToString() =>
         $"LootboxID: {LootboxID}\nRarity: {Rarity}\nType: {Type}\nAwards: \n{string.Concat(Awards.Select(award => $"{award}\n"))}";

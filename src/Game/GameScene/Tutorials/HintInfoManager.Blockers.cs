@@ -32,7 +32,7 @@ public sealed partial class HintInfoManager
     {
         var bar = Hud.Require<GUIPanelResizer>();
         var height = MathF.Ceiling(bar.CanvasHeight);
-        if (resizePhotoHintBlockers && bar.TaskPanel is { } tasks) SurroundTaskPanel(tasks, height);
+        if (resizePhotoHintBlockers) SurroundTaskPanel(bar.TaskPanel, height);
         if (!resizeHintBlockers) return;
 
         var column = bar.hintButtonSize * hintInfoBlockerHintButtonSizeMultiplier;

@@ -96,7 +96,12 @@ public sealed partial class HintInfoManager : Component
     {
         readyToStart = readyToStart || OpeningIsOver;
         if (readyToShowHint) Run(ShowHintInfo());
-        if (isHintInfoEnabled || isPhotoHintFirstInfoEnabled || isPhotoHintSecondInfoEnabled) LayOutBlockers();
+        if (!isHintInfoEnabled && !isPhotoHintFirstInfoEnabled && !isPhotoHintSecondInfoEnabled) return;
+
+        LayOutBlockers();
+
+        // A pause dialog that came and went over the bubble has resumed play.
+        if (!HelpFunctions.isGamePaused()) HoldPlay(true);
     }
 
     static void HoldPlay(bool hold)

@@ -32,8 +32,8 @@ public sealed class PanoramaScrollingManager : EndlessStrip
 
     protected override void OnFrame()
     {
-        if (endScreen is { ActiveInHierarchy: true }) return;
+        if (endScreen is { ActiveInHierarchy: true } || Node.GetInParents<ZoomCanvas>() is { fixScroll: true }) return;
 
-        scrollPanel.AnchoredPosition -= ZoomCanvas.AxisTravel(horizontalSpeed, verticalSpeed);
+        scrollPanel.AnchoredPosition -= ViewInput.AxisTravel(horizontalSpeed, verticalSpeed);
     }
 }

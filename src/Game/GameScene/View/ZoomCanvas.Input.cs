@@ -9,12 +9,10 @@ public sealed partial class ZoomCanvas
     const float WheelEasing = 0.45f;
 
     const float LastOfNotch = 0.02f;
-    const float PinchRate = 0.5f;
 
     /// <summary>Canvas units a second, with an axis fully over.</summary>
     public float horizontalSpeed = 1500, verticalSpeed = 1500;
 
-    /// <summary>Two fingers that were both this near the screen's origin, squared, have no former place to measure from.</summary>
     public int touchDelta = 16;
 
     /// <summary>The gamepad's cursor, where there is one.</summary>
@@ -27,10 +25,6 @@ public sealed partial class ZoomCanvas
 
     static bool UsesPointer =>
         !App.gamepadButtonsBlocked && (Input.MousePresent || (HelpFunctions.IsUsingJoystick() && !XboxCursorManager.IsCursorHidden()));
-
-    /// <summary>How far the arrow keys or the stick move the view in this frame.</summary>
-    internal static Vector2 AxisTravel(float acrossSpeed, float upSpeed) =>
-        new Vector2(acrossSpeed * Input.Axis("Horizontal"), upSpeed * Input.Axis("Vertical")) * Clock.Delta;
 
     protected override void OnFrame()
     {
@@ -65,7 +59,9 @@ public sealed partial class ZoomCanvas
 
     void PanWithAxes()
     {
-        if (endScreen is not { ActiveInHierarchy: true }) scrollContent.AnchoredPosition -= AxisTravel(horizontalSpeed, verticalSpeed);
+        if (endScreen is { ActiveInHierarchy: true }) return;
+
+        scrollContent.AnchoredPosition -= ViewInput.AxisTravel(horizontalSpeed, verticalSpeed);
     }
 
     void ZoomWithWheel()
@@ -88,16 +84,8 @@ public sealed partial class ZoomCanvas
 
     void Pinch()
     {
-        if (Input.Touches is not [var first, var second]) return;
-
-        SetScrollEnabled(false);
-        if (first.Phase != TouchPhase.Moved || second.Phase != TouchPhase.Moved) return;
-
-        var (firstBefore, secondBefore) = (first.Position - first.Delta, second.Position - second.Delta);
-        if (firstBefore.LengthSquared() <= touchDelta && secondBefore.LengthSquared() <= touchDelta) return;
-
-        var spread = Vector2.Distance(first.Position, second.Position) - Vector2.Distance(firstBefore, secondBefore);
-        ZoomByHand(Zoom + spread * PinchRate * Maths.Clamp01(Clock.Delta));
+        if (Input.Touches.Count == 2) SetScrollEnabled(false);
+        if (ViewInput.Pinch(touchDelta) is { } pinch) ZoomByHand(Zoom + pinch.Zoom);
     }
 
     void ZoomByHand(float zoom)
