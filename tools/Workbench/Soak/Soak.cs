@@ -14,7 +14,9 @@ public static class Soak
         var locations = game.App.GetEachLocationsName();
         var location = locations[seed % locations.Count];
         var modes = LocationModes.Of(location);
-        Progress.Reach(location);
+
+        // The bonus pictures are off the route; they are played with its last step still ahead.
+        Progress.Reach(locations[Math.Min(seed % locations.Count, game.App.route.Count - 1)]);
         game.GoTo(location, modes[random.Next(modes.Count)]);
         try
         {
