@@ -3,11 +3,6 @@ namespace KeepersVoyage.Game;
 /// <summary>The parts of the open location that scripts reach for. Each is absent where the scene has none.</summary>
 static class LevelParts
 {
-    public static IEnumerable<GameLogicFind> FindModes =>
-        new[] { GameLogicFind.Instance, GameLogicFindPair.Instance, GameLogicDifference.Instance }.OfType<GameLogicFind>();
-
-    public static bool IsPuzzle => GameLogicPuzzle.Instance is not null || GameLogicJigsawPuzzle.Instance is not null;
-
     /// <summary>Neither a story nor a dialog is in the player's way.</summary>
     public static bool IsPlaying => !HelpFunctions.isGamePaused() && HelpFunctions.isPrescriptEnd();
 
@@ -25,7 +20,7 @@ static class LevelParts
 
     /// <summary>Canvas units to one pixel of the painting.</summary>
     public static float PictureScale =>
-        (IsPuzzle ? Picture?.Get<PuzzleResiser>()?.kZoom : Picture?.Get<LevelController>()?.cummulativeZoom) ?? 1;
+        (PuzzleMode.Live is null ? Picture?.Get<LevelController>()?.cummulativeZoom : Picture?.Get<PuzzleResiser>()?.kZoom) ?? 1;
 
     /// <summary>Lets an object and its button take taps, or not.</summary>
     public static void SetTappable(this Node node, bool tappable)

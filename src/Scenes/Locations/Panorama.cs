@@ -59,6 +59,7 @@ sealed class Panorama(LevelView view, LocationLayout layout)
         node.AnchoredPosition = (node.AnchorMin + span * node.Pivot - new Vector2(0.5f)) * layout.Size;
         node.AnchorMin = node.AnchorMax = new Vector2(0.5f);
         node.ExtraSize = span * layout.Size;
+        node.Get<AnimatedItemController>()?.startPosition = node.AnchoredPosition;
         if (span.X > WidestSingle && node.Get<PickItem>() is null && node.Get<Image>() is { Alpha: > 0 } image)
             node.With(Copy(image, (Overlap - 1) / span.X), Copy(image, (1 - Overlap) / span.X));
 

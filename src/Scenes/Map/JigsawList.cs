@@ -71,7 +71,7 @@ static class JigsawList
 
     static void Step(CoverFlowScroll carousel, int cards)
     {
-        AppController.Instance.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         carousel.GoToButton(Math.Clamp(carousel.minDistanceButtonIndex + cards, 0, carousel.buttonsArray.Count - 1));
     }
 

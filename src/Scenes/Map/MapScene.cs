@@ -52,7 +52,7 @@ static class MapScene
         (views.switchToJigsaw, views.switchToMain) = (Skin.Icon("jigsaw"), Skin.Icon("map"));
         var button = RoundButton("SwitchModeButton", "jigsaw", () =>
         {
-            AppController.Instance.AudioManager.PlayMenuButton();
+            MenuSound.Click();
             Node.Find("BunchPanel")?.Require<BunchPanelManager>().CloseBunch();
             views.SwitchMode();
         });

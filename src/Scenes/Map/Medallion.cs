@@ -45,7 +45,7 @@ static class Medallion
 
     static void OpenWithClick(BunchButtonManager bunch)
     {
-        AppController.Instance.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         bunch.OpenBunch();
     }
 

@@ -57,7 +57,7 @@ static partial class StartScene
 
     static Action Clicking(Action action) => () =>
     {
-        AppController.Instance.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         action();
     };
 

@@ -97,6 +97,11 @@ public class DebugPanelTests
         Assert.Equal((TestDevices.Identifier, "MainMenu"), (game.Shell.Clipboard, game.TextOf("DebugInfo/Location")));
         Assert.Matches("^FPS: 4[45]$", game.TextOf("Frame rate"));
 
+        Press(game, "Stop Collect Info", "Ad Inspector");
+        game.GoTo("Workshop");
+        game.Frames(200);
+        Assert.Equal(("MainMenu", true), (game.TextOf("DebugInfo/Location"), game.Logged("Ad inspector")));
+
         Press(game, "CloseDebug", "OpenDebug");
         Assert.Equal((false, "Show Info"), (game.Shows("DebugInfo"), game.TextOf("Show Info")));
 

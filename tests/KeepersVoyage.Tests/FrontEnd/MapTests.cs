@@ -58,10 +58,12 @@ public class MapTests
         {
             GameData.SetString("showOnMapAttic", "true");
             GameData.SetString("showOnMapWorkshop", "false");
+            GameData.SetString("showImageOnMapVillage", "false");
         });
 
         Assert.False(game.ButtonOf("Attic").levelIsClosed);
         Assert.False(game.Shows("SelectLevels/Workshop"));
+        Assert.DoesNotContain(game.Find("Village").GetAllInChildren<Graphic>(), graphic => graphic.Enabled);
     }
 
     [Theory]

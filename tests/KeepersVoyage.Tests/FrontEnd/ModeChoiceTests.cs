@@ -5,6 +5,7 @@ public class ModeChoiceTests
     static readonly Config WithModes = new() { haveModes = true };
 
     [Theory]
+    [InlineData(GameType.FindObject, "List")]
     [InlineData(GameType.FindObjectByImage, "Silhouettes")]
     [InlineData(GameType.Difference, "Differences")]
     [InlineData(GameType.DarkMode, "Night")]
@@ -14,6 +15,7 @@ public class ModeChoiceTests
     {
         using var game = MapPlay.Reaching("Harbour", WithModes, stars: 2);
         game.Player.PressLocation("Workshop");
+        if (mode == GameType.FindObject) game.Player.Click("PuzzleMode/Button");
 
         game.Player.Click($"{mode}Mode/Button");
         Assert.Equal((name, "67%", false), (game.TextOf("ModeName"), game.TextOf("Percent"), game.App.loadSceneInProgress));
@@ -50,6 +52,17 @@ public class ModeChoiceTests
         Assert.Equal(offered, string.Join(',', game.Find("ModePanel").GetAllInChildren<ModeButtonController>().Select(mode => mode.Name)));
         game.Player.Click("PlayModeButton");
         Assert.Equal(location, HelpFunctions.GetSceneName(game.App.levelToLoad));
+    }
+
+    [Fact]
+    public void Opening_with_the_locations_only_mode_waits_for_the_player()
+    {
+        using var game = MapPlay.Reaching("Library", WithModes);
+
+        MainMenuObjectHolder.Instance?.modePanel?.Require<ChooseModePanel>().OpenPanelForLocation("Library", GameType.Puzzle);
+
+        Assert.Equal(("Puzzle", false), (game.TextOf("ModeName"), game.App.loadSceneInProgress));
+        game.Player.CloseDialog("ModePanel");
     }
 
     [Fact]

@@ -16,6 +16,49 @@ public class StartSceneTests
         Assert.Contains("mislaid grandfather", game.TextOf("AnimationPanel"));
     }
 
+    [Theory]
+    [InlineData(Key.Escape, true)]
+    [InlineData(Key.PadB, true)]
+    [InlineData(Key.Return, true)]
+    [InlineData(Key.Space, true)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Return, false)]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Pointer, false)]
+    public void Keys_lead_on_but_not_in_the_first_two_seconds(Key key, bool hasStory)
+    {
+        using var game = Playtest.Start(new PlaytestOptions
+        {
+            BeforeStart = world =>
+            {
+                world.Library.Replace("Images/Map/StartScript_onetime", null);
+                if (!hasStory) world.Library.Replace("Images/Map/StartScript", null);
+            },
+        }.WithRemote(("showPromo", "false")));
+        game.Player.Tap(key);
+        game.Wait(2.5f);
+        Assert.Equal((Voyage.Start, hasStory), (game.Scene, game.Player.IsInStory));
+
+        game.Player.Tap(key);
+
+        game.Until(() => game.Scene == "Workshop", seconds: 3);
+    }
+
+    [Fact]
+    public void Only_the_back_key_leaves_the_other_games_and_the_story_then_begins()
+    {
+        using var game = Playtest.Start();
+        game.Wait(25);
+        game.Player.Tap(Key.Return);
+        game.Player.Tap(Key.Space);
+        Assert.Equal(("LaunchCrossPromoPanel", false), (game.TopDialog(), game.Player.IsInStory));
+
+        game.Player.Tap(Key.Escape);
+        game.Wait(1);
+
+        Assert.Equal((null, true, Voyage.Start), (game.TopDialog(), game.Player.IsInStory, game.Scene));
+    }
+
     [Fact]
     public void Left_alone_it_goes_on_into_the_location_last_played()
     {

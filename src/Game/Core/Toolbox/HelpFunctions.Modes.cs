@@ -3,7 +3,7 @@ namespace KeepersVoyage.Game;
 // Switches that reach whichever play mode the scene has. A question is answered by the first mode present.
 public static partial class HelpFunctions
 {
-    static IEnumerable<GameLogicFind> FindModes =>
+    internal static IEnumerable<GameLogicFind> FindModes =>
         new GameLogicFind?[] { GameLogicFind.Instance, GameLogicFindPair.Instance, GameLogicDifference.Instance }.OfType<GameLogicFind>();
 
     static IEnumerable<PuzzleMode> PuzzleModes =>

@@ -14,7 +14,7 @@ public sealed partial class DebugManager
     public void PauseLogButton()
     {
         isLogPaused = !isLogPaused;
-        Write(pauseLogButton, isLogPaused ? "Unpause" : "Pause");
+        pauseLogButton.Write(isLogPaused ? "Unpause" : "Pause");
     }
 
     public void ClearLogButton() => myLog = myErrorLog = consoleLog.Text = "";

@@ -17,7 +17,7 @@ public sealed partial class DebugManager
     public void StopCollectInfoButton()
     {
         isCollectInfoPaused = !isCollectInfoPaused;
-        Write(stopCollectInfoButton, isCollectInfoPaused ? "Start Collect Info" : "Stop Collect Info");
+        stopCollectInfoButton.Write(isCollectInfoPaused ? "Start Collect Info" : "Stop Collect Info");
     }
 
     protected override void OnFrame()
@@ -36,29 +36,29 @@ public sealed partial class DebugManager
         if (firstTime) ShowVersions();
 
         var scene = HelpFunctions.GetSceneName();
-        Write(locationNameText, scene);
-        Write(routeStepText, App.CurrentStep);
-        Write(passCountText, HelpFunctions.IsPlayLevel() ? $"Pass: {HelpFunctions.GetPassCountForLevel(scene) + 1}" : "");
-        Write(fpsText, $"FPS: {fps}");
+        locationNameText?.Write(scene);
+        routeStepText?.Write(App.CurrentStep);
+        passCountText?.Write(HelpFunctions.IsPlayLevel() ? $"Pass: {HelpFunctions.GetPassCountForLevel(scene) + 1}" : "");
+        fpsText?.Write($"FPS: {fps}");
         ShowAds(App.ADsManager);
         if (LoadingSceneTransition.Instance is not { } transition) return;
 
-        Write(loadingSceneStateText, $"{transition.loadingSceneState}");
-        Write(currentAssetBundleNameText, transition.currentlyLoadingAssetBundleName);
+        loadingSceneStateText?.Write($"{transition.loadingSceneState}");
+        currentAssetBundleNameText?.Write(transition.currentlyLoadingAssetBundleName);
     }
 
     void ShowVersions()
     {
         firstTime = false;
-        Write(applicationVersionText, GetType().Assembly.GetName().Version?.ToString(3) ?? "");
-        Write(adsPluginVersionText, App.ADsManager.GetAdsPluginNameAndVersion());
+        applicationVersionText?.Write(GetType().Assembly.GetName().Version?.ToString(3) ?? "");
+        adsPluginVersionText?.Write(App.ADsManager.GetAdsPluginNameAndVersion());
     }
 
     void ShowAds(ADsManager ads)
     {
         if (ads.adsIsInitialized) adsPluginInitialized.SetActive(true);
-        Write(interstitialStatusText, ads.GetInterstitialStatus());
-        Write(rewardedStatusText, ads.GetRewardedStatus());
-        Write(bannerStatusText, ads.GetBannerStatus());
+        interstitialStatusText?.Write(ads.GetInterstitialStatus());
+        rewardedStatusText?.Write(ads.GetRewardedStatus());
+        bannerStatusText?.Write(ads.GetBannerStatus());
     }
 }

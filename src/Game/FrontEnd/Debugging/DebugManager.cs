@@ -66,12 +66,10 @@ public sealed partial class DebugManager : Component
         else Node.Destroy();
     }
 
-    static void Write(Node? node, string text) => node?.GetInChildren<Label>(includeInactive: true)?.Text = text;
-
     static void Flip(Node panel, Node button, string subject)
     {
         panel.SetActive(!panel.ActiveSelf);
-        Write(button, $"{(panel.ActiveSelf ? "Hide" : "Show")} {subject}");
+        button.Write($"{(panel.ActiveSelf ? "Hide" : "Show")} {subject}");
     }
 
     IEnumerable<Wait> StayOrLeave()
@@ -94,7 +92,7 @@ public sealed partial class DebugManager : Component
     void Initialise(string device)
     {
         Singleton.Set(this);
-        Write(testDeviceText, device);
+        testDeviceText.Write(device);
         copyMD5Button.SetActive(true);
         openButton.SetActive(true);
         testDialogMode.Require<Toggle>().IsOn = App.isTestDialogMode;
@@ -109,7 +107,7 @@ public sealed partial class DebugManager : Component
         foreach (var (button, name) in routes.Zip(names))
         {
             button.Named(name).SetActive(true);
-            Write(button, name);
+            button.Write(name);
         }
     }
 }

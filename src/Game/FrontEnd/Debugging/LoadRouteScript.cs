@@ -7,11 +7,10 @@ public sealed class LoadRouteScript : Component
     {
         var app = AppController.Instance;
         var location = app.GetRouteByStep(Name)?.location ?? Name;
-        if (!TakePassNumber(location)) return;
+        if (app.loadSceneInProgress || !TakePassNumber(location)) return;
 
         if (app.hasRoute) app.CurrentStep = Name;
-        app.gameType = GameSettings.defaultGameType;
-        app.MoveToLevel(HelpFunctions.GetSceneIndex(location), levelName: location);
+        Departure.To(HelpFunctions.GetSceneIndex(location), location);
     }
 
     /// <returns>False when the tester has typed something that is no number.</returns>

@@ -93,7 +93,8 @@ public sealed partial class KeyInputManager
     {
         if (!HelpFunctions.IsPlayLevel()) return;
 
-        if (!App.gamepadButtonsBlocked && currentActiveDialog is { Name: "InfoPanel" } help) DialogKeys.NextBubble(help);
+        // The screen lock does not count here: the help lies over the end screen, where the lock is always on.
+        if (currentActiveDialog is { Name: "InfoPanel" } help) DialogKeys.NextBubble(help);
         if (currentActiveDialog?.Name is "EndScreen" or "MainStandPanel") Node.Find("GetMoreStarsBubble")?.Destroy();
     }
 
@@ -107,7 +108,7 @@ public sealed partial class KeyInputManager
 
     /// <summary>The location's interface, while nothing stands between it and the gamepad.</summary>
     GameButtonsPanel? FreeHud() =>
-        !App.gamepadButtonsBlocked && HelpFunctions.IsPlayLevel() && !isDialogOpened
+        !App.gamepadButtonsBlocked && !App.prescriptInProgress && HelpFunctions.IsPlayLevel() && !isDialogOpened
         && GameButtonsPanel.Instance is { isPhotoHintActive: false } hud
             ? hud
             : null;

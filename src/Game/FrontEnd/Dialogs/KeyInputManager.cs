@@ -33,7 +33,7 @@ public sealed partial class KeyInputManager : Component
         // The second half of a double click must not pop the dialog underneath.
         if (IsClosing(panel)) return;
 
-        AppController.Instance.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         Selection.Select(null);
         CloseActiveDialog(hide: false);
         Close(panel, destroy);

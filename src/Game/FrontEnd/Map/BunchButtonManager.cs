@@ -50,8 +50,8 @@ public sealed class BunchButtonManager : Component
 
         if (App.hasRoute && !App.IsRouteEnded && names.Contains(App.GetMapPointerLocation())) Mark();
         backImageSprite ??= Get<Image>()?.Sprite;
-        isHidden = GameData.GetString("showImageOnMap" + Name) switch { "true" => false, "false" => true, _ => isHidden };
-        Get<Image>()?.Enabled = !isHidden;
+        isHidden = !MapOrders.ShowsPicture(Name) ?? isHidden;
+        if (isHidden) Node.GetAllInChildren<Graphic>().ForEach(graphic => graphic.Enabled = false);
     }
 
     void MovePictureToBunchImage()

@@ -22,15 +22,13 @@ public sealed partial class SelectLevel
 
     bool IsScored => !IsBridge && appController.GetLevelParameters(currentLevelName) is not { ItemScore: -1, BaseTime: 20 };
 
-    static void Write(Node? node, string text) => node?.GetInChildren<Label>()?.Text = text;
-
-    void ShowName() => Write(nameText, LanguageController.Instance.GetString(currentLevelKeyName));
+    void ShowName() => nameText?.Write(LanguageController.Instance.GetString(currentLevelKeyName));
 
     void ShowLock()
     {
-        var ordered = GameData.GetString("showOnMap" + currentLevelName);
-        levelIsHidden = ordered == "false" || (levelIsHiddenDefault && ordered != "true");
-        if (ordered == "true") levelIsClosed = false;
+        var isShown = MapOrders.ShowsLocation(currentLevelName);
+        levelIsHidden = !isShown ?? levelIsHiddenDefault;
+        if (isShown == true) levelIsClosed = false;
 
         if (!levelIsClosed && unlockedSprite is not null) (lockImage ?? backImage)?.Get<Image>()?.Sprite = unlockedSprite;
         if (!isScrollMap) Node.SetActive(!levelIsHidden);
@@ -72,7 +70,7 @@ public sealed partial class SelectLevel
 
         var collectibles = appController.GetMaxCollectiblesForLevel(currentLevelName);
         if (collectibles == NoMaximum) collectiblesCountText?.Parent?.SetActive(false);
-        else Write(collectiblesCountText, $"{GameData.GetInt("CollectiblesCount_" + currentLevelName)}/{collectibles}");
+        else collectiblesCountText?.Write($"{GameData.GetInt("CollectiblesCount_" + currentLevelName)}/{collectibles}");
     }
 
     void ShowFoundItems(Node count)
@@ -87,8 +85,8 @@ public sealed partial class SelectLevel
 
         var maximum = MaximumItems();
         var found = Math.Min(maximum, HelpFunctions.GetPlayedItemsCountForLevel(currentLevelName));
-        Write(maxCountText, maximum == NoMaximum ? "" : $"{maximum}");
-        Write(count, maximum == NoMaximum ? "" : maxCountText is null ? $"{found}/{maximum}" : $"{found}");
+        maxCountText?.Write(maximum == NoMaximum ? "" : $"{maximum}");
+        count.Write(maximum == NoMaximum ? "" : maxCountText is null ? $"{found}/{maximum}" : $"{found}");
         if (maxCountText is not null) return;
 
         var isComplete = maximum != NoMaximum && found == maximum && allFound is not null;

@@ -29,7 +29,7 @@ public sealed partial class SelectLevel : Component, IGestureHandler
 
     public void OpenSelectedLevel()
     {
-        appController.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         if (levelIsClosed)
         {
             QelUtils.QelDebugOut("SelectLevel : level is closed");
@@ -71,7 +71,7 @@ public sealed partial class SelectLevel : Component, IGestureHandler
         levelIsHiddenDefault = levelIsHidden;
         Identify();
         ShowName();
-        Write(indexText, Numbers.ToText(currentLevelNumber));
+        indexText?.Write(Numbers.ToText(currentLevelNumber));
         LanguageController.Instance.Follow(this, OnLanguageChanged);
         if (!ignoreRoute) ShowState();
     }
@@ -118,7 +118,7 @@ public sealed partial class SelectLevel : Component, IGestureHandler
 
     bool IsOpen()
     {
-        var isEarned = Stars >= 0 || GameData.GetInt($"location_{currentLevelName}_unlocked") == 1;
+        var isEarned = Stars >= 0 || GameData.GetInt(StandVisit.UnlockedKey(currentLevelName)) == 1;
         if (!appController.hasRoute) return isEarned || currentLevelNumber < appController.MaxPlayedLevel || currentLevelNumber <= 1;
 
         return (isEarned || appController.GetLocationOnRoute() == currentLevelName)
@@ -151,12 +151,9 @@ public sealed partial class SelectLevel : Component, IGestureHandler
         if (appController.GetRouteByStep(appController.CurrentStep) is { } step && step.location != currentLevelName)
             appController.forceLoadMap = true;
 
-        appController.gameType = GameSettings.defaultGameType;
-        appController.MoveToLevel(sceneLevelIndex, levelName: currentLevelName);
+        Departure.To(sceneLevelIndex, currentLevelName);
         if (isBonus) appController.bonusLevelPlayed = true;
-        if (!PlayModes.WasPlayed(currentLevelName) || appController.GetLocationOnRoute() == currentLevelName) return;
-
-        AnalyticsManager.Instance.LogEvent("ReplayLevel",
-            ("LevelName", currentLevelName), ("LevelIndex", currentLevelNumber - 1), ("From", "Map LevelClick"));
+        if (PlayModes.WasPlayed(currentLevelName) && appController.GetLocationOnRoute() != currentLevelName)
+            Departure.LogReplay(currentLevelName, currentLevelNumber - 1, from: "Map LevelClick");
     }
 }

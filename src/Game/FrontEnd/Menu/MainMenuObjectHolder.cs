@@ -20,8 +20,10 @@ public sealed class MainMenuObjectHolder : Component
 
     public static MainMenuObjectHolder? Instance => Singleton.Get<MainMenuObjectHolder>();
 
-    /// <summary>Whether this visit to the map begins at the menu.</summary>
-    public static bool OpensWithMenu => App.firstOpenMenu || GameSettings.alwaysShowMenu;
+    /// <summary>Whether the map's story is held back until the menu has been closed.</summary>
+    public static bool StoryWaitsForMenu => !App.IsSkipMap && OpensWithMenu;
+
+    static bool OpensWithMenu => App.firstOpenMenu || GameSettings.alwaysShowMenu;
 
     static AppController App => AppController.Instance;
 

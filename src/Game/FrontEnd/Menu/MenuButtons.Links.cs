@@ -5,7 +5,7 @@ public sealed partial class MenuButtons
 {
     public void LikeButton()
     {
-        Click();
+        MenuSound.Click();
         if (HelpFunctions.GetRateURL() is not { Length: > 0 } link)
         {
             QelUtils.QelDebugOut("ERROR:: no url to open");
@@ -20,7 +20,7 @@ public sealed partial class MenuButtons
 
     public void MoreGamesButton()
     {
-        Click();
+        MenuSound.Click();
         var link = Link(App.subPlatform switch
         {
             GameSettings.AndroidSubPlatform.GooglePlay => "moreGamesGooglePlay",
@@ -34,25 +34,25 @@ public sealed partial class MenuButtons
 
     public void FacebookButton()
     {
-        Click();
+        MenuSound.Click();
         Open(Link("socialPage"));
     }
 
     public void PrivacyPolicyButton()
     {
-        Click();
+        MenuSound.Click();
         Open(Link("privacyPolicy"));
     }
 
     public void UpdateConsent()
     {
-        Click();
+        MenuSound.Click();
         App.ADsManager.ShowPrivacyOptionsForm();
     }
 
     public void ResetConsentInformation()
     {
-        Click();
+        MenuSound.Click();
         App.ADsManager.ResetConsentInformation();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class MenuButtons
 
     static void StepSize(int step)
     {
-        Click();
+        MenuSound.Click();
         if (App.UISize != GameSettings.UISize.Null) App.UISize = (GameSettings.UISize)Wrapped((int)App.UISize + step, SizeCount);
 
         ShowSize();
@@ -63,7 +63,7 @@ public sealed partial class MenuButtons
     void ApplyVolumes()
     {
         App.AudioManager.UpdateVolumes(false);
-        Click();
+        MenuSound.Click();
         Get<VolumeSetter>()?.SetOffGO();
         Node.GetInParents<VolumeController>()?.ShowVolumes();
     }

@@ -9,20 +9,18 @@ public sealed partial class MenuButtons : Component
     static AppController App => AppController.Instance;
     static MainMenuObjectHolder? Holder => MainMenuObjectHolder.Instance;
 
-    static bool IsMenuStoryDue => !App.IsSkipMap && MainMenuObjectHolder.OpensWithMenu;
-
     static SetupLoadscreenSceneManager? Story => Holder?.prescriptCanvas?.GetInChildren<SetupLoadscreenSceneManager>(includeInactive: true);
 
     public void PlayButton()
     {
-        Click();
+        MenuSound.Click();
         if (!CloseMenu()) Play(App.GetLocationOnRoute());
     }
 
     /// <returns>Whether a story or the choice of mode has taken over from a plain start.</returns>
     public bool CloseMenu()
     {
-        if (IsMenuStoryDue && Holder?.menuPanel is not null && !string.IsNullOrEmpty(Story?.filepath))
+        if (MainMenuObjectHolder.StoryWaitsForMenu && Holder?.menuPanel is not null && !string.IsNullOrEmpty(Story?.filepath))
         {
             HideMenu();
             StartStory();
@@ -38,13 +36,13 @@ public sealed partial class MenuButtons : Component
 
     public void PlayPuzzleButton()
     {
-        Click();
+        MenuSound.Click();
         Play(App.GetPuzzleLocation());
     }
 
     public void OpenPanel(Node panel)
     {
-        Click();
+        MenuSound.Click();
         CountHiddenGesture();
         if (panel.Name == "LaunchCrossPromoPanel" && HelpFunctions.IsUsingJoystick() && HelpFunctions.IsMenu())
             Holder?.menuCanvas?.SetActive(false);
@@ -56,7 +54,7 @@ public sealed partial class MenuButtons : Component
 
     public void CloseMenuButton(Node dialog)
     {
-        if (IsMenuStoryDue) StartStory();
+        if (MainMenuObjectHolder.StoryWaitsForMenu) StartStory();
         BackButton(dialog);
     }
 
@@ -80,13 +78,7 @@ public sealed partial class MenuButtons : Component
         if (Name == "NextSizeButton") ShowSize();
     }
 
-    static void Click() => App.AudioManager.PlayMenuButton();
-
-    static void Play(string location)
-    {
-        App.gameType = GameSettings.defaultGameType;
-        App.MoveToLevel(App.GetNextLocation(), levelName: location);
-    }
+    static void Play(string location) => Departure.To(App.GetNextLocation(), location);
 
     static void HideMenu()
     {

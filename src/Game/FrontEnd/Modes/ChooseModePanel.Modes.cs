@@ -64,7 +64,7 @@ public sealed partial class ChooseModePanel
 
     void Choose(GameType type)
     {
-        App.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         if (Offered(type) is not { } mode) return;
 
         if (!IsUnlocked(type))
@@ -97,8 +97,7 @@ public sealed partial class ChooseModePanel
     /// <summary>For a location whose one mode, such as pairs, has no button.</summary>
     void PlayAsBuilt()
     {
-        App.AudioManager.PlayMenuButton();
-        App.gameType = GameSettings.defaultGameType;
-        App.MoveToLevel(currentLevelIndex + HelpFunctions.FirstLocationIndex, levelName: currentLevelName);
+        MenuSound.Click();
+        Departure.To(currentLevelIndex + HelpFunctions.FirstLocationIndex, currentLevelName);
     }
 }

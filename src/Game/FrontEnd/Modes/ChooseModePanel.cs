@@ -27,7 +27,9 @@ public sealed partial class ChooseModePanel : Component
 
         KeyInputManager.Instance.ActivateDialog(Node);
         ShowLocation(index);
-        if (newType != GameSettings.defaultGameType) Choose(newType);
+
+        // Choosing the mode that is current already would play it.
+        if (newType != GameSettings.defaultGameType && Offered(newType)?.Node != currentMode) Choose(newType);
         ShowPlayButton();
     }
 
@@ -37,7 +39,7 @@ public sealed partial class ChooseModePanel : Component
 
     public void CloseInGame()
     {
-        App.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         AnalyticsManager.Instance.LogEventAssync("OpenMapFromPrescreen");
         App.MoveToLevel(HelpFunctions.MapIndex, tryToShowAds: true);
     }
@@ -56,7 +58,7 @@ public sealed partial class ChooseModePanel : Component
     /// <summary>A location off the route has to be unlocked instead.</summary>
     static bool IsReached(string location) => App.GetFirstRouteByLocation(location) is { } point
         ? App.route.IndexOf(point) <= App.CurrentStepIndex
-        : !App.hasRoute || GameData.GetInt($"location_{location}_unlocked") == 1;
+        : !App.hasRoute || GameData.GetInt(StandVisit.UnlockedKey(location)) == 1;
 
     int? Next()
     {
@@ -81,7 +83,7 @@ public sealed partial class ChooseModePanel : Component
 
     void StepTo(int? index)
     {
-        App.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         if (!HelpFunctions.IsUsingJoystick()) Selection.Select(null);
         if (index is { } location) ShowLocation(location);
     }

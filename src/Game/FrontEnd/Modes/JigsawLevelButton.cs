@@ -15,7 +15,7 @@ public sealed class JigsawLevelButton : Component
 
     public void OpenSelectedLevel()
     {
-        appController.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         appController.gameType = GameLogicController.GameType.JigsawPuzzle;
         if (loadingInProcess) return;
 
@@ -25,7 +25,7 @@ public sealed class JigsawLevelButton : Component
 
     public void OpenPuzzleCountPanel(Node panel)
     {
-        appController.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         KeyInputManager.Instance.ActivateDialog(panel);
         panel.Require<JigsawLevelButton>().currentLevelName = currentLevelName;
     }

@@ -31,7 +31,7 @@ public sealed class ModeButtonController : Component
     public void OpenSelectedLevel()
     {
         var app = AppController.Instance;
-        app.AudioManager.PlayMenuButton();
+        MenuSound.Click();
         app.gameType = gameType;
         if (loadingInProcess || Node.GetInParents<ChooseModePanel>() is not { } panel) return;
 

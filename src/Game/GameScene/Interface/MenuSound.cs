@@ -1,7 +1,7 @@
 namespace KeepersVoyage.Game;
 
 /// <summary>The sound with which every button answers.</summary>
-static class MenuSound
+public static class MenuSound
 {
     public static void Click() => AppController.Instance.AudioManager.PlayMenuButton();
 }

@@ -15,13 +15,13 @@ public sealed class ExtraHintPanelManager : Component
     public void SetExtraHint(string hint)
     {
         HintsShown++;
-        SetText(HelpFunctions.GetText(hint, HelpFunctions.GetVarFromGamemap("#markedTextColor")));
+        Node.Write(TextPanelWorker.MarkedText(hint));
         Slide(show: true, instantClose: false);
     }
 
     public void ClearExtraHint(bool instantClose)
     {
-        SetText("");
+        Node.Write("");
         Slide(show: false, instantClose);
     }
 
@@ -52,6 +52,4 @@ public sealed class ExtraHintPanelManager : Component
         if (Node.ActiveInHierarchy) Run(ShowHint(show, instantClose));
         else SetPosition(0, RestingHeight);
     }
-
-    void SetText(string text) => Node.GetInChildren<Label>(includeInactive: true)?.Text = text;
 }

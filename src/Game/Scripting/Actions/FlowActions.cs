@@ -24,11 +24,12 @@ static class FlowActions
 
         var leavesRoute = !App.CheckOnRoute
             || (App.route.ElementAtOrDefault(App.CurrentStepIndex + 1) is { } next && next.location != location);
-        if (leavesRoute || App.SetCurrentStep()) App.MoveToLevel(HelpFunctions.MapIndex, levelName: location);
-        else App.MoveToLevel(HelpFunctions.LoadScreenIndex);
+        if (leavesRoute || App.SetCurrentStep()) Departure.To(HelpFunctions.MapIndex, location);
+        else Departure.To(HelpFunctions.LoadScreenIndex);
     }
 
-    public static void SetUnlocked(string? location, bool unlocked) => GameData.SetInt($"location_{location}_unlocked", unlocked ? 1 : 0);
+    public static void SetUnlocked(string? location, bool unlocked) =>
+        GameData.SetInt(StandVisit.UnlockedKey(location ?? ""), unlocked ? 1 : 0);
 
     public static void RunRule(string name)
     {

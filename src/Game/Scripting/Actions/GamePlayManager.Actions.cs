@@ -26,7 +26,7 @@ public sealed partial class GamePlayManager
         if (type == AT_CheckCompleted)
         {
             yield return Wait.Frame;
-            if (LevelParts.FindModes.Any(mode => mode.selectedItemsCount != 0)) yield break;
+            if (HelpFunctions.FindModes.Any(mode => mode.selectedItemsCount != 0)) yield break;
         }
 
         if (type is AT_Completed or AT_CheckCompleted or AT_OpenTarget) HelpFunctions.LockScreen(true);

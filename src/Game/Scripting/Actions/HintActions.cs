@@ -35,7 +35,7 @@ static class HintActions
     {
         if (string.IsNullOrEmpty(message) || Node.Find(message) is not null) return;
 
-        var text = HelpFunctions.GetText(message, HelpFunctions.GetVarFromGamemap("#markedTextColor"));
+        var text = TextPanelWorker.MarkedText(message);
         var scale = MapBubbleScale / (target.GetInParents<MapZoom>()?.currentScale ?? 1);
         AppController.Instance.CreatePopupBubble(
             target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, scale, false);

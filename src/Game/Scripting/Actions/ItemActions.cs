@@ -18,7 +18,7 @@ static class ItemActions
     {
         if (target.Get<PickItem>() is not null)
         {
-            foreach (var mode in LevelParts.FindModes) mode.DeactivateItem(target);
+            foreach (var mode in HelpFunctions.FindModes) mode.DeactivateItem(target);
         }
 
         if (target.Get<PlaceKeysController>() is { } slot) Close(slot);
@@ -27,7 +27,7 @@ static class ItemActions
 
     public static void PointHintAt(Node target)
     {
-        foreach (var mode in LevelParts.FindModes) mode.selectedItemToHint = target;
+        foreach (var mode in HelpFunctions.FindModes) mode.selectedItemToHint = target;
     }
 
     public static void SetHidden(string itemName, bool hidden)
@@ -52,7 +52,7 @@ static class ItemActions
     {
         if (!item.isEntrance && item.Get<Image>() is { Sprite: not null } image) image.Color = Color.White;
         item.type = ItemType.active;
-        foreach (var mode in LevelParts.FindModes) mode.AddItemToTextPanel(item.Node);
+        foreach (var mode in HelpFunctions.FindModes) mode.AddItemToTextPanel(item.Node);
     }
 
     static void Open(PlaceKeysController slot)

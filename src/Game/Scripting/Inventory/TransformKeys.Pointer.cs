@@ -12,7 +12,9 @@ public sealed partial class TransformKeys : IGestureHandler
 
     public Gesture Handles => Gesture.Press | Gesture.AnyDrag;
 
-    public static Vector2 Pointer => Input.Pointer;
+    /// <summary>The mouse, or the gamepad's cursor where that has taken its place.</summary>
+    public static Vector2 Pointer =>
+        HelpFunctions.IsUsingJoystick() && XboxCursorManager.Instance?.cursor is { } cursor ? cursor.Position : Input.Pointer;
 
     public void Handle(Gesture gesture, PointerEvent pointer)
     {

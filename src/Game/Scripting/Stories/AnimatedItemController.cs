@@ -55,7 +55,7 @@ public sealed partial class AnimatedItemController : Component
         firstSprite = picture?.Sprite;
 
         FollowPicture();
-        if (SavedVisibility() is { } shown) isHidden = !shown;
+        if ((MapOrders.ShowsLocation(Name) ?? MapOrders.ShowsPicture(Name)) is { } shown) isHidden = !shown;
         if (textKey != "") label?.Text = HelpFunctions.GetText(textKey, textHighlightColor);
     }
 
@@ -98,14 +98,6 @@ public sealed partial class AnimatedItemController : Component
         if (animationSpritesList.Count > 0) Run(FlipFrames());
         if (keypointsList.Count > 0) StartAnimationTask();
     }
-
-    /// <summary>What the route has said about showing an object of this name.</summary>
-    bool? SavedVisibility() => GameData.GetString(GameData.HasKey("showOnMap" + Name) ? "showOnMap" + Name : "showImageOnMap" + Name) switch
-    {
-        "true" => true,
-        "false" => false,
-        _ => null,
-    };
 
     void ReportEnd(LoadSceneAnimationController? story)
     {

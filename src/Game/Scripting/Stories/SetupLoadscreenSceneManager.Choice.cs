@@ -26,8 +26,6 @@ public sealed partial class SetupLoadscreenSceneManager
     static bool IsMapStoryDue => App.hasRoute && !RouteEnded && !GameData.HasKey(MapStoryKey)
         && App.GetRouteByStep(App.CurrentStep) is { } point && App.LevelAvailableByStars(point.location);
 
-    static bool MenuComesFirst => !App.IsSkipMap && (App.firstOpenMenu || GameSettings.alwaysShowMenu);
-
     /// <summary>The story of the location being entered, or of the loading screen before it; empty when there is none.</summary>
     public string GetFilepathPrescriptInScene()
     {

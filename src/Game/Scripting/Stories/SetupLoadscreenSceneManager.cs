@@ -67,9 +67,10 @@ public sealed partial class SetupLoadscreenSceneManager : Component
         filepath = ChooseScript();
         if (filepath == "" || !HelpFunctions.IsMenu()) return true;
 
-        if (MenuComesFirst) HideCanvas();
+        var waits = MainMenuObjectHolder.StoryWaitsForMenu;
+        if (waits) HideCanvas();
         else if (!App.IsSkipMap) MainMenuObjectHolder.Instance?.menuPanel?.SetActive(false);
-        return !MenuComesFirst;
+        return !waits;
     }
 
     void GoOnWithoutStory()
