@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace KeepersVoyage.Engine;
@@ -30,25 +31,27 @@ public sealed class Texture
     internal SKImage Image => texels.Value.Image;
     internal long Bytes => 4L * Width * Height;
 
+    /// <summary>From the top row down. Whoever reads them must keep the texture alive meanwhile.</summary>
+    unsafe ReadOnlySpan<uint> Texels => new((void*)texels.Value.Address, Width * Height);
+
     /// <summary>Makes a texture from the colour of each texel.</summary>
     public static unsafe Texture Create(int width, int height, Func<int, int, Color> colorAt) =>
         new Texture(width, height, isOpaque: false, (_, address) =>
         {
-            for (var i = 0; i < width * height; i++) ((uint*)address)[i] = Pack(colorAt(i % width, height - 1 - i / width));
+            var texel = (uint*)address;
+            for (var y = height - 1; y >= 0; y--)
+            {
+                for (var x = 0; x < width; x++) *texel++ = colorAt(x, y) is { A: > 0 } color ? Pack(color) : 0;
+            }
         }).Loaded();
 
-    /// <summary>Opaque white wherever any of several textures of one size has anything, and clear elsewhere.</summary>
-    public static unsafe Texture Union(params Texture[] shapes) => Fill(shapes[0].Width, shapes[0].Height, false, (info, address) =>
+    /// <summary>Opaque white wherever any of several textures of one size has anything, else clear. Made at its first use.</summary>
+    public static unsafe Texture Union(params Texture[] shapes) => new(shapes[0].Width, shapes[0].Height, false, (info, address) =>
     {
         var union = new Span<uint>((void*)address, info.Width * info.Height);
         foreach (var shape in shapes)
         {
-            var source = (uint*)shape.texels.Value.Address;
-            for (var i = 0; i < union.Length; i++)
-            {
-                if (source[i] >> 24 != 0) union[i] = uint.MaxValue;
-            }
-
+            Whiten(union, shape.Texels);
             GC.KeepAlive(shape);
         }
     });
@@ -75,6 +78,17 @@ public sealed class Texture
     }
 
     public float AlphaAt(int x, int y) => (TexelAt(x, y) >> 24) / 255f;
+
+    /// <summary>The opacity of every texel in a row, from 0 to 255: far quicker than asking for each.</summary>
+    public void ReadAlpha(int y, Span<byte> alphas)
+    {
+        var row = Texels.Slice((Height - 1 - y) * Width, Width);
+        for (var x = 0; x < row.Length; x++) alphas[x] = (byte)(row[x] >> 24);
+        GC.KeepAlive(this);
+    }
+
+    /// <summary>Begins to decode the file on another core, for a picture that is needed soon but is in no scene's tree.</summary>
+    public void DecodeAhead() => Task.Run(Preload);
 
     /// <summary>A copy of a region; whatever of it lies outside the texture is black.</summary>
     public Texture Crop(int x, int y, int width, int height) => Paint(width, height, IsOpaque, canvas =>
@@ -116,6 +130,15 @@ public sealed class Texture
 
     /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
     internal void Free() => Image.Dispose();
+
+    static void Whiten(Span<uint> union, ReadOnlySpan<uint> shape)
+    {
+        const uint LastClear = 0x00ffffff;
+        var fours = MemoryMarshal.Cast<uint, Vector128<uint>>(union);
+        var shapeFours = MemoryMarshal.Cast<uint, Vector128<uint>>(shape);
+        for (var i = 0; i < fours.Length; i++) fours[i] |= Vector128.GreaterThan(shapeFours[i], Vector128.Create(LastClear));
+        for (var i = 4 * fours.Length; i < union.Length; i++) union[i] |= shape[i] > LastClear ? uint.MaxValue : 0;
+    }
 
     static uint Pack(Color color)
     {

@@ -105,6 +105,14 @@ public class ChoiceTests
     }
 
     [Fact]
+    public void A_focus_that_holds_no_difference_does_not_keep_the_view_from_them()
+    {
+        using var game = new Search("""<focus x="0" width="10" />""") { Mode = GameType.Difference, CompletedPlays = 4 }.Begin();
+
+        Assert.Equal(5, game.Player.FindAll());
+    }
+
+    [Fact]
     public void The_random_pairs_are_whole_and_alone_in_the_picture()
     {
         var search = new Search

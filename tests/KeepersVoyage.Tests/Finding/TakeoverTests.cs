@@ -23,7 +23,9 @@ public class TakeoverTests
     [InlineData(GameType.Difference)]
     public void A_rule_that_answers_the_last_find_ends_the_location_in_its_own_time(GameType mode)
     {
-        const string Rules = """<rules><rule event="didFindLastItem" cancelstd="yes"><action type="completed" delay="6" /></rule></rules>""";
+        const string Rules = """
+            <rules><rule event="didFindLastItem" cancelstd="yes"><action type="completed" delay="6" /></rule></rules>
+            """;
         using var game = (Search.Of("teapot violin") with { Mode = mode, Rules = Rules }).Begin();
 
         game.Player.FindAll();
@@ -47,5 +49,18 @@ public class TakeoverTests
         Assert.False(game.Shows("Black"));
         Assert.Equal(["Boot"], Search.Words);
         Assert.Equal(1, game.Player.FindAll());
+    }
+
+    [Theory]
+    [InlineData(GameType.FindObject)]
+    [InlineData(GameType.Difference)]
+    public void While_the_rules_have_listed_nothing_the_location_is_not_won_and_a_countdown_runs(GameType mode)
+    {
+        const string Rules = """<rules><rule event="didSceneLoad" cancelstd="yes" /></rules>""";
+        using var game = new Search { Mode = mode, Rules = Rules, Prepare = () => TimeLimit.Set(60) }.Begin();
+
+        game.Wait(5.5f);
+
+        Assert.Equal(("00:55", false), (game.TextOf("ScoreText"), game.Shows("EndScreen")));
     }
 }

@@ -93,6 +93,37 @@ public class PuzzleRuleTests
     }
 
     [Theory]
+    [InlineData(0, 5)]
+    [InlineData(2, 3)]
+    [InlineData(-1, 0)]
+    public void Only_the_clutter_is_thinned_out_before_the_picture_is_taken(int limit, int kept)
+    {
+        string[] clutter = ["teapot", "violin", "apple", "boot", "hammer"];
+        var tinted = new Dictionary<Node, Vector2>();
+        using var game = Open("""<puzzle><region x="0" y="0" width="2400" height="1350" /></puzzle>""", new PlaytestOptions
+        {
+            BeforeStart = world => world.Library.Replace("Levels/Workshop", $"""<scene name="Workshop" drawInactiveLimit="{limit}" />"""),
+            Prepare = () => OnceLoaded(() =>
+            {
+                foreach (var name in clutter) Mark(Search.Item(name).Named("background_" + name));
+                Mark(Search.Item("umbrella"));
+            }),
+        });
+
+        var shown = tinted.Where(item => Puzzle.currentfonTexture?.ColorAt((int)item.Value.X, (int)item.Value.Y) == Color.Red).ToList();
+        Assert.Equal(kept + 1, shown.Count);
+        Assert.Contains(shown, item => item.Key.Name == "umbrella");
+
+        // A plain red block shows in the photograph whatever is painted there.
+        void Mark(Node item)
+        {
+            (item.Require<Image>().Sprite, item.Require<Image>().Color) = (null, Color.Red);
+            item.BringToFront();
+            tinted[item] = (item.AnchorMin + item.AnchorMax) / 2 * Puzzle.levelSize;
+        }
+    }
+
+    [Theory]
     [InlineData(0, "00:59", "01:00")]
     [InlineData(125, "01:00", "00:59")]
     public void The_clock_shows_every_second_for_one_second_and_never_sixty(int countdown, string before, string after)

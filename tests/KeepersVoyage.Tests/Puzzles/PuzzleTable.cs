@@ -22,6 +22,12 @@ static class PuzzleTable
             },
         });
 
+    /// <summary>Changes the Workshop's scene after its creation hooks and before the puzzle starts.</summary>
+    public static void OnceLoaded(Action change) => Stage.Loaded += scene =>
+    {
+        if (scene == "Workshop") change();
+    };
+
     /// <summary>The share of the frame's pixels that differ plainly from the uncut picture shown in its place.</summary>
     public static float ShareUnlikeTheUncutPicture(Playtest game)
     {

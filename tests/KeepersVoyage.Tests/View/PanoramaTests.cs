@@ -96,6 +96,61 @@ public class PanoramaTests
         Assert.False(KeyTurnsIt());
     }
 
+    [Theory]
+    [InlineData(0, 0.6f, true)]
+    [InlineData(7.3f, 0.6f, true)]
+    [InlineData(7.3f, 0.75f, false)]
+    public void A_near_miss_is_forgiven_a_little_more_widely_on_any_turn(float travel, float centimetres, bool finds)
+    {
+        using var game = Cove("""<list play="1">lifebuoy kite</list>""");
+        var lifebuoy = ComeRoundTo(game, "lifebuoy", travel);
+        var box = lifebuoy.ScreenRect;
+
+        game.Player.Click(new Vector2(box.X - centimetres * Screen.Density / 2.54f, box.Center.Y));
+
+        Assert.Equal((finds, finds ? 0 : 1), (lifebuoy.Require<PickItem>().isPick, Search.Logic.countPress));
+    }
+
+    [Theory]
+    [InlineData("lifebuoy", 0)]
+    [InlineData("kite", 7.3f)]
+    [InlineData("seal", 11)]
+    public void An_entrance_is_walked_towards_on_any_turn_without_showing_an_edge(string name, float travel)
+    {
+        using var game = Cove($"""<item name="{name}" entrance="yes" />""");
+        var entrance = ComeRoundTo(game, name, travel);
+        game.Player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Width * 0.8f - entrance.Position.X, 0));
+        var (view, width) = (game.Find("LevelPanel").ScreenRect, entrance.ScreenRect.Width);
+        game.FrameEnded = () =>
+        {
+            AssertCovered(view, game.Find("backdrop").SelfAndDescendants().Select(copy => copy.ScreenRect));
+            Assert.True(view.Contains(entrance.Position));
+        };
+
+        game.Player.TakeEntrance();
+        game.Wait(1.9f);
+
+        Assert.Equal(view.Center.X, entrance.Position.X, 2f);
+        Assert.True(entrance.ScreenRect.Width > 1.8f * width);
+        game.Until(() => game.Shows("EndScreen"), seconds: 0.3f);
+    }
+
+    static Playtest Cove(string play) => Playtest.At("Cove", options: new PlaytestOptions
+    {
+        BeforeStart = world => world.Library.Replace("Images/Cove/play", $"""<play panorama="yes">{play}</play>"""),
+    });
+
+    static Node ComeRoundTo(Playtest game, string name, float travelSeconds)
+    {
+        game.Player.Hold(Key.Right);
+        game.Wait(travelSeconds);
+        game.Player.LetGo(Key.Right);
+        var item = Search.Item(name);
+        game.Player.BringIntoView(item);
+        game.Player.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(Screen.Width * 0.4f - item.Position.X, 0));
+        return item;
+    }
+
     static void AssertCovered(Rect view, IEnumerable<Rect> copies)
     {
         var reached = view.X;

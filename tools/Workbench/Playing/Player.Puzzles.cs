@@ -5,7 +5,7 @@ public sealed partial class Player
 {
     const int MostMovesToAPiece = 12;
 
-    public IReadOnlyList<PuzzlePick> Pieces => Puzzle.allActiveItems.ConvertAll(piece => piece.Require<PuzzlePick>());
+    public IReadOnlyList<PuzzlePick> Pieces => Puzzle.Pieces;
 
     /// <summary>The pieces that are not right yet; those on top of others come first.</summary>
     public IReadOnlyList<PuzzlePick> LoosePieces => [.. Pieces.Where(IsLoose).OrderByDescending(piece => piece.Node.SiblingIndex)];

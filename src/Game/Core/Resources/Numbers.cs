@@ -15,5 +15,8 @@ public static class Numbers
 
     public static string ToText(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Minutes and seconds, as in "02:05".</summary>
+    public static string ToClock(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
+
     public static string ToText(float number) => number.ToString(CultureInfo.InvariantCulture);
 }

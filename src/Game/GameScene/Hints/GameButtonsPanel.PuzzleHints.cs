@@ -37,7 +37,7 @@ public sealed partial class GameButtonsPanel
             return NoHint("GameButtonsPanel : HintButton - currently swapping, no hint");
         if (puzzle.endGame) return false;
 
-        var pieces = puzzle.allActiveItems.ConvertAll(piece => piece.Require<PuzzlePick>());
+        var pieces = puzzle.Pieces;
         if (swaps && Choose(pieces.Where(piece => !piece.IsInPlace)) is { } misplaced)
         {
             PuzzleSwitchHits(puzzle, misplaced);

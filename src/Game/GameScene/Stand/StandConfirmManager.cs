@@ -16,7 +16,7 @@ public sealed class StandConfirmManager : Component
         StandItemType.SecondPass => Wording.Of("Reward for replay the scene"),
         StandItemType.ThreeStars => ForAllStars(Wording.Of("Reward for 3 star")),
         _ => Wording.Of("This is reward for speed. Complete the mission in %d:%02d to own it!")
-            .Replace("%d:%02d", FormattableString.Invariant($"{time / 60:00}:{time % 60:00}")),
+            .Replace("%d:%02d", Numbers.ToClock(time)),
     };
 
     public void SetupDialog(StandItemType type, string name, bool completed, int timeForlevel)

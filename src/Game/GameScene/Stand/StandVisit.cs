@@ -4,8 +4,6 @@ namespace KeepersVoyage.Game;
 /// <param name="Countdown">Seconds allowed for the play; 0 for no limit.</param>
 sealed record StandVisit(string Location, int Countdown = 0)
 {
-    const string CountdownKey = "timer";
-
     static AppController App => AppController.Instance;
 
     public static string UnlockedKey(string location) => $"location_{location}_unlocked";
@@ -31,7 +29,7 @@ sealed record StandVisit(string Location, int Countdown = 0)
         var map = MainMenuObjectHolder.Instance;
         if (!GameSettings.haveModes || (hud?.modePanel ?? map?.modePanel) is not { } modePanel) return false;
 
-        GameData.SetInt(CountdownKey, Countdown);
+        TimeLimit.Set(Countdown);
         CloseOpenDialogs();
         modePanel.Require<ChooseModePanel>().OpenPanelForLocation(Location, GameSettings.defaultGameType);
         return true;
@@ -41,7 +39,7 @@ sealed record StandVisit(string Location, int Countdown = 0)
     {
         if (App.loadSceneInProgress) return;
 
-        if (Countdown > 0) GameData.SetInt(CountdownKey, Countdown);
+        if (Countdown > 0) TimeLimit.Set(Countdown);
         if (App.GetLocationOnRoute() != Location)
             Departure.LogReplay(Location, loggedIndex, HelpFunctions.IsMenu() ? "Map Stand" : "WinScreen Stand");
         if (App.hasRoute && !App.IsRouteEnded && LeavesRoute()) App.forceLoadMap = true;

@@ -16,6 +16,7 @@ public sealed partial class GameLogicDifference
 
         playedItemsNames = HelpFunctions.GetElementsImageNames(selectedItemsRight);
         selectedItemsCount = selectedItemsRight.Count;
+        WidenFocusTo(selectedItemsRight);
         RemoveInactive();
         ShowCount();
     }

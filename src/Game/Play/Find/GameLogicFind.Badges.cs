@@ -11,21 +11,16 @@ public partial class GameLogicFind
 
     void FollowPreviewHintCount()
     {
-        if (scope is not null && keepPreviewHintCount != App.qelPlayer.FeaturePreviewHint) ShowPreviewHintCount();
+        if (scope is not null && keepPreviewHintCount != PreviewBadge.Count) keepPreviewHintCount = PreviewBadge.Show(scope);
     }
 
-    void ShowPreviewHintCount()
+    void SetUpBadges()
     {
-        keepPreviewHintCount = App.qelPlayer.FeaturePreviewHint;
-        if (scope is null) return;
-
-        scope.Text = HelpFunctions.GetScopeString(-1);
-        if (scope.Text.Length == 0) HideBadge(scope.Node);
+        keepPreviewHintCount = PreviewBadge.Show(scope);
+        PreviewBadge.HideBadgeOf(hintText);
     }
 
     void ShowFoundCount() =>
         GameButtonsPanel.Instance?.Get<GUIPanelResizer>()?.ItemCountPanel?.GetInChildren<Label>()?.Text =
             $"{Numbers.ToText(itemsToFind - selectedItemsCount)}/{Numbers.ToText(itemsToFind)}";
-
-    static void HideBadge(Node? text) => text?.Parent?.Parent?.SetActive(false);
 }

@@ -27,8 +27,7 @@ public partial class GameLogicFind
         AddItemsForRoute();
         var required = needItems.Union(currentRouteItems).ToList();
         selectedItems.AddRange(required);
-        ShowPreviewHintCount();
-        HideBadge(hintText);
+        SetUpBadges();
 
         ExcludeItems();
         ChooseItems();

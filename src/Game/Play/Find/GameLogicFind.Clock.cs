@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace KeepersVoyage.Game;
 
 // Play time, and the level clock of the reward stand's timed challenges.
 public partial class GameLogicFind
 {
-    const string CountdownKey = "timer";
-
     /// <summary>Countdown mode: the score text shows the clock.</summary>
     public bool isTimer;
 
@@ -25,7 +21,7 @@ public partial class GameLogicFind
 
     void SetLevelClock()
     {
-        var countdown = GameData.GetInt(CountdownKey, 0);
+        var countdown = TimeLimit.Take();
         secondsLeft = time = countdown != 0 ? countdown : AppController.GetTimeoutForLevel(Location).DefaultIfEmpty().Max();
         if (countdown != 0) StartCountdown();
     }
@@ -33,7 +29,6 @@ public partial class GameLogicFind
     void StartCountdown()
     {
         isTimer = true;
-        GameData.SetInt(CountdownKey, 0);
         score.Node.SetActive(true);
         ShowClock();
         ShowHolder();
@@ -63,7 +58,7 @@ public partial class GameLogicFind
         if (!IsBeingPlayed || stopTimer) return;
 
         // The clock rests while the last entry leaves the panel, or a find in the last second would come too late.
-        if (selectedItemsCount != 0) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
+        if (!isEndGame) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
         if (isTimer) ShowClock();
         if (secondsLeft <= 0) RunOutOfTime();
         else if (isNullItems && RepositoryCatcher.Instance is null) RecordBeatenTimeouts();
@@ -82,9 +77,5 @@ public partial class GameLogicFind
         stopTimer = true;
     }
 
-    void ShowClock()
-    {
-        var (minutes, seconds) = Math.DivRem((int)MathF.Ceiling(secondsLeft), 60);
-        score.Text = string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}");
-    }
+    void ShowClock() => score.Text = Numbers.ToClock((int)MathF.Ceiling(secondsLeft));
 }

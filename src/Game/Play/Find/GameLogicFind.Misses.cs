@@ -34,7 +34,7 @@ public partial class GameLogicFind
     {
         MeasurePressDistance();
         if (countPress > 0) timeClick += Clock.Delta;
-        if (timeClick > maxTimeClick && countPress < maxCountPress) ForgetMisses("timer ends && not enought clicks");
+        if (timeClick > maxTimeClick && countPress < maxCountPress) ForgetMisses("GameLogicFind : Update - timer ends && not enought clicks");
         if (GameSettings.showBlackScreen && countPress >= maxCountPress) Punish();
     }
 
@@ -71,12 +71,12 @@ public partial class GameLogicFind
         if (countBlack <= maxCountBlack) return;
 
         black.SetActive(false);
-        ForgetMisses("black ends");
+        ForgetMisses("GameLogicFind : Update - black ends");
     }
 
-    void ForgetMisses(string reason)
+    void ForgetMisses(string logLine)
     {
-        QelUtils.QelDebugOut("GameLogicFind : Update - " + reason);
+        QelUtils.QelDebugOut(logLine);
         countPress = 0;
         timeClick = 0;
     }

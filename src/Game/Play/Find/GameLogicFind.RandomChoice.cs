@@ -68,7 +68,7 @@ public partial class GameLogicFind
     }
 
     /// <summary>The view is kept inside the focus, yet a need item or a group's member may lie outside it.</summary>
-    void WidenFocusTo(List<Node> listed)
+    protected void WidenFocusTo(List<Node> listed)
     {
         foreach (var item in listed.Present())
             currentRect = currentRect.Union(Rect.Between(item.AnchorMin * levelSize, item.AnchorMax * levelSize));

@@ -6,7 +6,6 @@ public sealed class EndGame : Component
     const float WinDelay = 3;
     const float WinDelayAfterStory = 1;
     const float StandSkipDelay = 2;
-    const int MapScene = 1;
 
     public Node dialog = Wired<Node>();
     public Node? steamDialog;
@@ -24,10 +23,9 @@ public sealed class EndGame : Component
 
     static AppController App => AppController.Instance;
 
+    /// <summary>Where the rules choose the differences, there are none yet at the start.</summary>
     static bool EverythingIsFound =>
-        GameLogicFind.Instance is { isNullItems: true }
-        || GameLogicFindPair.Instance is { isNullItems: true }
-        || GameLogicDifference.Instance is { selectedItemsCount: 0 };
+        GameLogicFind.Live is { isNullItems: true } or GameLogicDifference { selectedItemsCount: 0, cancelStandardLogic: false };
 
     public IEnumerable<Wait> SheduleOpenWinScreen()
     {
@@ -115,8 +113,8 @@ public sealed class EndGame : Component
 
         var skipsMap = App.IsSkipMap;
         var routeHasEnded = App.CheckOnRoute && !App.SetCurrentStep();
-        if (routeHasEnded) App.MoveToLevel(HelpFunctions.GetSceneCountInGame() - 1);
+        if (routeHasEnded) App.MoveToLevel(HelpFunctions.LoadScreenIndex);
         else if (skipsMap) App.MoveToLevel(HelpFunctions.GetSceneIndex() + 1, levelName: App.GetLocationOnRoute());
-        else App.MoveToLevel(MapScene);
+        else App.MoveToLevel(HelpFunctions.MapIndex);
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class GameLogicJigsawPuzzle
         cells.ForEach(cell => MakeSlot(cell.Square));
         cells.ForEach(cell => Cut(cell.Square, cell.Edges));
 
+        DressPieces?.Invoke(Pieces);
         Run(HideFullImage());
         DrawOverTheScreen();
     }
@@ -97,7 +98,6 @@ public sealed partial class GameLogicJigsawPuzzle
         var piece = MakePiece(shape, square.Width, AnyPlaceFor(square.Size)).Require<PuzzlePick>();
         piece.mask?.Require<Image>().Sprite = shape;
         piece.overlay?.Require<Image>().Sprite = PictureIn(square);
-        DressPiece?.Invoke(piece);
     }
 
     /// <summary>Not rounded to whole texels, or neighbours would show the picture slightly out of step.</summary>

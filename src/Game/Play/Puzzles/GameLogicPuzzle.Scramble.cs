@@ -10,7 +10,7 @@ public sealed partial class GameLogicPuzzle
 
     public void ShufflePuzzle()
     {
-        var pieces = allActiveItems.ConvertAll(piece => piece.Require<PuzzlePick>());
+        var pieces = Pieces;
         foreach (var piece in pieces) piece.startPosition = piece.Node.AnchoredPosition;
 
         do ExchangeAtRandom();

@@ -25,6 +25,7 @@ public sealed partial class GameLogicPuzzle
         for (var index = 0; index < rowCount * columnCount; index++)
             Cut(new Rect(grid.Min + new Vector2(index % columnCount, index / columnCount) * side, new Vector2(side)), texelsPerUnit);
 
+        DressPieces?.Invoke(Pieces);
         Run(HideFullImage());
         if (!UsesReadyMadePicture) DrawOverTheScreen();
     }
@@ -87,6 +88,5 @@ public sealed partial class GameLogicPuzzle
         piece.Node.SetScale(PuzzlePick.LooseScale);
         piece.startPosition = cell.Center;
         startPositions.Add(cell.Center);
-        DressPiece?.Invoke(piece);
     }
 }

@@ -18,17 +18,19 @@ public abstract partial class PuzzleMode
     public Node? puzzleBack;
     public int columnCount, rowCount;
 
-    /// <summary>Lets the scene finish the look of each piece once it is cut.</summary>
-    public Action<PuzzlePick>? DressPiece { get; set; }
+    /// <summary>Lets the scene finish the look of the pieces once they are all cut.</summary>
+    public Action<List<PuzzlePick>>? DressPieces { get; set; }
 
     /// <summary>Lets the scene finish the look of the frame.</summary>
     public Action<Node>? DressFrame { get; set; }
+
+    public List<PuzzlePick> Pieces => [.. allActiveItems.Present().Select(piece => piece.Require<PuzzlePick>())];
 
     /// <summary>Follows the board when it is fitted to the screen.</summary>
     public virtual void Rescale(float factor)
     {
         if (puzzleBack is not null) Rescale(puzzleBack, factor);
-        foreach (var piece in allActiveItems.Present()) piece.Require<PuzzlePick>().Rescale(factor);
+        foreach (var piece in Pieces) piece.Rescale(factor);
     }
 
     /// <summary>Lays a piece on the board over all others, though under a preview of the whole picture.</summary>

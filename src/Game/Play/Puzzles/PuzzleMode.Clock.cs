@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace KeepersVoyage.Game;
 
 // The level clock with the reward stand's timed challenges, and the count on the preview button.
 public abstract partial class PuzzleMode
 {
-    const string CountdownKey = "timer";
-
     /// <summary>The clock's text; its parent is the clock panel.</summary>
     public Label? timer;
 
@@ -26,22 +22,20 @@ public abstract partial class PuzzleMode
     public int keepPreviewHintCount;
 
     float secondsOnClock;
+    int? secondsShown;
 
     public int min => (int)secondsOnClock / 60;
     public float sec => secondsOnClock - 60 * min;
-
-    static int PreviewHints => AppController.Instance.qelPlayer.FeaturePreviewHint;
 
     void SetClock()
     {
         timer?.Node.Parent?.SetActive(!GameSettings.haveModes);
         time = AppController.GetTimeoutForLevel(Location).DefaultIfEmpty().Max();
-        var countdown = GameData.GetInt(CountdownKey, 0);
+        var countdown = TimeLimit.Take();
         if (countdown == 0) return;
 
         isTimer = true;
         secondsOnClock = time = countdown;
-        GameData.SetInt(CountdownKey, 0);
         ShowClock(0);
     }
 
@@ -55,18 +49,15 @@ public abstract partial class PuzzleMode
         if (isTimer && secondsOnClock == 0) timer?.Color = Color.Red;
     }
 
-    void ShowClock(int seconds) => timer?.Text = string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+    void ShowClock(int seconds)
+    {
+        if (seconds != secondsShown) timer?.Text = Numbers.ToClock(seconds);
+        secondsShown = seconds;
+    }
 
     void RecordBeatenTimeouts()
     {
         checkForTime = true;
         if (isTimer ? secondsOnClock > 0 : secondsOnClock < time) HelpFunctions.RecordFindInTime(Location, timeSpend);
-    }
-
-    void ShowPreviewHintCount()
-    {
-        keepPreviewHintCount = PreviewHints;
-        scope?.Text = HelpFunctions.GetScopeString();
-        if (scope is { Text: "" }) scope.Node.Parent?.Parent?.SetActive(false);
     }
 }

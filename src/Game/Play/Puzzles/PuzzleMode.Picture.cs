@@ -71,7 +71,7 @@ public abstract partial class PuzzleMode
         (board.Size, board.AnchoredPosition) = (levelSize, Vector2.Zero);
         var whole = camera.Render((int)levelSize.X, (int)levelSize.Y);
         (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin, board.Size, board.AnchoredPosition) = before;
-        return whole.Crop((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+        return rect == new Rect(Vector2.Zero, whole.Size) ? whole : whole.Crop((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
     }
 
     /// <summary>Removes the location's items, which are part of the picture now.</summary>

@@ -59,12 +59,12 @@ public abstract partial class PuzzleMode : Component
         ShowTask();
         Scramble();
         SetClock();
-        ShowPreviewHintCount();
+        keepPreviewHintCount = PreviewBadge.Show(scope);
     }
 
     protected override void OnFrame()
     {
-        if (keepPreviewHintCount != PreviewHints) ShowPreviewHintCount();
+        if (keepPreviewHintCount != PreviewBadge.Count) keepPreviewHintCount = PreviewBadge.Show(scope);
         if (!endGame) RunClock();
         else if (!checkForTime) RecordBeatenTimeouts();
     }

@@ -115,15 +115,15 @@ public sealed partial class TextPanelWorker : Component
 
     Sprite? ContourOf(string spriteName, string actionID)
     {
-        if ((Picture(spriteName + "_contour") ?? Picture(actionID + "_contour")) is { } painted) return painted;
+        if ((Picture(spriteName + "_contour.png") ?? Picture(actionID + "_contour.png")) is { } painted) return painted;
 
-        return GameSettings.haveModes && Picture(spriteName) is { } sprite
+        return GameSettings.haveModes && Picture(spriteName + ".png") is { } sprite
             ? HelpFunctions.GenerateContour(sprite.Texture, GameSettings.silhouetteAlphaTrashhold, GeneratedContourColor)
             : null;
 
-        Sprite? Picture(string name)
+        Sprite? Picture(string file)
         {
-            var path = $"Images/{levelFolderName}/{name}.png";
+            var path = $"Images/{levelFolderName}/{file}";
             return HelpFunctions.CheckForExist(path) ? HelpFunctions.LoadAsset<Sprite>(path) : null;
         }
     }

@@ -10,6 +10,7 @@ static class PuzzleLook
     const float FrameShare = 0.052f;
 
     const float RevealSeconds = 0.8f;
+    const int PiecesToAFrame = 3;
 
     static readonly Color Cardboard = Color.Hex(0x3a2a20);
 
@@ -19,12 +20,12 @@ static class PuzzleLook
     {
         var isSquare = puzzle.currentForm == GameLogicPuzzle.PuzzleForm.square;
         var form = Art($"form_{puzzle.currentForm}");
-        var relief = new Relief(form, lit: puzzle.isSwapable);
+        var relief = new Relief.Carver().Carve(form.Texture, lit: puzzle.isSwapable);
         puzzle.puzzleTemplate = Piece;
-        puzzle.DressPiece = piece => CutToForm(piece, isSquare ? null : form, relief);
+        puzzle.DressPieces = pieces => pieces.ForEach(piece => CutToForm(piece, isSquare ? null : form, relief));
 
         // Around the frame, and between pieces that are not square, the picture itself shows, dimmed until it is whole.
-        puzzle.background = Art("baize");
+        puzzle.background = ArtForCutting("baize");
         puzzle.DressFrame = frame =>
         {
             Mount(frame).Alpha = isSquare ? 1 : 0;
@@ -37,14 +38,14 @@ static class PuzzleLook
     {
         jigsaw.puzzleTemplate = Piece;
         jigsaw.puzzleSlotTemplate = () => new Node("Slot", new Image(), new Button(), new PlaceKeysController());
-        jigsaw.background = Art("baize");
+        jigsaw.background = ArtForCutting("baize");
         (jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight) = (Edges("left"), Edges("right"));
         (jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom) = (Edges("top"), Edges("bottom"));
-        jigsaw.DressPiece = BackWithCardboard;
+        jigsaw.DressPieces = pieces => jigsaw.Run(BringIn(pieces));
         jigsaw.DressFrame = frame => Mount(frame);
         jigsaw.Solved = () => Reveal(jigsaw.items.Child("blackscreen"));
 
-        static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => Art($"Edges/{side}_{index}"))];
+        static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => ArtForCutting($"Edges/{side}_{index}"))];
     }
 
     public static Node ReadyMade(Sprite picture)
@@ -63,6 +64,14 @@ static class PuzzleLook
             Readout("Timer", Lettering.Light with { Size = 16 }, out var digits).Stretch(new Insets(8, 3)));
         (timer = digits).Text = "00:00";
         return panel.At(Align.TopLeft, 6, -6).Sized(66, 29).Hidden();
+    }
+
+    /// <summary>Not in the scene until the pieces are cut, so its loading would not decode it.</summary>
+    static Sprite ArtForCutting(string name)
+    {
+        var art = Art(name);
+        art.Texture.DecodeAhead();
+        return art;
     }
 
     static Node Piece()
@@ -98,13 +107,38 @@ static class PuzzleLook
         PieceLook.Attach(piece, relief, bevelOn: form is null ? piece.Node : piece.mask, restsOnOthers: form is not null);
     }
 
-    static void BackWithCardboard(PuzzlePick piece)
+    /// <summary>
+    /// Dozens of outlines and bevels at once would stall the start. So the pieces come into view a few to a frame, under the
+    /// preview of the whole picture, and are all there before one can be picked up.
+    /// </summary>
+    static IEnumerable<Wait> BringIn(List<PuzzlePick> pieces)
+    {
+        var carver = new Relief.Carver();
+        foreach (var piece in pieces) Show(piece, false);
+        foreach (var batch in pieces.Chunk(PiecesToAFrame))
+        {
+            yield return Wait.Frame;
+            foreach (var piece in batch)
+            {
+                BackWithCardboard(piece, carver);
+                Show(piece, true);
+            }
+        }
+
+        static void Show(PuzzlePick piece, bool shown)
+        {
+            piece.Require<Image>().Enabled = shown;
+            piece.mask?.SetActive(shown);
+        }
+    }
+
+    static void BackWithCardboard(PuzzlePick piece, Relief.Carver carver)
     {
         if (piece.Require<Image>() is not { Sprite: { } shape } back) return;
 
         back.Color = Cardboard;
         piece.Node.Add(new RaycastMask());
-        PieceLook.Attach(piece, new Relief(shape, lit: true), bevelOn: piece.mask, restsOnOthers: true);
+        PieceLook.Attach(piece, carver.Carve(shape.Texture, lit: true), bevelOn: piece.mask, restsOnOthers: true);
     }
 
     static Image Mount(Node frame)
