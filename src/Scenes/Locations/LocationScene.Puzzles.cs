@@ -59,7 +59,7 @@ sealed partial class LocationScene
         if (description.Flag("readyMade")) HangTheBackdropAlone(puzzle);
         if (!HasSelector) HoldTheViewStill();
         view.Panel.Add(PuzzleLook.Table()).SendToBack();
-        hudCanvas.Add(PuzzleLook.ClockPanel(out puzzle.timer)).SendToBack();
+        hudCanvas.Add(ScoreBoard.LevelClock("TimerPanel", out puzzle.timer).Hidden()).SendToBack();
         roots.Add(Overlay("PuzzleTutorialCanvas", Layers.Puzzle + 1, puzzle.tutorial));
         return gameController.Add(puzzle);
     }

@@ -83,7 +83,7 @@ sealed partial class LocationScene
         (bar.repositorySizeMultiplier, bar.repositorySpacingSizeMultiplier) = (0.76f, 0.04f);
         bar.repositoryVerticalOffset = new Vector2(5, 0);
         bar.BottomPanel?.With(bar.RepositoryPanel = InventoryBar.Build(inventory, cells));
-        hud.Node.Add(InventoryBar.Clock(inventory)).SendToBack();
+        hud.Node.Add(ScoreBoard.LevelClock("InventoryClock", out inventory.time)).SendToBack();
     }
 
     Node? KeySlot(XElement description)

@@ -10,10 +10,6 @@ static class InventoryBar
         new Node("RepositoryPanel", new Image { Color = Color.Clear }, new GridLayout { Columns = cells }, bar)
             .At(Align.BottomLeft).With(Enumerable.Range(0, cells).Select(index => Cell(bar, index)));
 
-    public static Node Clock(RepositoryCatcher bar) =>
-        Picture("InventoryClock", Skin.Well with { Density = 4 },
-            Readout("Time", Lettering.Light with { Size = 14 }, out bar.time).Stretch(2)).At(Align.TopRight, -8, -8).Sized(62, 26);
-
     /// <summary>A window just above the bottom bar, into which the panel rises.</summary>
     public static Node ExtraHint(out Node panel)
     {

@@ -114,14 +114,14 @@ public class TapTests
     [Fact]
     public void A_pair_is_found_half_by_half_and_neither_half_takes_another_click()
     {
-        var search = Search.Of("teapot candle") with
+        var search = new Search("""<list play="1">teapot candle</list><item name="candle" pair="Fish" />""")
         {
             Modes = "",
             Description = """game_type="pairs" itemScore="100" items_to_find="4" """,
-            Tasks = new() { ["violin"] = "Teapot", ["fish"] = "Candle" },
+            Tasks = new() { ["violin"] = "Teapot" },
         };
         using var game = search.Begin();
-        Assert.Equal(["Candle (pair)", "Teapot (pair)"], Search.Words.Order());
+        Assert.Equal(["Fish (pair)", "Teapot (pair)"], Search.Words.Order());
 
         game.Player.ClickItem(Search.Item("candle"));
         game.Player.ClickItem(Search.Item("teapot"));

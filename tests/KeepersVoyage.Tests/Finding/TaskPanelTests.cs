@@ -103,7 +103,12 @@ public class TaskPanelTests
     public void For_testers_with_mode_choice_on_each_picture_has_its_own_silhouette()
     {
         var options = new PlaytestOptions { IsDebugBuild = true, Settings = new Config { haveModes = true } };
-        var search = Search.Of("fish axe") with { Mode = GameType.FindObjectByImage, Tasks = new() { ["axe"] = "Fish" }, Options = options };
+        var search = Search.Of("fish axe") with
+        {
+            Mode = GameType.FindObjectByImage,
+            Tasks = new() { ["axe"] = "Fish" },
+            Options = options,
+        };
         using var game = search.Begin();
 
         game.Player.Click("Refuse");

@@ -62,6 +62,23 @@ public class WinningTests
         Assert.Equal(1, game.App.CurrentStepIndex);
     }
 
+    [Fact]
+    public void A_countdown_stays_in_plain_view_and_runs_on_while_keys_are_left_to_place()
+    {
+        using var game = Playtest.At("ClockTower", options: new PlaytestOptions { Prepare = () => TimeLimit.Set(120) });
+        game.Player.FindNext();
+        game.Player.FindAll();
+        game.Wait(2);
+        game.Player.DismissTutorials();
+        var (holder, before) = (game.Find("ScoreHolder"), game.TextOf("ScoreText"));
+
+        game.Wait(2);
+
+        Assert.NotEqual(before, game.TextOf("ScoreText"));
+        Assert.Equal(1, holder.Require<CanvasGroup>().Alpha);
+        Assert.False(holder.ScreenRect.Overlaps(game.Find("InventoryClock").ScreenRect));
+    }
+
     [Theory]
     [InlineData(119.5f, true)]
     [InlineData(120.5f, false)]

@@ -19,6 +19,9 @@ public partial class GameLogicFind
 
     bool IsBeingPlayed => isPrescriptEnds && !pauseScoreTimer;
 
+    /// <summary>A location with an inventory goes on after its last find, until every key is in its slot.</summary>
+    static bool KeysRemain => RepositoryCatcher.Instance is { endGame: false };
+
     void SetLevelClock()
     {
         var countdown = TimeLimit.Take();
@@ -61,7 +64,7 @@ public partial class GameLogicFind
         if (!isEndGame) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
         if (isTimer) ShowClock();
         if (secondsLeft <= 0) RunOutOfTime();
-        else if (isNullItems && RepositoryCatcher.Instance is null) RecordBeatenTimeouts();
+        else if (isNullItems && !KeysRemain) RecordBeatenTimeouts();
     }
 
     void RunOutOfTime()

@@ -112,7 +112,7 @@ public partial class GameLogicFind : Component
     /// <summary>The last thing has been found: either a rule ends the location, or the standard ending follows.</summary>
     protected bool RuleTakesTheEnding(string? actor)
     {
-        DisableScoreHolderHelper();
+        if (!isTimer || !KeysRemain) DisableScoreHolderHelper();
         if (!GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didFindLastItem, actor)) return false;
 
         CancelStandardEnding();

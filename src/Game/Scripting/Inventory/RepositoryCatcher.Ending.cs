@@ -70,6 +70,6 @@ public sealed partial class RepositoryCatcher
     {
         sec += Clock.Delta;
         if (sec >= Minute) (min, sec) = (min + 1, 0);
-        clock.Text = FormattableString.Invariant($"{min:00}:{(int)sec:00}");
+        clock.Text = Numbers.ToClock(Minute * min + (int)sec);
     }
 }

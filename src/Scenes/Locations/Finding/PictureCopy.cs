@@ -13,7 +13,7 @@ sealed class PictureCopy
         foreach (var piece in layout.Pieces.Where(piece => piece.Kind != "layer" && piece.Name != "backdrop"))
         {
             var node = container.Add(layout.Place(piece));
-            if (planned.TryGetValue(piece.Name, out var item)) items[piece.Name] = Findable(node, item, plan.SetNumber(item), popUp);
+            if (planned.TryGetValue(piece.Name, out var item)) items[piece.Name] = Findable(node, item, plan, popUp);
         }
 
         foreach (var item in plan.Items.Where(item => item.Type == GameSettings.ItemType.latent))
@@ -27,13 +27,13 @@ sealed class PictureCopy
 
     public List<Node> Nodes(IEnumerable<PlannedItem> planned) => [.. planned.Select(item => this[item])];
 
-    static Node Findable(Node node, PlannedItem item, int set, Template popUp)
+    static Node Findable(Node node, PlannedItem item, PlayPlan plan, Template popUp)
     {
         var pick = new PickItem
         {
-            itemName = item.Task,
+            itemName = plan.TaskOf(item),
             type = item.Type,
-            group = set,
+            group = plan.SetNumber(item),
             routeStep = item.RouteStep,
             repoID = item.Key,
             fromPass = item.FromPlay,

@@ -56,6 +56,9 @@ public sealed class PlayPlan
         XElement? Written(string kind) => play.Elements(kind).FirstOrDefault(list => list.Int("play") == number);
     }
 
+    /// <summary>The halves of a pair count down one entry together, so they go by one name.</summary>
+    public string TaskOf(PlannedItem item) => mode == GameType.Pair ? HalvesOf(item).First().Task : item.Task;
+
     /// <summary>The number that the item shares with its other half.</summary>
     public int SetNumber(PlannedItem item) => Items.TakeWhile(other => other.Set != item.Set).Count() + 1;
 

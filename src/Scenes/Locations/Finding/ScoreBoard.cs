@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>What a find mode shows over the picture: the score, the blackout, the divider. In the units of the bar's canvas.</summary>
+/// <summary>What a mode shows over the picture: score, clock, blackout, divider. In the units of the bar's canvas.</summary>
 static class ScoreBoard
 {
     /// <summary>The skin is made for a canvas 1280 units wide.</summary>
@@ -15,6 +15,14 @@ static class ScoreBoard
         Readout("MultiText", Lettering.Title with { Size = 22, Align = Align.Right }, out logic.multi).With(new Bump(logic.multi))
             .At(Align.Left, -58, 0).Sized(56, 36))
         .At(Align.TopRight, -10, -4).Sized(116, 31).Hidden();
+
+    /// <summary>Across from the score, whose plaque shows the countdown of a timed challenge.</summary>
+    public static Node LevelClock(string name, out Label? time)
+    {
+        var digits = Readout("Time", Lettering.Light with { Size = 16 }, out var label).Stretch(new Insets(8, 3));
+        (time = label).Text = Numbers.ToClock(0);
+        return Picture(name, Skin.Well with { Density = 3.2f }, digits).At(Align.TopLeft, 6, -6).Sized(66, 29);
+    }
 
     public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f),
         new CanvasGroup(), new Animator { Entry = FallAndLift },

@@ -57,15 +57,6 @@ static class PuzzleLook
     /// <summary>Seen only where a window of a new shape leaves room beside the picture.</summary>
     public static Node Table() => Backdrop("Table", Art("table"));
 
-    /// <summary>In the units of the bar's canvas.</summary>
-    public static Node ClockPanel(out Label? timer)
-    {
-        var panel = Picture("TimerPanel", Skin.Well with { Density = 3.2f },
-            Readout("Timer", Lettering.Light with { Size = 16 }, out var digits).Stretch(new Insets(8, 3)));
-        (timer = digits).Text = "00:00";
-        return panel.At(Align.TopLeft, 6, -6).Sized(66, 29).Hidden();
-    }
-
     /// <summary>Not in the scene until the pieces are cut, so its loading would not decode it.</summary>
     static Sprite ArtForCutting(string name)
     {
