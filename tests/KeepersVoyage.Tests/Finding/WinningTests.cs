@@ -62,6 +62,42 @@ public class WinningTests
         Assert.Equal(1, game.App.CurrentStepIndex);
     }
 
+    [Theory]
+    [InlineData("CliffPath", true, "Cove", 7)]
+    [InlineData("CliffPath", false, Voyage.Map, 7)]
+    [InlineData("Attic", false, Voyage.Map, 10)]
+    public void A_bridge_moves_the_route_on_only_from_its_own_step(string reached, bool skipsMap, string next, int step)
+    {
+        var description = $"""<scene name="CliffPath" skip_map="{(skipsMap ? "yes" : "no")}" />""";
+        using var game = Playtest.At("CliffPath", options: new PlaytestOptions
+        {
+            BeforeStart = world => world.Library.Replace("Levels/CliffPath", description),
+            Prepare = () => Progress.Reach(reached),
+        });
+
+        game.Player.TakeEntrance();
+
+        game.WaitForScene(next);
+        Assert.Equal(step, game.App.CurrentStepIndex);
+    }
+
+    [Fact]
+    public void A_stand_item_shows_the_stand_first_and_a_click_skips_it_only_after_two_seconds()
+    {
+        using var game = Search.Of("teapot").Begin();
+        var end = game.Find("GameController").Require<EndGame>();
+        game.App.FoundStandItem = 1;
+        game.Player.FindAll();
+        game.Until(() => end.stand?.ActiveSelf == true, seconds: 4);
+
+        game.Player.Click(Vector2.One);
+        Assert.False(game.Shows("EndScreen"));
+
+        game.Wait(2);
+        game.Player.Click(Vector2.One);
+        Assert.Equal((true, false), (game.Shows("EndScreen"), end.stand?.ActiveSelf));
+    }
+
     [Fact]
     public void A_countdown_stays_in_plain_view_and_runs_on_while_keys_are_left_to_place()
     {

@@ -34,7 +34,8 @@ public partial class GameLogicFind
     {
         MeasurePressDistance();
         if (countPress > 0) timeClick += Clock.Delta;
-        if (timeClick > maxTimeClick && countPress < maxCountPress) ForgetMisses("GameLogicFind : Update - timer ends && not enought clicks");
+        if (timeClick > maxTimeClick && countPress < maxCountPress)
+            ForgetMisses("GameLogicFind : Update - timer ends && not enought clicks");
         if (GameSettings.showBlackScreen && countPress >= maxCountPress) Punish();
     }
 
