@@ -14,7 +14,8 @@ public static class CaptainsKit
         Shape(Lathe([(24, -3), (20, -8), (5, -13), (7, -20), (4, -30)]), Cylinder(Oak)),
         Tube("M16 -104A40 40 0 0 1 -16 -30", Brass, 3.5), Tube("M18 -108L-18 -27", Brass, 2),
         Circle(0, -67, 32, Ball("#68b0b0"), 1),
-        Shape("M-26 -86l14 -8l10 4l-4 9l-8 4l4 7l10 4l-2 10l-8 14l-4 -14l-4 -12l-10 -8ZM8 -92l18 4l8 14l-10 2l2 12l-8 14l-5 -16l-7 -6l4 -9Z",
+        Shape("M-26 -86l14 -8l10 4l-4 9l-8 4l4 7l10 4l-2 10l-8 14l-4 -14l-4 -12l-10 -8Z"
+            + "M8 -92l18 4l8 14l-10 2l2 12l-8 14l-5 -16l-7 -6l4 -9Z",
             Flat(Paper), .5).ClippedTo(Ring(0, -67, 32)),
         Stroke(Ring(0, 0, 14, 32) + "M-32 0Q0 10 32 0", Ink, .5, .5).At(0, -67, 1, 23)));
 
@@ -46,11 +47,13 @@ public static class CaptainsKit
         Each<Point>([(-17, -54), (0, -60), (17, -54)], tip => Shape("M0 -14L6 2H-6Z", Metal(Brass)).At(tip)), Stud(0, -22, 5)));
 
     public static Prop ModelShip => Prop.Standing("Model ship", () => Group(
-        Tube("M-14 -22V-98M18 -22V-86M-36 -26L-62 -38", Walnut, 2.2), Rect(-20, -5, 44, 5, Flat(Walnut)), Tube("M-10 -4v-8M14 -4v-8", Brass, 3),
+        Tube("M-14 -22V-98M18 -22V-86M-36 -26L-62 -38", Walnut, 2.2), Rect(-20, -5, 44, 5, Flat(Walnut)),
+        Tube("M-10 -4v-8M14 -4v-8", Brass, 3),
         Each<(double X, double Y, double Size)>([(-14, -34, 1), (-14, -63, .74), (18, -36, .8), (18, -60, .6)], sail =>
             Shape("M-14 -25H14Q10 -12 16 0Q0 -5 -16 0Q-21 -14 -14 -25Z", Cylinder(Bone)).At(sail.X, sail.Y, sail.Size)),
         Shape("M-58 -39L-30 -74L-37 -36Z", Flat(Bone)), Shape("M-14 -98l16 4l-16 4Z", Red),
-        Shape("M-42 -29L-22 -25H24V-32H42L36 -10H-24Q-36 -14 -42 -29Z", Cylinder("#8c4830", Down)), Stroke("M-32 -20H36", Ochre, 3, 1, "5 2")));
+        Shape("M-42 -29L-22 -25H24V-32H42L36 -10H-24Q-36 -14 -42 -29Z", Cylinder("#8c4830", Down)),
+        Stroke("M-32 -20H36", Ochre, 3, 1, "5 2")));
 
     public static Prop Medal => Prop.Hanging("Medal", () => Group(
         Shape("M-16 -48H16V-16L0 -4L-16 -16Z", Flat(Navy)), Stroke("M0 -47V-7", White, 8), Rect(-19, -52, 38, 6, Metal(Brass, Down)),

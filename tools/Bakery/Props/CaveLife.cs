@@ -29,7 +29,8 @@ public static class CaveLife
         Shape("M-20 -20C-62 -44 -30 -74 0 -72S62 -44 20 -20Z", Flat("#c0b8c8")),
         Shape("M-15 -22C-48 -44 -24 -66 0 -64S48 -44 15 -22Z", Ball("#8878a8")),
         Shape("M-44 -18Q0 -32 44 -18Q36 2 0 2T-44 -18Z", Flat("#d8d0d0")), Ellipse(0, -17, 36, 8, "#785878"),
-        Stroke("M-28 -9l5 7M-12 -7l2 8M12 -7l-2 8M28 -9l-5 7", Ink, 1.2, .6), Circle(0, -26, 12, Radial((0, White), (.7, White), (1, Steel)), .6)));
+        Stroke("M-28 -9l5 7M-12 -7l2 8M12 -7l-2 8M28 -9l-5 7", Ink, 1.2, .6),
+        Circle(0, -26, 12, Radial((0, White), (.7, White), (1, Steel)), .6)));
 
     public static Prop Urchin => Prop.Standing("Sea urchin", () =>
         Tube(Paths(Steps(-110, 110, 9), angle => Line(Polar(12, angle), Polar(Rand(34, 44), angle))), "#584070", 2).At(0, -14)
@@ -39,9 +40,11 @@ public static class CaveLife
     public static Prop Eel => Prop.Lying("Eel", () => Group(
         Stroke("M-44 0C-24 -30 -8 -18 2 0S30 22 42 2Q48 -8 60 -6", Ochre, 7).At(0, -6),
         Tube("M-44 0C-24 -30 -8 -18 2 0S30 22 42 2", "#485838", 13), Shape("M36 0Q46 -16 66 -8Q52 -4 47 7Z", "#485838"),
-        Shape("M-38 -12Q-54 -10 -66 8L-52 5L-60 14Q-44 14 -34 -2Z", Ball("#586840")), Circle(-50, -2, 3, White), Circle(-50, -2, 1.4, Ink)));
+        Shape("M-38 -12Q-54 -10 -66 8L-52 5L-60 14Q-44 14 -34 -2Z", Ball("#586840")), Circle(-50, -2, 3, White),
+        Circle(-50, -2, 1.4, Ink)));
 
     public static Prop Toadstool => Prop.Standing("Mushroom", () => Group(
-        Shape("M-10 0Q-6 -20 -7 -38H7Q6 -20 12 0Z", Cylinder(White)), Shape("M-36 -34C-32 -74 32 -74 36 -34Q0 -26 -36 -34Z", Ball("#e8d8a8")),
+        Shape("M-10 0Q-6 -20 -7 -38H7Q6 -20 12 0Z", Cylinder(White)),
+        Shape("M-36 -34C-32 -74 32 -74 36 -34Q0 -26 -36 -34Z", Ball("#e8d8a8")),
         Each<Point>([(-20, -42), (-6, -54), (6, -40), (18, -50)], spot => Ellipse(spot.X, spot.Y, 4.5, 3.4, Copper))));
 }

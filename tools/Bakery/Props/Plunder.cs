@@ -64,7 +64,7 @@ public static class Plunder
     public static Prop Diamond => Prop.Standing("Diamond", () => Group(
         Shape("M0 0L-36 -40L-22 -58H22L36 -40Z", Flat("#c8f0f8")), Shape("M0 0L14 -40H36ZM-14 -40L-22 -58H0Z", "#5898c0", 0),
         Shape("M0 0L-14 -40H14ZM0 -58L14 -40L22 -58Z", White, 0), Stroke("M-36 -40H36M0 0L-14 -40L0 -58L14 -40Z", Navy, 1))
-        .At(-12, -2, 1, 42));
+        .At(0, 4, 1, 14));
 
     public static Prop Tankard => Prop.Standing("Tankard", () => Group(
         Tube("M22 -56C50 -62 48 -18 24 -16", Bright, 7), Shape(Lathe([(28, -4), (25, -14), (22, -66)]), Metal(Bright)),

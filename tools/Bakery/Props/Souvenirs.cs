@@ -78,7 +78,8 @@ public static class Souvenirs
         static string Branch(Point from, double angle, double length, int forks)
         {
             var to = from + Polar(length, angle);
-            return Line(from, to) + (forks == 0 ? "" : Paths([-27, 27], turn => Branch(to, angle + turn + Jitter(9), length * .8, forks - 1)));
+            return Line(from, to) + (forks == 0 ? "" : Paths([-27, 27], turn =>
+                Branch(to, angle + turn + Jitter(9), length * .8, forks - 1)));
         }
         return Tube(Branch((0, -6), 0, 28, 3), "#f07860", 5.5) + Rect(-18, -9, 36, 9, Cylinder(Bone), 3);
     });

@@ -19,7 +19,8 @@ public sealed partial class SeaCavePainter
     void Glowworms() => Add(Many(70, _ =>
     {
         Point at = (Gauss(Pick(380, 700, 1330, 2150), 70), Rand(90, 230));
-        return Stroke(Line(at - (0, Rand(14, 50)), at), Phosphor, 1, .3) + Pool(at.X, at.Y, 10, 10, Phosphor, .5) + Circle(at.X, at.Y, 1.8, White);
+        return Stroke(Line(at - (0, Rand(14, 50)), at), Phosphor, 1, .3) + Pool(at.X, at.Y, 10, 10, Phosphor, .5)
+            + Circle(at.X, at.Y, 1.8, White);
     }), Exposure.Unlit);
 
     void OpenSea()
@@ -39,7 +40,8 @@ public sealed partial class SeaCavePainter
     void Vault()
     {
         Point centre = (1770, 700);
-        Point[] Arch(double size) => [.. Spline(Mouth, 3).Select(at => centre + ((at.X - centre.X) * size, (at.Y - centre.Y) * Pow(size, .72)))];
+        Point[] Arch(double size) => [.. Spline(Mouth, 3)
+            .Select(at => centre + ((at.X - centre.X) * size, (at.Y - centre.Y) * Pow(size, .72)))];
 
         Add(Shape("M-20 -20H2420V800L" + string.Join('L', Arch(1.1).Reverse()) + "L1200 790L1100 960H-20Z", WetSlate.Shade(-.4), 0));
         foreach (var (size, girth) in new Point[] { (1.14, 130), (1.45, 190), (1.9, 260) })
@@ -66,7 +68,8 @@ public sealed partial class SeaCavePainter
             Add(Dripstone(Rand(24, 50), Rand(50, 150), WetSlate.Shade(-.3)).At(root)
                 .MaskedBy(Wash(root.X - 40, root.Y, 80, 160, Linear(Down, (0, White, 0), (.16, White)))));
         }
-        foreach (var (x, length) in Clusters.SelectMany(cluster => Enumerable.Range(0, 7).Select(_ => Near(cluster))).OrderBy(spike => -spike.Y))
+        foreach (var (x, length) in Clusters.SelectMany(cluster => Enumerable.Range(0, 7).Select(_ => Near(cluster)))
+            .OrderBy(spike => -spike.Y))
             Add(Dripstone(length * Rand(.3, .46), length, Slate.Mix(Sand, Rand(.1, .6))).At(x, -14).WithShadow(-6, 8, 8, .6));
 
         static Point Near(Point cluster)
@@ -102,7 +105,8 @@ public sealed partial class SeaCavePainter
     void Ledge(double left, double right, double y)
     {
         var lip = Trace((int)((right - left) / 46), t => (Lerp(left, right, t), y - 22 + 44 * Pow(Abs(Sin(PI * t)), .3) + Jitter(5)));
-        Add(Pool((left + right) / 2, y + 90, (right - left) * .62, 90, Umbra, .8) + Pool((left + right) / 2, y - 50, (right - left) * .6, 100, Umbra, .5));
+        Add(Pool((left + right) / 2, y + 90, (right - left) * .62, 90, Umbra, .8)
+            + Pool((left + right) / 2, y - 50, (right - left) * .6, 100, Umbra, .5));
         foreach (var at in lip[1..^1].OrderBy(_ => Rand(0, 1)))
             Add(Boulder(Rand(90, 130), Rand(48, 84), Slate, null, .55).At(at.X, at.Y - 8, scaleY: -1));
         Add((Shape(Polygon([.. lip, (right - 30, y - 32), (left + 30, y - 32)]), Shades(Slate.Mix(Sand, .4), Down, (0, -.55), (1, .15)))
@@ -141,11 +145,11 @@ public sealed partial class SeaCavePainter
         Put(GlassFloat(22, Teal), Hanging(170, 520));
         Put(GlassFloat(18, Ochre), Hanging(300, 500));
         Add(Kit.Makers.Furnishings.Nail(490, 470));
-        Item(Beachcombing.FryingPan, Hanging(484, 520, 1, 6));
+        Item(Paler(Beachcombing.FryingPan), Hanging(484, 520, 1, 6));
         Ledge(-40, 500, 680);
         Put(Crystals(170, "#8c68c8"), Standing(30, 690));
-        Item(Plunder.Diamond, Standing(150, 694, .95));
-        Put(Crystals(60, "#5c9cc8"), Standing(196, 704));
+        Item(Plunder.Diamond, Standing(160, 696, .85));
+        Put(Crystals(60, "#5c9cc8"), Standing(204, 706));
         Item(Beachcombing.TreasureChest, Shelved(296, 690, 1.35));
         Put(Coins(46, 60), Standing(400, 690));
         Item(Beachcombing.Crown, Standing(408, 682, .72, 14));

@@ -14,7 +14,8 @@ public sealed partial class SeaCavePainter
         var ripples = Paths(260, _ => $"M{Rand(0, 2400):0} {Rand(860, 1350):0}q20 {Jitter(9):0} 40 0t44 {Jitter(6):0}");
         Add(Surf(tideline, 16).At(10, -10));
         Add((Shape(sand, Shades(Sand, Down, (0, -.6), (.3, -.08), (1, -.2)), 0)
-            + (Stroke(Curve(tideline), Navy, 70, .45).Blurred(12) + Stroke(ripples, Walnut, 3, .25) + Stroke(ripples, Cream, 1.5, .3).At(0, -3))
+            + (Stroke(Curve(tideline), Navy, 70, .45).Blurred(12) + Stroke(ripples, Walnut, 3, .25)
+                + Stroke(ripples, Cream, 1.5, .3).At(0, -3))
             .ClippedTo(sand)).Ragged(.02, 14).Grained(.012, .5, .04).Grained(.5, .35));
         foreach (var x in Steps(0, 1060, 96)) Add(Boulder(Rand(120, 190), Rand(60, 120), Slate.Shade(-.2)).At(x, Rand(850, 870)));
         foreach (var at in tideline[1..]) Add(Shingle(at + (-50, 44), 70, 14, 46, 10) + Wrack(Rand(70, 110)).At(at + (-20, 26)));
@@ -38,34 +39,32 @@ public sealed partial class SeaCavePainter
 
         var water = Blob(rim);
         Add(Stroke(water, Navy.Shade(-.4), 60, .6).Blurred(14));
-        Add(Shape(water, Radial((0, "#98e8d0"), (.5, "#40b0a8"), (1, "#144c64")), 0) + Group(
+        Add(Shape(water, Radial((0, "#98e8d0"), (.6, "#58d0b8"), (1, "#1c6878")), 0) + Group(
             Shingle(PoolMiddle, 190, 60, 70, 12).Faded(.25),
-            Stroke(Paths(40, _ => Ring(Gauss(PoolMiddle.X, 180), Gauss(PoolMiddle.Y, 56), Rand(20, 46), Rand(6, 12))), "#e0fff0", 1.6, .4).Ragged(.04, 12),
+            Stroke(Paths(40, _ => Ring(Gauss(PoolMiddle.X, 180), Gauss(PoolMiddle.Y, 56), Rand(20, 46), Rand(6, 12))), "#e0fff0", 1.6, .4)
+                .Ragged(.04, 12),
             Shape(Flecks(PoolMiddle, 170, 50, 110, 1.8), White, 0, .9)).ClippedTo(water), Exposure.Unlit);
         Stones(rim.Where(at => at.Y < PoolMiddle.Y));
         Item(CaveLife.Eel, Lying(560, 1160, 1.15, -6, .9));
-        Item(ShoreLife.Octopus, Standing(356, 1150, 1.1));
-        Item(ShoreLife.Turtle, Standing(690, 1128, .95));
-        Item(CaveLife.Urchin, Standing(470, 1112, .8));
+        Item(Darker(ShoreLife.Octopus), Standing(356, 1150, 1.1));
+        Item(Darker(ShoreLife.Turtle), Standing(690, 1128, .95));
+        Item(Darker(CaveLife.Urchin), Standing(476, 1112, .9));
         Add(Stroke(Ring(356, 1140, 66, 13) + Ring(690, 1122, 62, 11) + Ring(470, 1108, 40, 8), "#e0fff0", 2, .6, "40 14"));
         foreach (var (x, y) in new Point[] { (280, 1190), (440, 1206), (640, 1200), (770, 1160), (560, 1086) })
-            Put(Anemone(Pick<Colour>("#e888a8", "#e8b070")), Loose(x, y, Rand(.7, 1)));
+            Add(Wrack(Rand(50, 80)).Tinted(Teal, .5).At(x, y));
         Stones(rim.Where(at => at.Y >= PoolMiddle.Y));
-        Item(CaveLife.Oyster, Standing(846, 1112, .8));
+        Item(Paler(CaveLife.Oyster), Standing(846, 1112, .8));
         Add(Wrack(110).At(760, 1230) + Wrack(90).At(200, 1110) + Wrack(80).At(620, 1024));
     }
-
-    static Art Anemone(Colour colour) => Shape("M-13 0L-9 -18H9L13 0Q0 5 -13 0Z", Cylinder(colour.Shade(-.3)))
-        + Tube(Paths(Steps(-80, 80, 16), angle => $"M0 -16Q{Polar(16, angle * .5) - (0, 16)} {Polar(Rand(22, 30), angle) - (0, 16)}"), colour, 3.4);
 
     void FallenLens()
     {
         Item(Plunder.TreasureMap, Lying(1010, 1060, 1, -14, .7));
-        Add(Boulder(56, 30, WetSlate).At(966, 1084));
         Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92));
-        Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8).WithShadow(0, 4, 2, .7));
-        Item(CrossCrab, Standing(1366, 1128, .9));
-        Item(Household.Boot, Lying(960, 1184, .85, -70, .9));
+        Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8)
+            .WithShadow(0, 4, 2, .7));
+        Item(Darker(CrossCrab), Standing(1366, 1128, .9));
+        Item(Darker(Household.Boot), Lying(960, 1184, .85, -70, .9));
         Item(Plunder.EyePatch, Lying(1130, 1200, .8, 10, .8));
     }
 
@@ -76,8 +75,9 @@ public sealed partial class SeaCavePainter
         var glass = Lathe([.. Steps(-76, 76, 19).Reverse().Select(y => new Point(Girth(y), y))]);
         return Group(
             Shape(glass, Cylinder("#98e0d8")),
-            Each(Steps(-70, 70, 10), y => Band(Girth(y + 3) + 1, y - 4, 7, Metal("#b0f0e8"), .14, .5)),
-            Each([34, 27, 20, 13], radius => Circle(0, 4, radius, RadialAt(.45, .43, .56, (0, White), (.6, "#bcecdc"), (1, "#286878")), .5)),
+            Each(Steps(-70, 70, 10), y => Band(Girth(y + 3) + 1, y - 4, 7, Metal("#78c8c8"), .14, .5)),
+            Each([34, 27, 20, 13], radius =>
+                Circle(0, 4, radius, RadialAt(.45, .43, .56, (0, White), (.6, "#bcecdc"), (1, "#286878")), .5)),
             Tube("M22 -76Q58 0 22 80", Brass, 4).WithMirror(), Tube(Ring(0, 4, 36), Brass, 3),
             Shape("M-38 -74Q0 -108 38 -74Q0 -66 -38 -74Z", Metal(Brass)), Stud(0, -94, 7), Band(42, 72, 14, Metal(Brass)));
     });
@@ -90,18 +90,19 @@ public sealed partial class SeaCavePainter
         static Art Rib(double height) =>
             Shape($"M-9 0C-40 {-height * .5} -10 {-height * .9} 44 {-height}C6 {-height * .8} -14 {-height * .5} 11 0Z", Cylinder(Bone));
 
-        Item(Plunder.Manacles, Lying(1590, 1222, .9, -8, .8));
+        Item(Paler(Plunder.Manacles), Lying(1590, 1222, .9, -8, .8));
         Add(Boulder(220, 70, WetSlate, Moss).At(1790, 1262).WithShadow(0, 8, 8, .6));
-        Item(Plunder.Necklace, Lying(1776, 1216, .8, 0, .55));
-        Add(Boulder(260, 130, WetSlate, Moss).At(2330, 1190).WithShadow(0, 8, 8, .6));
-        Item(Plunder.RubyRing, Standing(2296, 1104, .7, -14));
+        Item(Paler(Plunder.Necklace), Lying(1776, 1216, .8, 0, .55));
+        Add(Boulder(260, 130, WetSlate.Shade(-.35), Moss).At(2330, 1190).WithShadow(0, 8, 8, .6));
+        Item(Paler(Plunder.RubyRing), Standing(2296, 1132, .75, -14));
         for (var rib = 0; rib < 6; rib++)
         {
             Point joint = (1970 + rib * 58, 1262 + rib * 12);
             var height = 90 + 90 * Sin((rib + 1) * .45);
             Put(Rib(height * .8).Tinted(Navy, .3), Standing(joint.X + 30, joint.Y - 26, 1, 16 + Jitter(6)) with { Footprint = 12 });
             Put(Rib(rib == 3 ? 70 : height), Standing(joint.X, joint.Y, 1, Jitter(9) - 12) with { Footprint = 16 });
-            Put(Shape("M-28 -26Q0 -16 28 -26Q34 -12 28 2Q0 -6 -28 2Q-34 -12 -28 -26Z", Cylinder(Bone, Down)), Standing(joint.X, joint.Y + 14, 1, 11));
+            Put(Shape("M-28 -26Q0 -16 28 -26Q34 -12 28 2Q0 -6 -28 2Q-34 -12 -28 -26Z", Cylinder(Bone, Down)),
+                Standing(joint.X, joint.Y + 14, 1, 11));
         }
         Item(Instruments.Compass, Lying(1470, 1186, .72, 20, .8));
         Add(Wrack(70).At(1440, 1216) + Wrack(80).At(1640, 1250) + Wrack(120).At(2060, 1310));

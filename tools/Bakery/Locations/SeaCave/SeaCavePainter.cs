@@ -36,6 +36,11 @@ public sealed partial class SeaCavePainter : LocationPainter
         Area(NearRocks);
     }
 
+    /// <summary>For a thing whose own colours would be lost in grey against what lies behind it.</summary>
+    static Prop Paler(Prop prop) => prop with { Drawing = prop.Drawing + prop.Drawing.Screened(.85) };
+
+    static Prop Darker(Prop prop) => prop with { Drawing = prop.Drawing + prop.Drawing.Multiplied(.7) };
+
     protected override double LightSide(double x, double y) => x is < 590 or > 1150 and < 1850 ? 1 : -1;
 
     protected override Art Light() => Group(
@@ -44,13 +49,16 @@ public sealed partial class SeaCavePainter : LocationPainter
         Lamp(StageLantern.X, StageLantern.Y + 120, 440, 340, "#c08430", .7),
         Lamp(PoolMiddle.X, PoolMiddle.Y - 30, 560, 300, "#30a890", .8),
         Lamp(1220, 1130, 480, 240, "#7888a0", .8),
+        Lamp(1110, 850, 260, 150, "#706860", .8),
+        Lamp(1900, 980, 340, 130, "#606878", .8),
         Lamp(130, 560, 340, 380, "#8060b0", .7),
         Lamp(420, 270, 520, 220, "#806850", .8),
         Lamp(1020, 330, 320, 260, "#686070", .7),
         Lamp(2260, 560, 300, 460, "#7068a8", .8),
         Lamp(2050, 1180, 460, 220, "#687890", .8),
-        Stroke(Paths(60, _ => $"M{Rand(1050, 2300):0} {Rand(60, 620):0}q25 {Jitter(24):0} 50 0t60 0"), "#5898b0", 4).Blurred(3).Screened(.5),
-        Shape("M1480 760L1700 800L1420 1260L900 1230Z", "#6888b0", 0).Blurred(26).Screened(.5),
+        Stroke(Paths(60, _ => $"M{Rand(1050, 2300):0} {Rand(60, 620):0}q25 {Jitter(24):0} 50 0t60 0"), "#5898b0", 4).Blurred(3)
+            .Screened(.5),
+        Shape("M1480 760L1700 800L1420 1260L900 1230Z", "#6888b0", 0).Blurred(26).Screened(.3),
         Shape("M1020 900L1300 890L1130 1010L860 1020ZM0 930H1000L960 1000H0Z", "#9c98b8", 0).Blurred(16).Multiplied(),
         Vignette("#9c9cb4"));
 

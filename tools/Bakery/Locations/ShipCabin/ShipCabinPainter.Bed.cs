@@ -33,6 +33,7 @@ public sealed partial class ShipCabinPainter
         Hide(Souvenirs.Dolphin, Hanging(1500, 256, .85) with { Mirror = true });
         Peg(1222, 372);
         Hide(Instruments.Key, Hanging(1222, 410, .8));
+        Peg(1222, 520);
         Hide(ShoreLife.Seahorse, Hanging(1222, 560, .8));
         Stow(Barometer(), Hanging(1152, 400, .8) with { Squeeze = .6 });
     }

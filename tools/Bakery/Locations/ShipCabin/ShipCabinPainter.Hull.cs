@@ -75,8 +75,8 @@ public sealed partial class ShipCabinPainter
         Peg(1800, 640);
         Peg(1868, 644);
         Hide(CaptainsKit.Pistol, Hanging(1836, 632, 1.1, 8));
-        Hide(Souvenirs.Boomerang, Hanging(1842, 722, .95, 10));
-        Peg(1844, 719);
+        Hide(Souvenirs.Boomerang, Hanging(1850, 714, .9, 10));
+        Peg(1852, 711);
         Stow(Hank(130), Hanging(1988, 640));
         Hide(CaptainsKit.Trident, Shelved(2226, 1130, 2, -1));
         Build(Tube("M2360 690Q2300 660 2300 712", Iron, 6));
@@ -95,7 +95,7 @@ public sealed partial class ShipCabinPainter
             Shape("M-50 10Q-30 -26 -6 10Z", Moss), Circle(18, 0, 9, Cream));
         Stow(Framed(100, 72, sunset), OnSideWall(2350, 400, 1.3));
         Stow(Framed(90, 70, Chart(90, 70)), OnSideWall(1800, 430, .9));
-        foreach (var (x, y) in new Point[] { (1786, 690), (1900, 750), (1800, 770), (2160, 440), (2380, 980) })
+        foreach (var (x, y) in new Point[] { (1776, 740), (1896, 770), (2160, 440), (2380, 980) })
             Stow(PinnedNote(Rand(48, 60), Rand(56, 74)), OnSideWall(x, y, 1, Jitter(8)));
         Stow(Hank(150), Hanging(2290, 40));
     }
@@ -105,15 +105,17 @@ public sealed partial class ShipCabinPainter
     {
         Build(Kit.Makers.Cloth.Bunting([(1180, 60), (1420, 96), (1700, 84), (1900, 40)], 12, 1).WithShadow(5, 10, 4, .5));
         Build(Kit.Makers.Cloth.Bunting([(480, 40), (660, 84), (840, 50)], 6, 1).WithShadow(-5, 10, 4, .5));
-        foreach (var (x, y) in new Point[] { (1160, 200), (2110, 60), (20, 250) })
-            Stow(Stroke("M0 -30V100", Hemp, 4) + Many(9, i => Stud(i % 2 * 22 - 11, i * 12, 15, Pick<Colour>("#d09850", "#b87040"))), Hanging(x, y));
+        foreach (var (x, y) in new Point[] { (2110, 60), (20, 250) })
+            Stow(Stroke("M0 -30V100", Hemp, 4) + Many(9, i => Stud(i % 2 * 22 - 11, i * 12, 15, Pick<Colour>("#d09850", "#b87040"))),
+                Hanging(x, y));
     }
 
     void Hammock()
     {
         Point[] back = [(1790, 268), (1930, 300), (2100, 300), (2290, 226)], lip = [(1790, 272), (1920, 346), (2110, 352), (2290, 232)];
         Point[] belly = [(1786, 286), (1900, 410), (2120, 432), (2300, 258)];
-        Build(Stroke(Paths(5, i => $"M1660 186L{1790 + i * 3} {266 + i * 8}M2440 110L2288 {224 + i * 11}"), Hemp, 2.5) + Stud(1660, 186, 9, Iron));
+        Build(Stroke(Paths(5, i => $"M1660 186L{1790 + i * 3} {266 + i * 8}M2440 110L2288 {224 + i * 11}"), Hemp, 2.5)
+            + Stud(1660, 186, 9, Iron));
         Build(Shape(Polygon([.. Spline(back), .. Spline(belly).Reverse()]), Canvas.Shade(-.5)).WithShadow(16, 30, 16, .6));
         Hide(Beachcombing.Helm, Hanging(1990, 296, 1.4, 12));
         Stow(Cushion(Teal), Loose(2170, 352, .95, -24));
@@ -138,8 +140,8 @@ public sealed partial class ShipCabinPainter
         Hide(Instruments.Bell, Hanging(1100, 186, .9));
         Peg(640, 128);
         Hide(CaptainsKit.CoatHanger, Hanging(640, 156, 1));
-        Peg(1440, 118);
-        Hide(CaptainsKit.Corkscrew, Hanging(1440, 150, .75));
+        Peg(1150, 560);
+        Hide(CaptainsKit.Corkscrew, Hanging(1152, 592, .75));
         foreach (var (x, y) in new Point[] { (980, 96), (1250, 108), (1760, 150) })
             Stow(Kit.Makers.Greenery.Herbs(Moss, Ochre), Hanging(x, y, .8));
 
@@ -174,8 +176,9 @@ public sealed partial class ShipCabinPainter
             + Tube(Ring(1860, 1084, 17) + Ring(2150, 1002, 17), Iron, 6));
         Build((Truck(1706, 1176, 50) + Truck(1956, 1164, 58)).Finished(-1, 2));
         Build(Rope([(1628, 956), (1690, 1010), (1830, 1084), (2000, 1060), (2140, 1000)], 14).WithShadow(3, 8, 4, .6));
-        Hide(Seashore.Anchor, Shelved(1836, 1206, 1.15, -10));
+        Hide(Seashore.Anchor, Hanging(1858, 1150, 1.05, 3));
         Stow(Barrel(50, 110, .3), Standing(2130, 1150));
-        Stow(Each<Point>([(-44, -22), (0, -20), (44, -22), (-22, -58), (22, -58), (0, -94)], ball => Stud(ball, 24, Iron)), Standing(2066, 1214, .9));
+        Stow(Each<Point>([(-44, -22), (0, -20), (44, -22), (-22, -58), (22, -58), (0, -94)], ball => Stud(ball, 24, Iron)),
+            Standing(2066, 1214, .9));
     }
 }

@@ -94,8 +94,9 @@ public sealed partial class ShipCabinPainter
         Stow(BookStack(3, 110), Standing(596, 798));
         Hide(Household.SmokingPipe, Standing(592, 742, .8));
         Build(Drape([(850, 650), (846, 760), (838, 800), (842, 900)], [(960, 650), (972, 760), (984, 800), (978, 890)], "#7c3450", 4,
-            [.14, .2, .82, .88], Gilding).Finished(-1, 2).WithShadow(5, 6, 5, .6));
-        Hide(Souvenirs.Lyre, Shelved(920, 790, 1.2, -6));
+            [.14, .2, .82, .88], Gilding).Painted(Pool(912, 770, 130, 20, Umbra, .7) + Pool(912, 806, 130, 14, Cream, .35))
+            .Finished(-1, 2).WithShadow(5, 6, 5, .6));
+        Hide(Souvenirs.Lyre, Shelved(908, 796, 1.2, -4));
         Stow(Cushion(Navy), Shelved(1020, 796, .95, -10));
         Stow(Basket(56, 44), Standing(790, 802));
         Stow(Each([-26, 0, 24, -12, 14], x => Stud(x, -Rand(0, 16), 16, "#e08830")), Loose(790, 754));

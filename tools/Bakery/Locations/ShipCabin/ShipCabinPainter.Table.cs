@@ -46,11 +46,11 @@ public sealed partial class ShipCabinPainter
         Build(OpenBook("#28405c").Matrix(1.35, .14, -.1, .68, 850, 1096).Finished().WithShadow(5, 8, 4, .7));
         Stow(Shape(Lathe([(27, -4), (30, -22), (24, -38), (11, -44), (11, -54)]), Metal(Navy)) + Band(14, -58, 8, Metal(Brass)),
             Standing(930, 1030, .8));
-        Stow(Many(11, _ => Ellipse(Gauss(0, 26), Gauss(0, 9), 11, 6, Ball(Gilding), .8)), Lying(636, 1066, 1, 0, 1));
-        Stow(Scroll(150).At(0, 75), Lying(420, 1118, 1, 100, .9));
+        Stow(Many(11, _ => Ellipse(Gauss(0, 18), Gauss(0, 8), 11, 6, Ball(Gilding), .8)), Lying(652, 1040, 1, 0, 1));
+        Stow(Scroll(150).At(0, 75), Lying(380, 1116, 1, 98, .9));
         Hide(Instruments.Spectacles, Lying(786, 1092, .95, 8, .8));
         Hide(Seashore.Feather, Lying(936, 1100, 1.1, 48, .85));
-        Hide(CaptainsKit.Fork, Lying(1072, 1130, .95, 16, .8));
+        Hide(CaptainsKit.Fork, Lying(1066, 1140, .95, 28, .85));
     }
 
     void UnderTheTable()
@@ -62,8 +62,10 @@ public sealed partial class ShipCabinPainter
 
     void SeaChests()
     {
-        foreach (var (x, lean) in new Point[] { (40, -8), (76, 2), (112, 9) }) Stow(Scroll(Rand(200, 250)), Loose(x, 1150, 1.1, lean));
-        Stow(Barrel(105, 270), Standing(60, 1400));
+        var charts = Each<Point>([(-50, -12), (-24, -4), (0, 5), (26, -3), (44, 11)], roll =>
+            Scroll(Rand(130, 210)).At(roll.X, 40, 1.3, roll.Y));
+        var mouth = Ellipse(0, 0, 82, 23, Ink) + charts.ClippedTo("M-140 -300H140V0H82A82 23 0 0 1 -82 0H-140Z");
+        Stow(Barrel(105, 270) + mouth.At(0, -270), Standing(70, 1400));
 
         Stow(Chest(330, 150, SeaGreen), Standing(1400, 1372));
         Stow(Coil(62, 3), Standing(1316, 1192));
@@ -81,7 +83,7 @@ public sealed partial class ShipCabinPainter
     static Art Chest(double width, double height, Colour paint)
     {
         Point away = (-46, -66), left = (-width / 2, -height);
-        Surface lid = (along, back) => left + away * back + (width * along, -12 * Sin(PI * back));
+        Surface lid = (along, back) => left + away * back + (width * along, -4 * Sin(PI * back));
         return Group(
             Timber.Planks((back, down) => left + away * back + (0, height * down), 3, paint.Shade(-.25), Oak, 5, nails: false),
             Timber.Planks(Timber.Facing(left.X, left.Y, width, height), 3, paint, Oak),
