@@ -49,6 +49,7 @@ public class MapTests
 
         Assert.Equal(GameType.FindObject, GameLogicController.Instance?.currentGameType);
         Assert.True(game.App.forceLoadMap);
+        Assert.Contains("{From, Map LevelClick}", Assert.Single(game.Events("ReplayLevel")));
     }
 
     [Fact]

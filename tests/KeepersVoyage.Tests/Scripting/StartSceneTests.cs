@@ -118,8 +118,11 @@ public class StartSceneTests
         Assert.False(game.App.showLoadscreen);
     }
 
-    [Fact]
-    public void The_plain_loading_screen_tells_what_comes_and_takes_a_tap_only_after_two_seconds()
+    [Theory]
+    [InlineData(Key.Pointer)]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Space)]
+    public void The_plain_loading_screen_tells_what_comes_and_takes_a_tap_only_after_two_seconds(Key key)
     {
         using var game = Playtest.Start(new()
         {
@@ -131,11 +134,13 @@ public class StartSceneTests
         game.WaitForScene(Voyage.Loading);
         Assert.StartsWith("A little boat", game.TextOf("StoryText"));
 
-        game.Player.Click(Screen.Size / 2);
+        game.Player.Tap(key);
         game.Wait(2);
+        game.Player.Tap(Key.Escape);
+        game.Wait(1);
         Assert.Equal(Voyage.Loading, game.Scene);
 
-        game.Player.Click(Screen.Size / 2);
+        game.Player.Tap(key);
         game.Until(() => game.Scene == "LanternRoom", seconds: 2);
     }
 

@@ -3,23 +3,31 @@ namespace KeepersVoyage.Game;
 /// <summary>Wins the location at once for a tester, whichever mode it is being played in.</summary>
 static class LocationFinisher
 {
+    const float RefillSeconds = 0.5f;
+
     public static void Finish()
     {
-        if (GameLogicFind.Instance is { } find) PickAll(find.activeItems);
-        else if (GameLogicFindPair.Instance is { } pairs) PickPairs(pairs.activeItems);
-        else if (GameLogicDifference.Instance is { } differences) PickAll(differences.selectedItemsRight);
+        if (GameLogicDifference.Instance is { } differences) PickAll(differences.selectedItemsRight);
+        else if (GameLogicFind.Live is { } find) find.Run(PickWholeList(find));
         else if (GameLogicPuzzle.Instance is { } puzzle) Solve(puzzle);
         else if (GameLogicJigsawPuzzle.Instance is { } jigsaw) Solve(jigsaw);
     }
 
-    /// <summary>A copy, since a find takes its item off the list.</summary>
-    static List<PickItem> ItemsOf(IEnumerable<Node> nodes) => [.. nodes.Select(node => node.Live()?.Get<PickItem>()).OfType<PickItem>()];
-
-    static void PickAll(IEnumerable<Node> nodes) => ItemsOf(nodes).ForEach(item => item.Pick());
-
-    static void PickPairs(IEnumerable<Node> nodes)
+    /// <summary>A list that is longer than the task panel comes up a part at a time.</summary>
+    static IEnumerable<Wait> PickWholeList(GameLogicFind find)
     {
-        foreach (var half in ItemsOf(nodes).GroupBy(item => item.group).SelectMany(pair => pair.Take(2))) half.Pick();
+        PickAll(find.activeItems);
+        while (find.selectedItems.Count > 0)
+        {
+            yield return Wait.Seconds(RefillSeconds);
+            PickAll(find.activeItems);
+        }
+    }
+
+    /// <summary>The halves of a pair go one after the other. The list is copied, since a find takes its item off it.</summary>
+    static void PickAll(IEnumerable<Node> nodes)
+    {
+        foreach (var item in nodes.Items().GroupBy(item => item.group).SelectMany(set => set).ToList()) item.Pick();
     }
 
     static void Solve(GameLogicPuzzle puzzle)
