@@ -27,7 +27,7 @@ static class Notices
 
     public static Node Bubble()
     {
-        const float widthsToALetter = 17;
+        const float widthsToALetter = 14;
         var bubble = new PopupInfoBubbleManager
         {
             bubbleSizeMultiplier = 0.46f,
@@ -44,7 +44,7 @@ static class Notices
             leftTopSprite = Shape("leftTop"),
             rightTopSprite = Shape("rightTop"),
         };
-        var node = Picture("Bubble", bubble.centerBottomSprite, bubble, Readout("Text", Lettering.Body, out var words));
+        var node = Picture("Bubble", bubble.centerBottomSprite, bubble, Readout("Text", Lettering.Heading, out var words));
 
         // Bubbles appear on canvases of every scale, so the letters are measured by the bubble.
         words.MinSize = 5;

@@ -6,7 +6,7 @@ public sealed record Lettering(Font Font, int Size, Color Color)
     public static readonly Lettering Title = new(Font.SerifBold, 32, Skin.Gold) { HasRim = true };
     public static readonly Lettering Heading = new(Font.SerifBold, 26, Skin.Ink);
     public static readonly Lettering Body = new(Font.Serif, 22, Skin.Ink);
-    public static readonly Lettering Note = new(Font.Sans, 17, Skin.FadedInk);
+    public static readonly Lettering Note = new(Font.Sans, 18, Skin.FadedInk);
 
     /// <summary>For buttons, wood and paintings.</summary>
     public static readonly Lettering Light = new(Font.SerifBold, 24, Skin.Cream) { HasRim = true };

@@ -5,8 +5,8 @@ static class Medallion
 {
     const float Side = 164, WindowSide = 124;
 
-    static readonly Lettering Name = Lettering.Heading with { Size = 25 };
-    static readonly Lettering Figure = Lettering.Light with { Size = 19 };
+    static readonly Lettering Name = Lettering.Heading with { Size = 27 };
+    static readonly Lettering Figure = Lettering.Light with { Size = 23 };
 
     public static Node ForLocation(string location, bool isInBunch)
     {
@@ -29,7 +29,7 @@ static class Medallion
                 View("View", view, default, Color.White).Keep(out level.backImage)).At(0, 2).Sized(WindowSide),
             Surface("Frame", ChartPlaces.Piece("medallion")).Sized(Side),
             Picture("Lock", Skin.Lock).At(0, -34).Sized(62).Keep(out level.lockImage),
-            isOnRoute ? Badge(Readout("Index", Figure, out _).Keep(out level.indexText)).At(-58, 54) : null,
+            isOnRoute ? Badge(Readout("Index", Figure, out _).Keep(out level.indexText)).At(-60, 56) : null,
             Counts(level),
             Ribbon(Readout("Name", Name, out _).Keep(out level.nameText)),
             (GameSettings.useNewStarsLogic ? Gauges(level) : Picture("Stars", null)).At(0, -50).Sized(132, 58).Keep(out level.starsImage))
@@ -68,18 +68,18 @@ static class Medallion
     }
 
     static Node Ribbon(Node text) =>
-        Surface("Ribbon", ChartPlaces.Piece("ribbon"), text.Stretch(new Insets(26, 13, 26, 6))).At(0, -96).Sized(236, 57);
+        Surface("Ribbon", ChartPlaces.Piece("ribbon"), text.Stretch(new Insets(26, 13, 26, 6))).At(0, -96).Sized(250, 60);
 
-    static Node Badge(Node figure) => Picture("Badge", Skin.Porthole(Finish.Wood), figure.Stretch(new Insets(7, 9, 7, 7))).Sized(50);
+    static Node Badge(Node figure) => Picture("Badge", Skin.Porthole(Finish.Wood), figure.Stretch(new Insets(6, 9, 6, 7))).Sized(54);
 
     static Node Gauges(SelectLevel level) => new("Stars", new RowLayout(), StarRow.Build(44, level.stars));
 
     static Node Counts(SelectLevel level) => new Node("Tallies", new RowLayout { Spacing = 4 },
         Tally("CountPanel", Skin.Icon("search"), out level.countText).Keep(out level.countTextPanel),
-        Picture("AllFound", Skin.Well, Icon("check", 24)).Sized(44, 32).Hidden().Keep(out level.allFound),
-        Tally("Collectibles", Skin.Icon("heart"), out level.collectiblesCountText)).At(0, -130).Sized(230, 32);
+        Picture("AllFound", Skin.Well, Icon("check", 28)).Sized(50, 38).Hidden().Keep(out level.allFound),
+        Tally("Collectibles", Skin.Icon("heart"), out level.collectiblesCountText)).At(0, -134).Sized(240, 38);
 
     static Node Tally(string name, Sprite icon, out Node? figure) => Picture(name, Skin.Well,
-        Picture("Icon", icon).At(Align.Left, 6).Sized(22),
-        Readout("Figure", Figure with { Size = 17 }, out _).Stretch(new Insets(28, 3, 6, 4)).Keep(out figure)).Sized(94, 32);
+        Picture("Icon", icon).At(Align.Left, 8).Sized(24),
+        Readout("Figure", Figure, out _).Stretch(new Insets(32, 2, 6, 3)).Keep(out figure)).Sized(116, 38);
 }

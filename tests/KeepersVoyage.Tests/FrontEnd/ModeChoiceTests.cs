@@ -79,7 +79,7 @@ public class ModeChoiceTests
             visited.Add(game.TextOf("LocationName"));
         }
 
-        Assert.Equal(["Harbour", "Ship's Cabin", "Market", "Greenhouse", "Clock Tower", "Cove"], visited);
+        Assert.Equal(["Harbour", "Ship’s Cabin", "Market", "Greenhouse", "Clock Tower", "Cove"], visited);
         game.Player.Click("PreviousLocation");
         Assert.Equal("Clock Tower", game.TextOf("LocationName"));
     }

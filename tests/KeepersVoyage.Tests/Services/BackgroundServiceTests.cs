@@ -60,7 +60,7 @@ public sealed class BackgroundServiceTests
         game.Wait(seconds: 2);
 
         Assert.Equal([1, 5, 10], Reminders.Select(reminder => Math.Round((reminder.FireTime - launch).TotalDays, 4)));
-        Assert.Equal(("Keeper's Voyage", "Skerry Point is still dark. Shall we go on?"), (Reminders[0].Title, Reminders[0].Text));
+        Assert.Equal(("Keeper’s Voyage", "Skerry Point is still dark. Shall we go on?"), (Reminders[0].Title, Reminders[0].Text));
         Assert.Equal(3, new FileNotifications(World.Service<IFiles>(), game.World).Pending.Count);
     }
 

@@ -67,7 +67,7 @@ public sealed class StartUpTests
         game.Player.Click(OtherGames.All[0].Id);
 
         Assert.Equal(
-            ["Keeper's Voyage", "The Lantern Orchard", "Night Express", "Balloon Post", "Winter Lodge", "The Salt Caravan"],
+            ["Keeper’s Voyage", "The Lantern Orchard", "Night Express", "Balloon Post", "Winter Lodge", "The Salt Caravan"],
             game.Find($"{Panel}/Page/ScrollPanel/ScrollView").GetAllInChildren<Label>().Select(label => label.Text));
         Assert.Equal("https://velquist.example/games/orchard", Assert.Single(game.Shell.Opened).AbsoluteUri);
         Assert.True(OnlinePlay.Noted("{GameID, example.velquist.orchard}"));

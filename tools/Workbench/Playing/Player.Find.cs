@@ -20,6 +20,7 @@ public sealed partial class Player
     public Node FindNext()
     {
         game.Until(() => Findable.Count > 0, what: "something to find");
+        LookForAnItem();
         var item = Findable[0];
         if (GameLogicFindPair.Instance is not null)
         {

@@ -21,6 +21,7 @@ public sealed partial class Player
     public void UseKey(string id, string slot, KeyMove move = KeyMove.Drag)
     {
         var key = KeyNamed(id);
+        TakeTime(pace => pace.PerKey);
         OfferKey(key, game.Find(slot), move);
         game.Until(() =>
             key.currentState is TransformKeys.ItemState.inSlot or TransformKeys.ItemState.inRepository, what: "the key settling");
@@ -72,7 +73,7 @@ public sealed partial class Player
     {
         if (IsInStory) return PassStory;
         if (HelpFunctions.isGamePaused()) return null;
-        if (Findable is [var item, ..]) return () => Find(item);
+        if (Findable.Count > 0) return () => FindNext();
 
         var keys = Inventory.repoItemsName.Select(key => key.Require<TransformKeys>()).Where(key => key.isTargetable).ToList();
         var fits =
@@ -88,6 +89,7 @@ public sealed partial class Player
     Action? TapWhatTheHintPointsAt() => Search.selectedItemToHint.Live()?.Get<PickItem>() is { type: GameSettings.ItemType.passive } lever
         ? () =>
         {
+            LookForAnItem();
             ClickItem(lever.Node);
             game.Until(() => Search.selectedItemToHint != lever.Node, seconds: 2, what: $"\"{lever.Name}\" doing something");
         }

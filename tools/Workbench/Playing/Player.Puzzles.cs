@@ -50,7 +50,9 @@ public sealed partial class Player
 
     void Improve(PuzzlePick piece)
     {
-        if (piece.isJigsawPuzzle || !piece.IsInPlace) Drag(piece.Node, HomeOf(piece));
+        var isAstray = piece.isJigsawPuzzle || !piece.IsInPlace;
+        TakeTime(pace => isAstray ? pace.PerPiece : pace.PerTurn);
+        if (isAstray) Drag(piece.Node, HomeOf(piece));
         else Click(piece.Node);
     }
 }

@@ -1,0 +1,16 @@
+namespace KeepersVoyage.Workbench;
+
+/// <summary>Every location as its first play begins.</summary>
+public sealed class LocationShots : ShotSeries
+{
+    protected override void Play()
+    {
+        using var game = Playtest.OnMap(Options);
+        foreach (var location in game.App.GetEachLocationsName())
+        {
+            game.GoTo(location);
+            game.Wait(1);
+            Shoot(game, location);
+        }
+    }
+}
