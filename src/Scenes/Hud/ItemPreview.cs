@@ -5,6 +5,9 @@ static class ItemPreview
 {
     const float Margin = 56, SmallestSide = 230;
 
+    /// <summary>The share of the screen under the card: the bar, and the line of advice that may stand on it.</summary>
+    const float Foot = 0.23f;
+
     public static Node Build(GameButtonsPanel hud)
     {
         var card = Surface("PhotoHint", Skin.Panel, new Button(hud.CloseLight), new Animator { Entry = PopUp });
@@ -15,7 +18,7 @@ static class ItemPreview
                 picture,
                 Readout("Name", Lettering.Note, out hud.photoHintName).At(Align.Bottom, 0, 32).Sized(160, 22),
                 new Follower(() => card.Size = Vector2.Max(picture.Size + new Vector2(2 * Margin), new Vector2(SmallestSide))))
-            .Anchored(0.5f, 0.14f, 0.5f, 0.14f).Pivoted(Align.Bottom).Hidden().Keep(out hud.photoHintBG);
+            .Anchored(0.5f, Foot, 0.5f, Foot).Pivoted(Align.Bottom).Hidden().Keep(out hud.photoHintBG);
     }
 
     static IEnumerable<Tween> PopUp(Node card)

@@ -13,7 +13,7 @@ sealed partial class LocationScene
     /// <summary>The mode that this visit is played in. Only that mode's parts are built.</summary>
     GameType Mode => HasSelector ? AppController.Instance.gameType : LocationModes.OwnMode(name);
 
-    partial void AddFindModes()
+    void AddFindModes()
     {
         var plan = new PlayPlan(layout, play, SearchMode, AppController.Instance.GetLevelParameters(name)?.ItemsToFind ?? 0);
         if (HasSelector) AddSelector();

@@ -7,7 +7,7 @@ sealed partial class LocationScene
 {
     int SceneIndex => HelpFunctions.GetSceneIndex(name);
 
-    partial void AddHud()
+    void AddHud()
     {
         var gallery = GalleryPanel.Build();
         var drawer = Mode == GameType.Difference
@@ -26,7 +26,7 @@ sealed partial class LocationScene
         roots.Add(Overlay("BusyCanvas", Layers.Busy, BusyIndicator().Keep(out hud.activityIndicator)));
     }
 
-    partial void AddRewards()
+    void AddRewards()
     {
         var screen = new EndScreenController();
         var stand = RewardStand.Panel(screen.CloseStand);

@@ -2,5 +2,5 @@ namespace KeepersVoyage.Scenes;
 
 sealed partial class LocationScene
 {
-    partial void AddMenus() => dialogCanvas.Add(ModePanel.InLocation().Keep(out hud.modePanel));
+    void AddMenus() => dialogCanvas.Add(ModePanel.InLocation().Keep(out hud.modePanel));
 }

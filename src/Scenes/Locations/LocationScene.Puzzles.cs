@@ -9,7 +9,7 @@ sealed partial class LocationScene
     /// <summary>The board's canvas where no selector sets it; a jigsaw piece snaps within 50 of its units.</summary>
     static readonly Vector2 BoardReference = new(1600, 900);
 
-    partial void AddPuzzleModes()
+    void AddPuzzleModes()
     {
         if (Mode == GameType.Puzzle) selector.gameLogicPuzzle = AddPuzzle(PicturePuzzle(play.Element("puzzle")), play.Element("puzzle"));
         if (Mode == GameType.JigsawPuzzle)

@@ -6,7 +6,7 @@ namespace KeepersVoyage.Scenes;
 // The story canvas, and what play.xml says of keys, slots, moving objects and script groups. docs/stories.md has the format.
 sealed partial class LocationScene
 {
-    partial void AddScripting()
+    void AddScripting()
     {
         roots.Add(hud.prescriptPanel = StoryCanvas.Build());
         bar.BottomPanel?.With(InventoryBar.ExtraHint(out bar.ExtraHintPanel));

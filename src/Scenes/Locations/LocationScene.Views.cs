@@ -10,7 +10,7 @@ sealed partial class LocationScene
     bool IsPuzzle => Mode is GameType.Puzzle or GameType.JigsawPuzzle;
     bool IsPanorama => play.Flag("panorama") && Mode != GameType.Difference && !IsPuzzle;
 
-    partial void AddViews()
+    void AddViews()
     {
         roots.AddRange(view.Assemble(layout, Rect.Unit));
         view.Camera.Tagged(Camera.MainTag);

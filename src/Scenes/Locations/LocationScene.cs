@@ -39,18 +39,4 @@ sealed partial class LocationScene
         CloseThePanorama();
         return [gameController.With(endGame), .. roots, hudCanvas, dialogCanvas];
     }
-
-    partial void AddViews();
-
-    partial void AddHud();
-
-    partial void AddFindModes();
-
-    partial void AddPuzzleModes();
-
-    partial void AddScripting();
-
-    partial void AddRewards();
-
-    partial void AddMenus();
 }

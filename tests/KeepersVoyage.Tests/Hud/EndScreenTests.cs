@@ -202,7 +202,7 @@ public sealed class EndScreenTests
         var options = new PlaytestOptions
         {
             Settings = settings,
-            BeforeStart = world => world.Library.Replace("Levels/Workshop", """<scene name="Workshop" game_type="list" itemScore="100"/>"""),
+            BeforeStart = world => world.Library.Replace("Levels/Workshop", """<scene game_type="list" itemScore="100" />"""),
             Prepare = () => GameData.SetInt("FindGameWorkshop", earlierPasses),
         };
         var game = Playtest.At("Workshop", options: options.WithRemote(("starsDifficulty", difficulty)));

@@ -74,5 +74,23 @@ public sealed class GamepadTests
         Assert.Equal(useJoystick, game.Find("Shelves").ScreenRect.Contains(game.Find(selected).ScreenRect));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_for_a_pad_the_map_eases_to_a_later_target(bool useJoystick)
+    {
+        using var game = Playtest.OnMap(useJoystick ? Gamepad : null);
+        var map = game.Find("Map").Require<MapZoom>();
+        var start = map.Node.AnchoredPosition;
+        var target = start with { X = start.X - MathF.CopySign(300, start.X) };
+
+        map.MoveTo(target / map.currentScale);
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(target, map.Node.AnchoredPosition), 50, 301);
+
+        game.Wait(4);
+        Assert.InRange(Vector2.Distance(useJoystick ? target : start, map.Node.AnchoredPosition), 0, 0.1f);
+    }
+
     static Sprite? Picture(string name) => Resources.Sprite($"Images/Hud/{name}");
 }

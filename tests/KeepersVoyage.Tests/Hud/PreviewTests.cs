@@ -47,6 +47,18 @@ public sealed class PreviewTests
         Assert.Equal((false, false), (game.Shows("PhotoHint"), game.Shows("PausePanel")));
     }
 
+    [Fact]
+    public void The_card_leaves_a_locations_advice_readable()
+    {
+        using var game = Playtest.At("ClockTower");
+
+        game.Player.Click("Scope");
+        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Wait(2);
+
+        Assert.True(game.Find("PhotoHint").ScreenRect.Y >= game.Find("ExtraHintPanel").ScreenRect.Top);
+    }
+
     [Theory]
     [InlineData(GameType.Puzzle, "Scope")]
     [InlineData(GameType.Puzzle, "Escape")]
