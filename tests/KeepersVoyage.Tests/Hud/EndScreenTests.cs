@@ -41,7 +41,12 @@ public sealed class EndScreenTests
     [InlineData("Workshop", true, 90, 25000, 1)]
     public void A_puzzle_is_scored_by_its_clock_and_logs_no_level_end(string location, bool haveModes, float seconds, int score, int stars)
     {
-        using var game = Playtest.At(location, GameType.Puzzle, new() { Settings = new Config { haveModes = haveModes } });
+        using var game = Playtest.At(location, GameType.Puzzle, new()
+        {
+            Settings = new Config { haveModes = haveModes },
+            BeforeStart = world => world.Library.Replace(
+                "Levels/SeaChart", """<scene name="SeaChart" game_type="rotation" baseScore="10000" baseTime="180" />"""),
+        });
         game.Player.WaitForPieces();
         PuzzleMode.Live?.timeSpend = seconds;
 
@@ -202,7 +207,8 @@ public sealed class EndScreenTests
         var options = new PlaytestOptions
         {
             Settings = settings,
-            BeforeStart = world => world.Library.Replace("Levels/Workshop", """<scene game_type="list" itemScore="100" />"""),
+            BeforeStart = world =>
+                world.Library.Replace("Levels/Workshop", """<scene name="Workshop" game_type="list" itemScore="100" />"""),
             Prepare = () => GameData.SetInt("FindGameWorkshop", earlierPasses),
         };
         var game = Playtest.At("Workshop", options: options.WithRemote(("starsDifficulty", difficulty)));

@@ -75,8 +75,9 @@ public sealed class StandTests
         game.App.gameType = GameType.JigsawPuzzle;
         game.Player.OpenStand();
 
+        game.Find("Stand_Workshop_pennant").Require<StandItemController>().time = 90;
         game.Player.Click("Stand_Workshop_pennant");
-        Assert.Contains("01:00", game.TextOf("StandConfirmDialog/Box/Info"));
+        Assert.Contains("01:30", game.TextOf("StandConfirmDialog/Box/Info"));
         game.Player.Click("StandConfirmDialog/Box/Row/Play");
         game.WaitForScene("Workshop");
 
@@ -136,11 +137,12 @@ public sealed class StandTests
             game.Player.CollectRewards();
         }
 
-        game.Player.Click("Stand_Workshop_pennant");
+        var slot = game.Find("Stand_Workshop_pennant").Require<StandItemController>();
+        game.Player.Click(slot.Node);
         game.Wait(1);
 
         Assert.Equal((true, false, false), (game.Shows("ModePanel"), game.Shows("MainStandPanel"), game.Shows("EndScreen")));
-        Assert.Equal(60, GameData.GetInt("timer"));
+        Assert.Equal(slot.time, GameData.GetInt("timer"));
     }
 
     static List<StandItemType> ChestsOfOnePlay(Playtest game)

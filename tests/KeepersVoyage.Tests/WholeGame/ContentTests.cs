@@ -14,7 +14,7 @@ public sealed class ContentTests
             ("Texts/pl/stories", "key=\"Wren\">", "key=\"Wren\">\U0010FFF0", "no font has"),
             ("Images/Map/stand", "Harbour_medal", "Workshop_medal", "two rewards"),
             ("Images/Map/route", "to_Market", "to_Nowhere", "no story"),
-            ("Images/Workshop/layout", "visible=\"1\"", "visible=\"0.2\"", "too little"),
+            ("Images/Workshop/layout", "visible=\"1.00\"", "visible=\"0.2\"", "too little"),
             ("Images/Workshop/opening", "Story/letter", "Story/lettre", "no picture"),
             ("Images/ClockTower/gameplay", "actor=\"hatch_open\"", "actor=\"hatch_ajar\"", "no object"),
             ("Images/ClockTower/play", "sound=\"bell\"", "sound=\"gong\"", "no sound"),
