@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace KeepersVoyage.Workbench;
 
 /// <summary>One seed of random play, after which the game must still be playable.</summary>
@@ -5,6 +7,7 @@ public static class Soak
 {
     const int Frames = 20_000;
     const int MostRecoverySteps = 40;
+    const float LongestTutorialDelay = 9;
 
     /// <param name="look">Is shown the game when something has gone wrong.</param>
     public static void Run(int seed, Action<Playtest>? look = null)
@@ -34,7 +37,8 @@ public static class Soak
     internal static int Run(Arguments arguments)
     {
         var seeds = Enumerable.Range(arguments.Number("--from", 1), arguments.Number("--seeds", 10)).ToList();
-        var failed = seeds.AsParallel().Count(seed => !Survives(seed, arguments.Option("--shots")));
+        var oneAtATime = Partitioner.Create(seeds, EnumerablePartitionerOptions.NoBuffering);
+        var failed = oneAtATime.AsParallel().Count(seed => !Survives(seed, arguments.Option("--shots")));
         Console.WriteLine($"{seeds.Count - failed} of {seeds.Count} seeds survived.");
         return failed == 0 ? 0 : 1;
     }
@@ -58,11 +62,13 @@ public static class Soak
     {
         for (var step = 0; step < MostRecoverySteps; step++)
         {
-            game.Wait(seconds: 5);
+            game.Wait(LongestTutorialDelay);
             var dialog = KeyInputManager.Instance.currentActiveDialog.Live();
             if (game.Player.IsInStory && game.Scene != Voyage.Start && dialog is null) game.Player.PassStory();
             else if (dialog?.Name == "EndScreen") game.Player.FinishLocation();
             else if (dialog is not null || game.Scene is Voyage.Start or Voyage.Loading) Dismiss(game, step);
+            else if (Node.AllActive().Any(node => node.Name.EndsWith("HintInfoTab"))) game.Player.Click(Screen.Size / 2);
+            else if (GameButtonsPanel.Instance is { drawerOpen: true }) game.Player.Click("DrawerTab");
             else if (game.Scene != Voyage.Map) game.Player.WinLocation();
             else return;
         }
