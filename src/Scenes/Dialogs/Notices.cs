@@ -31,8 +31,8 @@ static class Notices
         var bubble = new PopupInfoBubbleManager
         {
             bubbleSizeMultiplier = 0.46f,
-            textTopPosition = new Vector4(0.07f, 0.32f, 0.93f, 0.91f),
-            textBottomPosition = new Vector4(0.07f, 0.09f, 0.93f, 0.68f),
+            textTopPosition = new Vector4(0.07f, 0.33f, 0.93f, 0.9f),
+            textBottomPosition = new Vector4(0.07f, 0.11f, 0.93f, 0.68f),
             textLeftPosition = new Vector4(0.05f, 0.32f, 0.88f, 0.68f),
             textRightPosition = new Vector4(0.12f, 0.32f, 0.95f, 0.68f),
             centerBottomSprite = Shape("centerBottom"),

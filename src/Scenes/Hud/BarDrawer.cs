@@ -32,7 +32,7 @@ static class BarDrawer
 
     static Node Handle(GameButtonsPanel hud)
     {
-        var arrow = Icon("right", 22).Turned(90);
+        var arrow = Icon("right", 18).Turned(90);
         return Surface("DrawerTab", Skin.Bar(Finish.Wood) with { Density = 5 }, new Button(hud.PressDrawer), new ControlLook(), arrow,
                 new Follower(() => arrow.Angle = hud.drawerOpen ? -90 : 90))
             .Anchored(-0.03f, 1 - Tab / Height, 1.03f, 1.012f);
