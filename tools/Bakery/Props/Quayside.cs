@@ -115,12 +115,13 @@ public static class Quayside
         Circle(-6, -63, 23, Metal(Brass, Diagonal), 1) + Circle(-6, -63, 17, Ball("#306880"), 1),
         Stroke("M-12 -78v30M0 -78v30M-22 -63h32", Brass.Shade(.3), 2.2)));
 
+    /// <summary>A hank of cotton with a burnt end, whose label shows the lamp that it is for.</summary>
     public static Prop Wick => Prop.Lying("Lamp wick", () => Group(
-        Stroke("M-14 22Q20 34 52 18", Ink, 19, .7) + Stroke("M-14 22Q20 34 52 18", White, 17)
-            + Stroke("M-14 22Q20 34 52 18", Navy, 1.6, 1, "4 3"),
-        Stroke("M52 18l4 -2", "#40302c", 16),
-        Circle(-18, 4, 29, Cylinder(Bone), 1) + Circle(-18, -8, 29, Flat(White), 1),
-        Stroke(Line(Trace(90, t => Polar(2 + 26 * t, t * 1700) + (-18, -8))), "#8a7458", 1.4)));
+        Rope([(-30, 6), (-52, -6), (-42, -18), (0, -8), (34, -16), (42, -4), (0, 2), (-44, 8), (-44, 20), (0, 12), (36, 16), (54, 4)], 10,
+            White),
+        Tube("M52 6L60 -4", "#40302c", 9) + Stroke("M58 -4l2 -9M61 -3l7 -7M62 0l8 -1", Ink, 2.2),
+        Rect(-23, -30, 40, 60, Cylinder(Red), 3),
+        Shape("M-3 -26Q13 -4 -3 4Q-17 -4 -3 -26Z", "#ffe070", 0) + Shape("M-15 7H9Q9 17 0 19L5 25H-11L-6 19Q-15 17 -15 7Z", Cream, 0)));
 
     /// <summary>The harbour's collection: one float of each colour.</summary>
     public static Prop GlassFloat(string shade, Colour glass) => Prop.Hanging($"{shade} glass float", () => Cordage.GlassFloat(30, glass));

@@ -42,27 +42,25 @@ public static class Fishery
     /// <summary>A net dropped in a heap, centred, with its corks on top.</summary>
     public static Art NetHeap(double width, double height, Colour twine)
     {
-        Art Fold(int index)
+        Art Fold(double depth)
         {
-            var middle = new Point((index * .618 % 1 - .5) * width * .62, (index / 6.0 - .5) * height * .5);
-            var lump = Blob(Trace(6, t => middle + new Point(Cos(t * 5.4) * width * .24, Sin(t * 5.4) * height * .3) * Rand(.8, 1.15)));
-            var mesh = Paths(Steps(-width, width, 9), x =>
-                $"M{x:0.#} {-height}q{height * .2:0.#} {height} {height * 1.6:0.#} {2 * height}");
-            return Shape(lump, Ball(twine.Shade(-.3)))
-                .Painted(Stroke(mesh, twine.Shade(.3), 1.3, .8).WithMirror().At(middle, 1, Jitter(14)));
+            double reach = width * Lerp(.4, .52, depth), phase = Rand(0, 6), shift = Jitter(width * .08);
+            Point On(double along, double down) => (shift + (along * 2 - 1) * reach * (.86 + down * .2),
+                height * (depth * .5 - .16 + down * .36
+                    - .26 * Sqrt(Abs(Sin(along * PI))) * (1 - down * .8) + .07 * Sin(along * 9 + phase)));
+            var columns = (int)(reach / 4.5);
+            var mesh = Paths(columns + 4, column => Paths([-3.0, 3], slant =>
+                Line(Trace(4, down => On(Clamp((column - 2 + slant * down) / columns, 0, 1), down)))));
+            return Shape(Timber.Outline(On), Linear(Down, (0, twine.Shade(-.25)), (1, twine.Shade(-.7), .75)), 0)
+                + Stroke(mesh, twine.Shade(.25), 1.3) + Stroke(Line(Trace(24, along => On(along, 0))), twine.Shade(.1), 2.6);
         }
-        return Many(7, Fold) + Corks([(-width * .4, height * .1), (-width * .1, -height * .2), (width * .38, height * .16)],
-            (int)(width / 40), .85);
+        Point[] headrope = [(-width * .56, height * .42), (-width * .3, height * .16), (0, height * .34), (width * .3, height * .2),
+            (width * .58, height * .46)];
+        return Each([0, .35, .7, 1], Fold) + Rope(headrope, 3.5) + Corks(headrope, (int)(width / 30), .7);
     }
 
     /// <summary>A tangle of wrack, centred.</summary>
-    public static Art Seaweed(double spread) => Many(9, _ =>
-    {
-        Point from = (Jitter(spread), Jitter(spread * .25)), to = (Jitter(spread), Jitter(spread * .35));
-        var frond = Pick<Colour>("#587830", "#787c2c", "#3c6840");
-        return Tube(Curve(from, from.Towards(to, .35) + (0, Jitter(12)), from.Towards(to, .7) + (0, Jitter(12)), to), frond, 5)
-            + Stud(to, 4.5, frond);
-    });
+    public static Art Seaweed(double spread) => Strand.Wrack(spread * 1.7) + Strand.Wrack(spread * 1.2);
 
     /// <summary>A line of cork floats along a curve.</summary>
     public static Art Corks(IEnumerable<Point> through, int count, double size = 1)

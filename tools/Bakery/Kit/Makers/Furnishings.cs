@@ -61,11 +61,9 @@ public static class Furnishings
         Stroke("M0 -56V-82", Red, 2),
         Circle(0, 0, 31, Metal(Brass, Diagonal), 1),
         Circle(0, 0, 26, Flat(Paper), .8),
-        Stroke("M-18 9A20 20 0 0 1 -14 -14", Navy, 5),
-        Stroke("M-8 -18A20 20 0 0 1 8 -18", Moss, 5),
-        Stroke("M14 -14A20 20 0 0 1 18 9", Red, 5),
-        Stroke("M-4 6L11 -16", Ink, 1.8),
-        Stud(0, 0, 3));
+        Ticks(7, 10.5, 10, Copper, 1.6).At(9, -9) + Circle(9, -9, 6, Ochre, .5),
+        Shape("M-18 5Q-23 -5 -13 -5Q-9 -15 0 -7Q9 -7 6 5Z", Flat(Steel), .6),
+        Stroke("M-13 9l-2 6M-6 9l-2 8M1 9l-2 6", Navy, 1.8));
 
     public static Art Spool(Colour thread) => Group(
         Band(15, -6, 4, Cylinder(Pine)),

@@ -87,7 +87,7 @@ public sealed record House(Cladding Cladding, Colour Wall, int Bays = 3, int Sto
                 !IsWarehouse && Chance(.6)).At(0, -44),
         };
         var loft = IsWarehouse
-            ? Door(54, 72, Doors, Trim) + Rect(-8, -112, 16, 20, Flat(Walnut)) + Stroke("M0 -94V70q-9 12 1 14t7 -7", Ink, 2.4, .85)
+            ? Door(54, 72, Doors, Trim) + Rect(-8, -112, 16, 20, Flat(Walnut)) + Stroke("M-3 -94V40M3 -94V70", Walnut, 2, .85)
             : Casement(36, 50, Trim, Cladding == Cladding.HalfTimber ? default(Colour?) : Doors, flowers: true).At(0, -34)
                 + Circle(0, -124, 13, Flat(Navy)) + Stroke(Ring(0, -124, 13) + "M-13 -124h26M0 -137v26", Trim, 3);
         return Many(Storeys, floor => Many(Bays, bay => Opening(floor, bay).At((bay + .5) * Bay, -floor * Storey)))

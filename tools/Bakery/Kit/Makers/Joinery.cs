@@ -85,8 +85,10 @@ public static class Joinery
 
         var side = turn > 0 ? 0 : 1;
         var top = Timber.Planks((a, b) => On(a, 1, b), 4, wood.Shade(contents is null ? .22 : -.6), null, 6, contents is null);
+        var margin = contents is null ? 0 : Min(.2, contents().Bounds.Width * .42 / width);
         var heap = contents is null ? Art.None : Many(count, index =>
-            contents().At(On(.14 + .72 * (index * .618 % 1), 1, .95 - .88 * index / count) - (0, 8 * Sin(PI * index / count))));
+            contents()
+                .At(On(Lerp(margin, 1 - margin, index * .618 % 1), 1, .95 - .95 * index / count) - (0, 4 * Sin(PI * index / count))));
         return top + heap + Face((a, b) => On(side, b, a), wood.Shade(turn > 0 ? .1 : -.42))
             + Face((a, b) => On(a, b, 0), wood.Shade(-.06));
     }

@@ -93,11 +93,10 @@ public sealed partial class CovePainter
     void Stair()
     {
         Point[] landings = [(3150, 118), (3400, 260), (3130, 410), (3400, 570), (3250, 680), (3430, 830)];
-        foreach (var (top, foot) in landings.Zip(landings.Skip(1))) Add(Flight(top, foot).WithShadow(-10, 14, 6, .5));
+        foreach (var (top, foot) in landings.Zip(landings.Skip(1))) Add(Flight(top, foot).WithShadow(-4, 10, 4, .4));
         foreach (var (x, y) in landings[..^1])
             Add(Spar((x - 30, y + 6), (x + 4, y + 64), 8, Walnut) + Spar((x + 30, y + 6), (x, y + 64), 8, Walnut)
                 + Spar((x - 48, y + 4), (x + 48, y + 4), 13, Pine));
-        Item(Beachcombing.Binoculars, Shelved(3102, 409, .64));
         Item(ShoreLife.Lizard, Hanging(3800, 610, .78, -28));
         Add(Bracken(50, "#6c9444").At(3838, 690));
         Item(ClockTowerProps.Owl, Standing(3424, 258, .62));
@@ -127,12 +126,13 @@ public sealed partial class CovePainter
             (3830, 254), (3900, 250), (3975, 256), (3985, 652), (4060, 354), (4205, 356), (3930, 474), (4125, 544),
             (4275, 546), (3905, 654), (4075, 656),
         })
-            Put(RestingGull(sitting: Chance(.75)), Shelved(x, y, Rand(.62, .8)) with { Mirror = Chance(.5) });
+            Put(RestingGull(sitting: Chance(.75)), Shelved(x, y, Rand(.62, .8)) with { Mirror = Chance(.5), Footprint = 10 });
         Item(Seashore.Puffin, Shelved(4196, 546, .68));
         Add(Tuft(22, Marram, 0, 40).At(4190, 549, scaleX: 2.4));
-        Item(Instruments.PocketWatch, Hanging(3935, 684, .66, 5));
-        Put(RestingGull(), Shelved(4135, 354, .8));
-        Item(Household.Spoon, Lying(3850, 474, .74, 84, 1));
+        Item(Instruments.PocketWatch, Hanging(3946, 636, .6, 58));
+        Add(Tuft(20, Hemp, 0, 40).At(3940, 658, scaleX: 3));
+        Put(RestingGull(), Shelved(4135, 354, .8) with { Footprint = 10 });
+        Put(RestingGull(sitting: true), Shelved(3850, 474, .7) with { Mirror = true });
         Add(Tuft(24, Hemp, 0).At(3800, 478));
         foreach (var (x, y) in new[] { (3780, 140), (4330, 200), (4050, 90), (4400, 110) })
             Add(SoaringGull(Rand(.6, 1.3)).At(x, y, Rand(.6, .9), Jitter(22)));
@@ -183,6 +183,7 @@ public sealed partial class CovePainter
         Add(Drape([(4020, 908), (4008, 940), (4012, 985)], [(4130, 906), (4142, 940), (4136, 982)], "#f4ecdc", 2, [.75, .85], Red)
             .WithShadow(-3, 4, 3, .5));
         Item(LanternRoomProps.Prism, Standing(4074, 934, .75));
+        Add(Wrack(50).At(4118, 936));
         Put(Pail("#a09890"), Standing(4190, 940, .8));
         SeaPinks(3950, 985, 50);
         Put(RestingGull(), Standing(4410, 1000, .95));

@@ -36,7 +36,8 @@ public sealed partial class CovePainter
             + Tube("M2675 675h120v110h-120ZM2735 675v110M2675 728h120", Bone, 7));
         Add(WallShelf(2655, 2820, 792, Pine));
         Put(FlowerPot() + Plant(9, 34, "#e85848").At(0, -40), Shelved(2690, 792, .7));
-        Put(Jar(44, Navy), Shelved(2772, 792));
+        Item(Beachcombing.Binoculars, Shelved(2770, 792, .6));
+        Put(Jar(44, Navy), Shelved(2802, 793));
         Add(Net([(2245, 615), (2350, 625), (2460, 610)], [(2240, 770), (2330, 740), (2465, 660)], 18, 9, "#c8b080"));
         Item(Beachcombing.FryingPan, Hanging(2392, 752, .85, 4));
         Item(Instruments.Key, Hanging(2636, 735, .6, -6));
@@ -58,7 +59,7 @@ public sealed partial class CovePainter
         Item(ClockTowerProps.AlarmClock, Shelved(2582, 770, .6));
         Item(Household.Cheese, Shelved(2540, 852, .6));
         Put(Tin(36, Ochre), Shelved(2574, 854));
-        Put(Crock(30, Teal), Shelved(2502, 854));
+        Put(Jar(38, Moss), Shelved(2502, 854));
         Put(Sack(Navy), Standing(2570, 950, .55));
         Add(Spar((2476, 960), (2478, 672), 17, Bone) + Spar((2612, 960), (2610, 672), 17, Bone) + Spar((2460, 676), (2630, 670), 18, Bone));
         Add(Spar((2455, 962), (2640, 962), 20, ShipsOak));
@@ -86,7 +87,7 @@ public sealed partial class CovePainter
             + GlassFloat(22, Pick(Teal, Ochre, Red)).Scaled(.62).At(Roof(along, 1.17))));
         Add(Net([(2420, 470), (2480, 462), (2550, 465)], [(2400, 590), (2470, 560), (2570, 575)], 14, 9, "#6c9c8c"));
         Item(Tools.Horseshoe, Hanging(2560, 556, .66, 10));
-        Put(RestingGull(), Loose(2520, 384, .8));
+        Put(RestingGull(), Loose(2520, 392, .8));
     }
 
     void WashingLine()
@@ -169,9 +170,11 @@ public sealed partial class CovePainter
         Put(Driftwood(330, 62), Lying(3290, 1120, 1, -5, 1));
         Item(Pastimes.Harmonica, Lying(3262, 1128, .66, 6, .9));
         Grass(3236, 1160, 50);
-        Item(Household.Mitten, Lying(3335, 1108, .7, 50, .85));
+        Item(Household.Mitten, Lying(3335, 1112, .7, 70, .7));
+        Add(Wrack(60).At(3356, 1122));
         Put(Rect(-42, -56, 84, 60, Cylinder(Oak), 8).Grained(.25, 1, .02) + LogEnd(42).At(0, -55, scaleY: .32), Standing(2770, 1108));
-        Item(Tools.Axe, Shelved(2825, 1116, 1, -16));
+        Item(Tools.Axe, Shelved(2822, 1116, .95, -22) with { Footprint = 8 });
+        Put(Each<Point>([(0, -15), (32, -15), (16, -42)], log => LogEnd(16).At(log)), Standing(2822, 1128));
         Put(Driftwood(130, 30), Lying(3110, 1165, 1, 4, 1));
         Item(Seashore.Fish, Lying(3105, 1155, .72, -8, .85));
         Add(Wrack(60).At(3132, 1170));
@@ -196,6 +199,7 @@ public sealed partial class CovePainter
         Put(Sack(Red), Standing(2325, 1165, .5, -10));
         Put(BookStack(2, 80, 15), Standing(2500, 1160));
         Item(Instruments.Spectacles, Lying(2502, 1118, .62, -8, .9));
+        Item(Household.Spoon, Lying(2548, 1188, .66, 104, .9));
         Put(Plate(36, Red), Lying(2600, 1190, 1, 0, .42));
         Put(Jug(58, Teal), Standing(2668, 1170));
     }

@@ -102,12 +102,27 @@ public sealed partial class CovePainter
             Rock(x, y, width, width * .36, WetRock, .4);
             Add(Surf([(x - width * .6, y), (x, y + 8), (x + width * .6, y)], 4));
         }
+        Beacon(440, 690);
+        Rock(130, 646, 190, 96, WetRock.Shade(.15));
+        Rock(236, 650, 130, 88, WetRock.Shade(.1));
         Rock(190, 660, 170, 44, WetRock);
         Item(ShoreLife.Seal, Standing(186, 628, .85));
         Add(Surf([(130, 668), (200, 668), (285, 662)], 3));
         Put(RestingGull(), Loose(900, 642, .55));
         Add(Many(14, _ => Pool(Rand(-300, 1150), Rand(600, 720), Rand(160, 300), Rand(12, 26), Mist, .5)).Ragged(.01, 30, .04),
             Exposure.Raw);
+    }
+
+    /// <summary>A perch on a rock, which marks the channel.</summary>
+    void Beacon(double x, double y)
+    {
+        Point top = (x + 10, y - 270);
+        Rock(x, y, 150, 62, WetRock, .4);
+        Add(Group(
+            Each([-40, 44], foot => Spar((x + foot, y - 42), top, 7, ShipsOak)),
+            Each([.25, .5], up => Spar(new Point(x - 40, y - 42).Towards(top, up), new Point(x + 44, y - 42).Towards(top, up), 5, ShipsOak)),
+            Shape("M-32 44L0 -16L32 44Z", Flat(Red)).Painted(Wash(-32, 14, 64, 14, Bone)).At(top, 1, 3)).Tinted(Mist, .15));
+        Add(Surf([(x - 90, y), (x, y + 8), (x + 90, y)], 4));
     }
 
     /// <summary>The landing stage, which runs out from the sand; across it goes from 0 (near) to 1 (far).</summary>
@@ -136,16 +151,16 @@ public sealed partial class CovePainter
             Swag(Deck(0, pair.First) - (6, 88 - pair.First * 45), Deck(0, pair.Second) - (6, 88 - pair.Second * 45))));
         EmptyMooring();
 
-        Item(Beachcombing.FishingRod, Standing(700, 730, 1.5, -20) with { Mirror = false });
         Put(Barrel(30, 70), Standing(640, 738));
+        Item(Beachcombing.FishingRod, Standing(680, 752, 1.4, -28) with { Mirror = false });
         Put(Creel(), Standing(560, 812, .8));
         Put(Creel(), Standing(570, 756, .7, -4));
         Item(LanternRoomProps.Cap, Standing(640, 800, .6, 6));
         Put(Sack(Teal), Standing(676, 822, .42));
         Item(Instruments.Compass, Lying(622, 872, .62, 30, .8));
         Put(Coil(42, 3, 8), Standing(600, 915));
-        Put(Creel(), Standing(440, 925, 1.05));
         Put(FishBox(84, 44, Teal), Standing(520, 868));
+        Put(Creel(), Standing(440, 925, 1.05));
         Item(ShoreLife.Lobster, Lying(490, 945, .9, 70, .7));
         Put(Creel(), Standing(410, 985, 1.1));
         Add(Wrack(70).At(540, 975) + Wrack(60).At(660, 850));
@@ -155,7 +170,7 @@ public sealed partial class CovePainter
         Add(Wrack(60).At(580, 990));
         Add(Net([(270, 985), (340, 975), (420, 1000)], [(255, 1085), (340, 1110), (440, 1070)], 14, 9, "#6c9c8c"));
         foreach (var bay in bays) Add(Pile(Deck(1, bay) - (-8, 110 - bay * 50), 42 - bay * 20, 196 - bay * 70));
-        Item(Beachcombing.Lifebuoy, Loose(738, 838, .9) with { Squash = 1.05 });
+        Item(Quayside.LifeRing, Loose(738, 838, .85), "lifebuoy");
         Put(RestingGull(), Loose(246, 902, .95));
         Put(Buoy(Navy), Hanging(690, 945, .7, 6));
     }
@@ -166,7 +181,7 @@ public sealed partial class CovePainter
     {
         Add(Stroke(Paths([30.0, 52, 78], radius => Ring(872, 772, radius, radius * .17)), White, 1.6, .55));
         Add(Rope([(778, 634), (800, 712), (836, 762), (868, 738)], 4));
-        Put(Circle(0, -16, 22, Ball("#e06a34"), 1).ClippedTo(Oblong(-30, -40, 60, 40)) + Tube(Ring(0, -43, 6), Iron, 3), Loose(872, 774));
+        Put(Shape("M-20 0L-7 -38H7L20 0Q0 7 -20 0Z", Cylinder("#e06a34")) + Tube(Ring(0, -43, 6), Iron, 3), Loose(872, 774, 1, 6));
     }
 
     void TideLine()
@@ -178,8 +193,8 @@ public sealed partial class CovePainter
         Rock(1085, 912, 70, 36, WetRock, .5);
         Item(Beachcombing.Sandcastle, Standing(880, 1050, 1.25));
         Put(Pail(Sand), Standing(812, 1072, .62, -8));
-        Item(Beachcombing.Spade, Loose(985, 1010, .95, 16));
-        Add(Ellipse(970, 1062, 30, 11, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
+        Item(Beachcombing.Spade, Loose(962, 1020, .95, -8));
+        Add(Ellipse(968, 1062, 30, 12, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
         Item(ShoreLife.Turtle, Standing(1010, 935, .8));
         Rock(1046, 948, 52, 28, WetRock, .6);
         Item(Beachcombing.MessageInABottle, Lying(350, 1158, .9, -28, .9));

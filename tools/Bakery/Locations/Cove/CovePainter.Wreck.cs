@@ -3,6 +3,7 @@ using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cloth;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
+using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
 using static KeepersVoyage.Bakery.Kit.Makers.Rocks;
 using static KeepersVoyage.Bakery.Kit.Makers.Strand;
 using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
@@ -38,14 +39,14 @@ public sealed partial class CovePainter
         var sail = Drape([(1370, 190), (1350, 320), (1375, 480)], [(1730, 250), (1745, 380), (1700, 520)], "#e8cc98", 4, [.2, .26], Red)
             .Painted(Many(9, _ => Pool(Rand(1350, 1750), Rand(220, 460), 60, 50, Oak, .4)) + SailPatch().At(1440, 300, 1, 8)
             + SailPatch().At(1690, 350, .8, -10));
-        Add(sail.ClippedTo(tatters).Without(Blob((1600, 310), (1640, 322), (1628, 366), (1606, 350))).Ragged(.06, 9));
+        Add(sail.ClippedTo(tatters).Without(Blob((1650, 290), (1684, 298), (1676, 322), (1656, 316))).Ragged(.06, 9));
         Add(Spar((1330, 180), (1770, 255), 15, ShipsOak)
             + Each(Steps(1380, 1720, 56), x => Rope([(x, x * .17 - 56), (x + 2, x * .17 - 30)], 4)));
         Put(PulleyBlock(), Loose(1345, 192, .6));
         Put(RestingGull(sitting: true), Loose(1562, 76, .8));
-        Item(ClockTowerProps.Kite, Loose(1815, 420, 1.15, -24));
-        Item(Beachcombing.Lantern, Loose(950, 548, .75));
-        Add(Rope([(950, 456), (950, 478)], 3));
+        Item(ClockTowerProps.Kite, Hanging(1590, 300, .85, -24));
+        Add(Stroke("M1588 296Q1560 250 1548 218", Bone, 1.2));
+        Put(PulleyBlock(), Loose(930, 470, .5));
     }
 
     static Art SailPatch() => Rect(-26, -22, 52, 44, Flat("#b8704c")) + Stroke(Oblong(-22, -18, 44, 36), Bone, 1.4, .9, "4 4");
@@ -60,11 +61,11 @@ public sealed partial class CovePainter
             .Without("M1849 540h29v96l-9 -16l-8 22l-12 -30Z").Painted(Pool(1920, 540, 160, 50, Ink, .7)).WithShadow(-10, 4, 8, .4));
         Add(Spar((1796, 556), (1890, 536), 20, "#94503c") + Spar((1884, 536), (2045, 528), 20, "#94503c")
             + WeedFringe(80, 40).At(1990, 538));
-        Add(Each([1900.0, 1975], x =>
+        Add(Each([1886.0, 1990], x =>
             Circle(x, 600, 22, Ball("#2c4c60")) + Tube(Ring(x, 600, 23), Brass, 6) + Highlight($"M{x - 12} 596q2 -9 10 -10")));
         Item(Beachcombing.Helm, Hanging(1765, 630, 1.1, 14));
-        Add(Tube("M1935 524V432h-44", ShipsOak, 9));
-        Item(Instruments.Bell, Loose(1897, 472, .68));
+        Add(Nail(1938, 566));
+        Item(Instruments.Bell, Hanging(1938, 598, .62));
         Put(Barrel(28, 62), Standing(2000, 524, .9));
         Item(Beachcombing.Cannon, Standing(1330, 668, 1.1, 6));
         Put(Barrel(32, 74), Standing(1570, 696, 1, 5));
@@ -137,6 +138,8 @@ public sealed partial class CovePainter
         Add(Circle(1200, 690, 13, Ink) + Tube(Ring(1200, 690, 14), Iron, 5)
             + Chain([(1200, 692), (1180, 800), (1140, 890)], 14, "#7c5444"));
         Add(Each([.08, .2, .33, .84, .95], along => WeedFringe(90, 60).At(Hull(along, Rand(.72, .84)))));
+        Add(Rope([(1316, 668), (1320, 700), (1318, 730)], 3));
+        Item(Beachcombing.Lantern, Shelved(1318, 798, .75));
     }
 
     void SpiltCargo()

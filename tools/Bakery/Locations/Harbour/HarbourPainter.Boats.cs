@@ -31,15 +31,15 @@ public sealed partial class HarbourPainter
 
         Add(Stroke($"M{Masthead}L2130 640M{Masthead}L1700 700M{Masthead}L1890 680M1806 150L1500 560", Walnut, 2.2));
         Add(Jib());
+        Item(ClockTowerProps.Kite, Hanging(1940, 440, .85, 24));
+        Add(Stroke("M1806 268Q1870 420 1938 436", White, 1.2, .8));
         Add(Tube($"M1796 760L{Masthead}", Pine, 19) + Each([150, 380, 590], y => Rect(1793 - y / 100.0, y, 22, 8, Metal(Iron))));
         Add(Tube("M2030 684L2136 638", Pine, 11));
         Add(Cloth.Bunting([(1800, 70), (1650, 290), (1420, 500)], 9, .62));
         Add(Ratlines());
         Put(FurledSail(), Loose(0, 0));
-        Item(ClockTowerProps.Kite, Loose(1880, 150, .9, 28));
-        Add(Stroke("M1868 170Q1840 230 1812 226", White, 1.2));
         Add(Rect(1768, 262, 70, 10, Flat(Oak)));
-        Item(ClockTowerProps.Nest, Loose(1790, 264, .72));
+        Put(Gull(), Loose(1776, 262, .5));
     }
 
     static Art Jib()
@@ -48,7 +48,11 @@ public sealed partial class HarbourPainter
         var seams = Paths(7, i => $"M1830 {200 + i * 62}q130 -34 290 10");
         return Shape(sail, Shades(Tanbark, Across, (0, -.3), (.25, .25), (.6, .1), (1, -.35)), 1.4).Painted(Group(
             Stroke(seams, Ink, 1.6, .35),
-            Rect(1930, 480, 46, 40, Tanbark.Shade(.4)) + Stroke(Oblong(1933, 483, 40, 34), Walnut, 1.4, .8, "4 3"),
+            Rect(1900, 490, 46, 40, Tanbark.Shade(.4)) + Stroke(Oblong(1903, 493, 40, 34), Walnut, 1.4, .8, "4 3"),
+            Shape("M1880 300l52 -8l14 50l-58 10Z", Flat(Ochre.Shade(-.1))) + Stroke("M1884 304l45 -7l12 41l-50 9Z", Walnut, 1.4, .8, "4 3"),
+            Shape("M1990 520l50 -2l8 40l-56 4Z", Flat(SeaGreen)) + Stroke("M1994 524l43 -2l6 32l-47 4Z", Paper, 1.4, .8, "4 3"),
+            Stroke(Paths(5, i => $"M1850 626Q{1880 + i * 26} {520 + i * 12} {1890 + i * 40} {300 + i * 66}"), Ink, 9, .16).Blurred(4),
+            Stroke(Paths(Steps(1876, 2060, 20), x => $"M{x} {574 - (x - 1876) * .06:0.#}q4 9 -1 18"), Paper, 2),
             Stroke(sail, Paper, 7, .6))).Grained(.05, .4) + Stroke("M1846 630L1830 740", Hemp, 3);
     }
 
@@ -70,7 +74,11 @@ public sealed partial class HarbourPainter
         Item(Quayside.LifeRing, Hanging(1330, 722, .92, 15));
         Item(Quayside.Binoculars, Standing(1330, 556, .66));
         Put(Coil(26, 2, 6), Standing(1364, 556));
-        Item(Quayside.Sock, Loose(1596, 632, .66, -12), "sock_a");
+        Add(Stroke("M1520 590Q1600 640 1716 618", Hemp, 2));
+        Item(Quayside.Sock, Loose(1592, 648, .62, -6), "sock_a");
+        Add(Cloth.Drape([(1538, 602), (1536, 668)], [(1576, 617), (1578, 676)], Bone, 2, [.3, .55, .8], Red));
+        Add(Cloth.Drape([(1606, 623), (1604, 684)], [(1646, 626), (1648, 680)], Navy, 2, [.2, .8]));
+        Add(Each<Point>([(1542, 603), (1572, 615), (1595, 620), (1610, 623), (1642, 625)], at => Rect(-2, -6, 4, 13, Pine, 1).At(at)));
         Put(SlattedBox(120, 44, 80, 20, Driftwood, () => LooseHerring().Scaled(.55), 16), Standing(1560, 770));
         Put(Vessels.Barrel(36, 86), Standing(1672, 785));
         Item(Seashore.Puffin, Standing(1672, 702, .7));
@@ -126,11 +134,11 @@ public sealed partial class HarbourPainter
         Item(Household.Apple, Standing(2240, 1280, .7), "apple_a");
         Put(Coil(34, 2, 7), Standing(2330, 1232));
         Put(Buoy(Red), Loose(2330, 1246, .7, 72));
-        Put(Vessels.Tin(40, Ochre, 18), Standing(2040, 1268));
+        Put(Vessels.Basket(30, 28), Standing(2036, 1266));
         Add(Timber.Planks((a, b) => Gunwale(a, 1) + (b * 50 * (1 - a), b * 96), 4, Bone, Oak, 5, false).Edged(0, -30, 20, Ink, .5));
         Add(Tube(Line(Trace(30, a => Gunwale(a, 1))), Red, 14) + Tube("M1878 1216Q1890 1290 1932 1334", Oak, 13));
         Add(Rope([(1880, 1228), (1850, 1216), (1822, 1150)], 5));
-        Add(Ripples(1790, 1278, 42));
+        Add(Stroke("M1926 1332Q1960 1350 2020 1352", White, 4, .6).Ragged(.08, 10) + Ripples(1790, 1278, 42));
         Item(Pastimes.PaperBoat, Loose(1790, 1282, .8, -5));
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class HarbourPainter
 {
     const double FarQuaySlope = -.075;
 
+    static readonly Colour Skerry = "#80808c";
+
     static double FarQuay(double x) => 612 + (x - 560) * FarQuaySlope;
 
     void SkyAndSea()
@@ -27,9 +29,12 @@ public sealed partial class HarbourPainter
 
     static Art Hillside()
     {
-        const string hill = "M500 600V200Q800 170 1050 250T1480 350Q1620 390 1700 470V520Z";
-        Art Copse(int _) => Ellipse(Rand(500, 1700), Rand(200, 480), Rand(10, 26), Rand(8, 14), Ball(Moss.Shade(Rand(-.3, .1))));
-        return (Shape(hill, Flat("#84a454"), 0) + Many(260, Copse).Ragged(.1, 9).ClippedTo(hill)).Grained(.03, .5);
+        const string hill = "M500 600V170Q820 110 1080 160T1480 320Q1620 390 1700 470V520Z";
+        Art Field(int index) => Shape("M-80 -16L70 -24L84 18L-66 26Z", Pick<Colour>("#9cb45c", "#c8bc68", "#74984c"), 0)
+            .At(540 + index % 8 * 150 + Jitter(14), 150 + index / 8 * 46 + index % 8 * 14, 1, 9);
+        Art Copse(int _) => Many(7, _ => Circle(Jitter(30), Jitter(7), Rand(6, 12), Ball(Moss.Shade(Rand(-.3, .1)))))
+            .At(Rand(500, 1700), Rand(140, 480), 1, 9);
+        return (Shape(hill, Flat("#84a454"), 0) + (Many(48, Field) + Many(110, Copse).Ragged(.1, 7)).ClippedTo(hill)).Grained(.03, .5);
     }
 
     void SkerryPoint()
@@ -77,18 +82,20 @@ public sealed partial class HarbourPainter
             Add(Tube($"M{x} {FarQuay(x) - 6:0.#}v{100 - x / 34:0.#}", Walnut, 8));
             Put(Pick(Vessels.Barrel(50, 120), Creel(Teal), Vessels.Sack()), Standing(x - 40, FarQuay(x) - 1, .25));
         }
-        Put(Townsfolk.Man(Navy, Walnut, Ochre), Standing(1716, 520, .2));
-        Item(Quayside.Weathercock, Loose(1266, 214, .8));
+        Put(new Villager(Stance.InTrousers, Headwear.FlatCap, Navy, Walnut, Ochre) { Right = Arm.Waving }.Draw(), Standing(1716, 520, .2));
+        Item(Quayside.Weathercock, Loose(1046, 262, .66));
     }
 
     void SmallCraft()
     {
         Actor("far_boat", Smack(Navy, White).At(2150, 500, .22).Tinted(Haze, .25), Exposure.Unlit);
         Actor("smack", Smack(Red, "#f4e4c0").At(2270, 640, .72), Exposure.Unlit, pivot: (2270, 630));
-        Add(Ripples(2296, 752, 56));
-        Item(HarbourLife.Seal, Loose(2286, 750, 1));
-        Put(Cordage.Buoy(Red), Loose(2120, 750, .5, 10));
-        Add(Ripples(2110, 802, 22));
+        Add(Ripples(2330, 748, 80));
+        Add(Rocks.Boulder(130, 74, Skerry, Ochre).At(2350, 742) + Rocks.Boulder(84, 50, Skerry, Bone).At(2222, 744));
+        Item(HarbourLife.Seal, Loose(2284, 752, .82));
+        Add(Rocks.Boulder(76, 36, Skerry, Bone).At(2322, 766) + Strand.Surf([(2176, 746), (2270, 760), (2330, 768), (2420, 750)], 3));
+        Add(Ripples(2116, 776, 20));
+        Add(Cordage.Buoy(Red).ClippedTo(Oblong(-40, -10, 80, 80)).At(2122, 742, .5, 10));
     }
 
     /// <summary>A small boat under sail, with the middle of its waterline at the origin.</summary>
@@ -106,7 +113,7 @@ public sealed partial class HarbourPainter
 
     void Gulls()
     {
-        Actor("gull_1", FlyingGull(.2).At(1090, 196, .85, 8), Exposure.Unlit);
+        Actor("gull_1", FlyingGull(.2).At(1230, 110, .85, 8), Exposure.Unlit);
         Actor("gull_2", FlyingGull(1).At(1610, 190, .55, -10), Exposure.Unlit);
         Actor("gull_3", FlyingGull(.5).At(2060, 262, .75, 6), Exposure.Unlit);
         Add(Many(6, _ => Skies.FarBird(White).At(Rand(1960, 2200), Rand(70, 150), Rand(.5, .9), Jitter(20))), Exposure.Unlit);

@@ -35,17 +35,17 @@ public sealed partial class HarbourPainter
         Put(Creel(Ochre), Standing(2335, 872, .66));
         Put(Vessels.Barrel(50, 116), Standing(2130, 976));
         Item(Quayside.Mug, Standing(2128, 866, .68), "mug_a");
-        Put(Vessels.Tin(30, Navy, 14), Standing(2104, 870));
+        Put(Coil(20, 3, 6), Standing(2102, 868));
         Item(Quayside.FishingRod with { Footprint = 6 }, Standing(2192, 990, 1.6, -7));
         Item(Quayside.GlassFloat("Red", "#e83c40"), Standing(2232, 978, .95));
         Put(Coil(52, 3, 9), Standing(2262, 1000));
         Put(SlattedBox(140, 84, 96, 24, SeaGreen), Standing(1790, 1020));
-        Item(Quayside.Accordion, Standing(1790, 942, 1));
+        Item(Quayside.Accordion, Standing(1792, 946, .86, -3));
         Put(Vessels.Sack(Red), Standing(1716, 1034, .9));
         Item(Quayside.Bucket, Standing(1985, 1022, .92));
         Put(NetHeap(110, 56, Navy.Shade(.3)), Lying(1962, 1030, 1, 0, 1));
-        Put(Vessels.Tin(48, Navy, 24), Standing(1895, 1046));
-        Item(Tools.Paintbrush, Lying(1898, 996, .85, 76, .9));
+        Item(Tools.Paintbrush, Loose(1888, 994, .8, 160));
+        Put(Vessels.Tin(48, SeaGreen, 24), Standing(1895, 1046));
         Item(Seashore.Crab, Standing(2050, 1060, .75), "crab_a");
         Put(Seaweed(40), Lying(2030, 1062, 1, 0, 1));
         Put(Creel(Tanbark), Standing(1540, 1040, .85));
@@ -58,7 +58,8 @@ public sealed partial class HarbourPainter
             Add(Ripples(foot.X, foot.Y, 30));
             Put(Pile(height, 22).Painted(Barnacles()), Loose(foot.X, foot.Y));
         }
-        Item(Seashore.Seashell, Hanging(2112, 1124, .58, 14), "seashell_a");
+        Item(Seashore.Seashell, Standing(2176, 1024, .58, 14), "seashell_a");
+        Put(Seaweed(30), Lying(2190, 1022, 1, 0, 1));
         Add(Ripples(1982, 1176, 40));
         Item(HarbourLife.Duck, Loose(1982, 1178, .85));
     }

@@ -1,4 +1,5 @@
 using KeepersVoyage.Bakery.Kit.Makers;
+using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
@@ -41,7 +42,8 @@ public sealed partial class HarbourPainter
         Item(Seashore.Mouse, Shelved(170, 313, .66), "mouse_a");
         Put(Vessels.Tin(44, SeaGreen, 20), Shelved(204, 314));
         Put(Vessels.Bottle(70, Red), Shelved(512, 314));
-        Put(Vessels.Tin(44, Ochre), Shelved(312, 313));
+        Item(ClockTowerProps.Nest, Shelved(360, 314, .7));
+        Put(Coil(28, 3, 7), Shelved(312, 308));
         Item(HarbourLife.Seahorse, Hanging(420, 400, .78, -10));
         Item(Quayside.GlassFloat("Green", "#38b868"), Hanging(530, 400, .95));
         Add(Net([(330, 336), (460, 340), (600, 336)], [(338, 420), (450, 478), (604, 430)], 16, 7));
@@ -49,10 +51,12 @@ public sealed partial class HarbourPainter
         Item(Tools.Horseshoe, Hanging(492, 512, .58, 6), "horseshoe_a");
         Add(Tube("M620 360H742M620 420Q650 366 710 362M736 360v16", Iron, 6));
         Item(Quayside.Lantern, Loose(736, 480, 1.02));
-        Item(Quayside.RainHat, Hanging(486, 622, .98, -16));
-        Item(Instruments.Padlock, Hanging(544, 782, .6, 8));
-        Add(Nail(360, 500) + Nail(76, 618) + Nail(655, 520));
-        Item(Quayside.FishHook, Hanging(352, 530, .72));
+        Put(Oilskin(), Hanging(470, 626));
+        Item(Quayside.RainHat, Hanging(470, 622, .85, -12));
+        Item(Instruments.Padlock, Hanging(550, 784, .58, 8));
+        Add(Nail(366, 504) + Nail(76, 618) + Nail(655, 520));
+        Item(Quayside.FishHook, Hanging(360, 530, .6));
+        Add(Chain([(384, 478), (386, 530), (378, 580)], 10, Steel));
         Item(Instruments.Key, Hanging(76, 645, .66));
         Add(Chain([(76, 618), (56, 660), (44, 720)], 10, Brass) + Chain([(76, 618), (98, 650), (92, 700)], 10, Brass));
         Put(Buoy(Ochre), Hanging(655, 520, .85));
@@ -64,9 +68,15 @@ public sealed partial class HarbourPainter
         Put(Buoy(SeaGreen), Hanging(168, 590, .7, 5));
         Add(Stroke("M100 676Q200 700 310 680", Hemp, 2.4));
         foreach (var x in Steps(126, 290, 27)) Put(Herring().Tinted(Ochre, .4), Hanging(x, 712, .62, -90 + Jitter(6)));
-        Put(Books.PinnedNote(52, 66), Hanging(476, 700, 1, -4));
+        Put(Books.PinnedNote(40, 52), Hanging(546, 640, 1, 5));
         Item(Quayside.Oar, Shelved(640, 960, 2.1, -4));
     }
+
+    static Art Oilskin() => Group(
+        Shape("M-14 0Q-40 6 -44 30L-54 176Q0 190 52 176L44 30Q40 6 14 0Z", Cylinder(Ochre)),
+        Shape("M-38 14Q-58 60 -58 134L-38 138Q-34 80 -28 44Z", Cylinder(Ochre.Shade(-.1))).WithMirror(),
+        Stroke("M2 20V182M-22 90q-4 44 -6 88M24 96q4 40 4 82", Ink, 1.6, .4),
+        Each([56, 90, 124], y => Tube($"M-5 {y}h14", Walnut, 4))).Grained(.05, .5);
 
     void MendersBench()
     {
@@ -83,7 +93,7 @@ public sealed partial class HarbourPainter
         foreach (var (x, thread) in new[] { (166, Tanbark), (240, SeaGreen), (284, Navy), (400, Hemp) })
             Put(Spool(thread), Shelved(x, 802, 1.2));
         Item(Tools.Scissors, Lying(110, 822, .8, 75, .75));
-        Item(Quayside.Wick, Lying(236, 816, .8, 0, .8));
+        Item(Quayside.Wick, Lying(236, 818, .88, -6, .92));
         Item(Household.SmokingPipe, Standing(350, 838, .7));
         Put(NetHeap(100, 50, SeaGreen), Lying(26, 832, 1, 0, 1));
         Add(Corks([(296, 838), (330, 842), (400, 836)], 4));

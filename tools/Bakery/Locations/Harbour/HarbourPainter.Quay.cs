@@ -12,6 +12,16 @@ public sealed partial class HarbourPainter
 {
     static readonly Point[] Brink = Spline([(600, 730), (1000, 830), (1320, 990), (1590, 1180), (1740, 1370)], 6);
 
+    static Villager NetMender => new(Stance.Seated, Headwear.Kerchief, "#a84858", Navy, Bone)
+    {
+        Accent = Ochre,
+        Gaze = .6,
+        Girth = 1.1,
+        Left = Arm.Working,
+        Right = new((58, -190), (62, -222)),
+        Holds = Net([(-24, -186), (20, -182), (62, -222)], [(-20, -84), (50, -92), (104, -170)], 9, 9, SeaGreen.Shade(.2)),
+    };
+
     void Quay()
     {
         var ground = Polygon([(0, 730), .. Brink, (0, 1370)]);
@@ -23,7 +33,8 @@ public sealed partial class HarbourPainter
             + "M740 1350L930 1260L800 1230ZM1380 1300L1520 1230L1400 1160L1300 1200ZM1590 1345L1700 1300L1660 1260L1560 1300Z"));
         Add(Many(46, _ => Tuft(Rand(9, 20)).At(Rand(0, 1600), Rand(900, 1350))).ClippedTo(ground));
         Add(Many(14, _ => Pool(Rand(0, 1600), Rand(950, 1350), Rand(80, 200), Rand(24, 50), Pick(Moss, Walnut), .35)).ClippedTo(ground));
-        Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)), Flat("#9cc8e0"), 0, .7).Ragged(.04, 16));
+        Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)), Linear(Down, (0, "#3c5878"), (1, "#a8d0e8")), 0, .7)
+            .Painted(Stroke("M720 1128h50M790 1118h46M760 1148h60", White, 2, .7)).Edged(0, 4, 2, Umbra, .6).Ragged(.04, 16));
     }
 
     static Art Kerbstone((Point From, Point To) edge)
@@ -60,12 +71,12 @@ public sealed partial class HarbourPainter
         Put(NetHeap(110, 44, Hemp), Lying(1046, 914, 1, 0, 1));
         Item(Quayside.Shovel, Shelved(1148, 1004, 1.2, 12));
         Put(Sack(Navy), Standing(1188, 1034, .5));
-        Item(HarbourLife.Octopus, Loose(1352, 1012, .8, 8));
         Put(SlattedBox(150, 50, 60, 18, Navy.Shade(.2), () => LooseHerring().Scaled(.7), 12), Standing(1350, 1066));
+        Item(HarbourLife.Octopus, Standing(1362, 1034, .7, 8));
+        Put(Herring().At(0, 0, .7, 12) + Herring().At(40, 2, .7, -14), Loose(1334, 1018));
         Item(Quayside.MessageInABottle, Lying(1452, 1108, .9, -24, .9));
         Put(Seaweed(56), Lying(1440, 1128, 1, 0, 1));
-        Add(Stroke("M812 842L850 800", Paper, 2));
-        Put(Townsfolk.SeatedWoman(Navy, "#a84858", Ochre), Standing(730, 1050, 1.18));
+        Put(NetMender.Draw(), Standing(740, 1046, 1.22));
         Item(Household.BallOfYarn, Standing(566, 996, .8));
         Put(Basket(58, 56), Standing(560, 1036));
         Put(Gull(), Standing(826, 1150, 1.15) with { Mirror = true, Footprint = 20 });
@@ -120,8 +131,9 @@ public sealed partial class HarbourPainter
         Put(HerringBarrel(104, 190), Standing(690, 1410));
         Item(HarbourLife.Lemon, Standing(722, 1228, .66, 14), "lemon_b");
         Put(Herring(), Loose(706, 1230, .95, 14));
-        Put(Barrel(84, 150, .36), Standing(880, 1440));
-        Item(Tools.Horseshoe, Lying(880, 1262, .68, 30, .7), "horseshoe_b");
+        Put(Barrel(84, 150, .36), Standing(880, 1416));
+        Item(Tools.Horseshoe, Lying(892, 1262, .7, 30, .62), "horseshoe_b");
+        Add(Chain([(830, 1262), (866, 1280), (910, 1282), (940, 1266)], 12).WithShadow(2, 3, 2, .5));
         Put(SlattedBox(240, 60, 130, -12, Red, LooseHerring, 30), Standing(1130, 1396));
         Put(Coil(80, 3, 13), Standing(1340, 1360));
         Put(Bollard(), Standing(1560, 1330));

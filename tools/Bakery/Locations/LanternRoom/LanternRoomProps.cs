@@ -29,10 +29,11 @@ public static class LanternRoomProps
         Tube("M20 -44H42", Brass, 3.4),
         Ellipse(44, -44, 4, 11, Metal(Brass, Down), .8),
         Shape(Lathe([(27, -4), (24, -12), (11, -20), (13, -30), (26, -38), (28, -54)]), Metal(Brass)),
-        Rect(-13, -90, 26, 24, Cylinder(Bone), 2),
-        Ellipse(0, -90, 13, 3.5, "#40302c"),
-        Shape("M-32 -56L-34 -78" + Paths(6, _ => "l5.66 7l5.66 -7") + "L32 -56Q0 -46 -32 -56Z", Metal(Brass)),
-        Each(Steps(-24, 24, 8), x => Ellipse(x, -60 - Abs(x) * .1, 1.8, 3.6, Ink))));
+        Rect(-9, -96, 18, 26, Cylinder(Bone), 2) + Stroke("M-4 -94v20M0 -94v20M4 -94v20", Hemp, .8),
+        Shape("M-9 -90V-97l4 -3l4 2l5 -3l5 4V-90Z", "#40302c"),
+        Shape("M-24 -60Q-22 -78 -11 -79H11Q22 -78 24 -60Z", Metal(Brass)),
+        Shape("M-31 -54V-66Q0 -58 31 -66V-54Q0 -44 -31 -54Z", Metal(Brass)),
+        Each(Steps(-24, 24, 8), x => Ellipse(x, -55 - Abs(x) * .13, 1.8, 3.2, Ink))));
 
     public static Prop Chimney => Prop.Standing("Glass chimney", () =>
     {

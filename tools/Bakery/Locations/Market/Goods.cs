@@ -7,8 +7,10 @@ static class Goods
 {
     public static Art Orange() => Circle(0, -8, Rand(15, 17), Ball("#f89420"), .7) + Circle(Jitter(6), -15, 1.6, Moss);
 
-    public static Art Plum() =>
-        Ellipse(0, -8, 18, 14, Ball(Pick<Colour>("#4c58a8", "#445088")), .7) + Stroke("M-16 -10q14 -6 32 3", Ink, 1.2, .6);
+    public static Art GreenApple() => Group(
+        Shape("M0 -19C-22 -30 -22 8 -4 7H4C22 8 22 -30 0 -19Z", Ball(Pick<Colour>("#a8c444", "#c4cc4c", "#90b440")), .7),
+        Pool(5, -6, 13, 13, Red, Rand(.4, .9)),
+        Stroke("M0 -16q0 -6 3 -9", Walnut, 1.8)).At(0, 0, 1.12, Jitter(24));
 
     public static Art Tomato() =>
         Ellipse(0, -7, 16, 13.5, Ball("#e04428"), .7) + Ticks(0, 6, 5, "#406c28", 2).At(Jitter(4), -15, scaleY: .6);
@@ -23,8 +25,10 @@ static class Goods
         Shape("M-32 -30Q-4 -30 6 10Q-36 8 -32 -30Z", Flat("#70a850")) + Shape("M32 -32Q6 -26 -4 10Q36 8 32 -32Z", Flat("#5c9448")),
         Stroke("M-4 6L-26 -24M-12 -4l-12 -3M4 6L26 -24M14 -7l11 -2", Cream, 1.3, .6)).Turned(Jitter(20));
 
-    public static Art Onions(int count) => Rope([(0, 0), (0, count * 17)], 5) + Many(count, i =>
-        Shape("M0 -16C-22 0 -14 16 0 16C14 16 22 0 0 -16Z", Ball("#d89c50"), .7).At(i % 2 * 20 - 10, 30 + i * 15, 1, i % 2 * -50 + 25));
+    public static Art Garlic(int count) => Rope([(0, 0), (0, count * 17)], 5) + Many(count, i => Group(
+        Shape("M-2 -22Q-2 -12 -10 -7C-22 4 -12 16 0 15C12 16 22 4 10 -7Q2 -12 2 -22Z", Ball("#fff0b8"), .7),
+        Stroke("M-1 -12Q-12 2 -5 14M1 -12Q12 2 5 14M0 -10V14", Oak, .9, .7),
+        Stroke("M0 15l-3 4M0 15v5M0 15l3 4", Hemp, 1)).At(i % 2 * 22 - 11, 30 + i * 15, 1, i % 2 * -60 + 30));
 
     public static Art Loaf()
     {
@@ -86,6 +90,11 @@ static class Goods
             return piece().At((i * .618 % 1 * 2 - 1) * (radius - 16) * Pow(forward, .4), -height - radius * (.46 * (1 - forward) - .15));
         }) + Vessels.Basket(radius, height);
 
-    public static Art Pigeon() =>
-        Fishery.Gull().Painted(Wash(-52, -96, 120, 76, "#687090", .62) + Pool(-20, -60, 16, 12, Teal)).At(0, 0, scaleY: .86);
+    public static Art Pigeon() => Group(
+        Tube("M-4 -14V-1h-8M6 -14V-1h-8", "#d86860", 2.2),
+        Shape("M22 -34L58 -20L54 -13L16 -18Z", Flat("#4c5068")),
+        Shape("M-30 -60C-30 -76 -10 -76 -10 -60Q-8 -48 10 -44L34 -26C10 -4 -44 -8 -30 -50Z", Ball("#8890a8"))
+            .Painted(Pool(-22, -50, 16, 7, Teal) + Pool(-24, -41, 16, 7, "#9868a0")),
+        Shape("M-12 -38Q8 -50 42 -24Q-2 -12 -12 -38Z", Flat("#b0b4c4")) + Stroke("M12 -38q4 8 -1 16M21 -34q3 6 0 12", "#3c4054", 3),
+        Shape("M-29 -65L-38 -60L-29 -59Z", Iron, .5) + Circle(-23, -65, 2.4, Ochre) + Circle(-23, -65, 1.3, Ink));
 }

@@ -12,7 +12,7 @@ public sealed partial class MarketPainter
 
     void Vegetables()
     {
-        Put(SlattedBox(200, 90, 130, 16, Teal, Potato, 34), Standing(140, 1200));
+        Put(SlattedBox(200, 90, 130, 16, Teal, Potato, 52), Standing(140, 1200));
         Item(MarketFare.Mushroom, Loose(170, 1114, .78, 14));
         Put(Potato() + Potato().At(30, 2), Loose(150, 1116));
         Item(MarketFare.Pumpkin, Standing(350, 1180, 1.35));
@@ -22,7 +22,7 @@ public sealed partial class MarketPainter
         Put(Heaped(56, 50, Orange, 14), Standing(304, 1216));
         Put(Sack(Moss), Standing(706, 1150, .85));
         Put(Heaped(120, 110, () => Tomato().Scaled(1.3), 50), Standing(110, 1400));
-        Put(SlattedBox(250, 96, 150, -12, Pine, Cabbage, 14), Standing(390, 1380));
+        Put(SlattedBox(250, 96, 150, -12, Pine, Cabbage, 18), Standing(390, 1380));
         Item(MarketFare.CornCob, Lying(380, 1246, 1.05, 14, .9));
         Put(Cabbage(), Loose(424, 1290));
         Put(Heaped(100, 100, Potato, 40), Standing(650, 1384));
@@ -50,6 +50,7 @@ public sealed partial class MarketPainter
         foreach (var (x, y) in new[] { (868, 1184), (1062, 1184), (1206, 1108), (1100, 1112) })
             Put(Fishery.LooseHerring(), Lying(x, y, 1, 0, .9));
         Put(Fishery.Seaweed(36), Lying(1280, 1112, 1, 0, 1));
+        Add(Each([0, 1], end => Carpentry.Spar(Tray(end, 0) - (0, 22), Tray(end, 1), 13, "#5c8cb8")));
         Add(Timber.Planks((a, b) => Tray(a, 1) + (0, b * 72), 2, "#4878a8", Bone));
         Put(CartWheel(), Hanging(960, 1290));
         Put(SlattedBox(170, 60, 90, 12, Oak), Standing(1160, 1346));
@@ -62,11 +63,13 @@ public sealed partial class MarketPainter
 
     void Flowers()
     {
-        Item(MarketFare.Sunflower, Loose(1560, 1230, 1.25, -6));
+        Put(Posy(Ochre).At(0, -52) + Basket(48, 64), Standing(1490, 1226));
+        Put(Posy("#f08838").At(0, -52) + Basket(48, 64), Standing(1630, 1216));
+        Item(MarketFare.Sunflower, Loose(1560, 1204, 1.1, -6));
         (double X, double Y, Colour Petals)[] posies =
             [(1560, 1270, "#e86888"), (1680, 1270, White), (1460, 1350, "#7878d8"), (1620, 1400, "#f05838"), (1770, 1390, "#c878d0")];
         foreach (var (x, y, petals) in posies) Put(Posy(petals).At(0, -52) + Basket(48, 64), Standing(x, y));
-        Item(Seashore.Butterfly, Loose(1706, 1124, .62, 20));
+        Item(Seashore.Butterfly, Loose(1672, 1104, .58, 20));
         Item(MarketWares.WateringCan, Standing(1850, 1210, 1.2));
         Put(Greenery.Plant(14, 34).At(0, -46) + FlowerPot(), Standing(1850, 1296));
     }

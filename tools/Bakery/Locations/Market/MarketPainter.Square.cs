@@ -3,7 +3,6 @@ using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Joinery;
 using static KeepersVoyage.Bakery.Kit.Makers.Skies;
-using static KeepersVoyage.Bakery.Kit.Makers.Townsfolk;
 using static KeepersVoyage.Bakery.Locations.Market.Goods;
 
 namespace KeepersVoyage.Bakery.Locations.Market;
@@ -18,6 +17,7 @@ public sealed partial class MarketPainter
         foreach (var (x, y, width) in new[] { (1380, 190, 380), (1960, 170, 440), (760, 100, 380), (2560, 90, 360) })
             Add(Cumulus(x, y, width, width * .32, "#fff4d4", "#b8b0cc"), Exposure.Unlit);
         Add(Tower().At(1730, 590, .92).Tinted(Haze, .24));
+        Item(ClockTowerProps.Owl, Shelved(1759, 219, .56));
         Add(Many(60, _ => Circle(Rand(1440, 1640), Rand(350, 520), Rand(18, 34), Ball(Moss.Shade(Rand(0, .3))))).Ragged(.08, 18)
             .Tinted(Haze, .25));
         Add(Many(7, _ => FarBird(Slate).At(Rand(1500, 1650), Rand(70, 200), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
@@ -27,7 +27,7 @@ public sealed partial class MarketPainter
         Masonry.Courses(Timber.Facing(-70, -480, 140, 480), 5, 30, "#8c7860", Sandstone, Sandstone.Shade(.2)),
         Masonry.Courses((a, b) => (70 + a * 34, -480 + b * 480 + a * 10), 2, 30, "#584848", Sandstone.Shade(-.35)),
         Each([-480, -404, -280], y => Rect(-78, y, 186, 10, Flat(Bone, Across)).WithShadow(0, 5, 3, .5)),
-        Each([-32, 32], x => Shape($"M{x - 15} -410v-38q15 -26 30 0v38Z", "#40344c")),
+        Each([-32, 32], x => Shape($"M{x - 23} -404v-46q23 -36 46 0v46Z", "#40344c")),
         (Ornaments.Dial(52) + Stroke("M0 0L-14 -24M0 0L-20 34", Ink, 4)).At(0, -338),
         Shape("M-84 -480Q-20 -520 12 -618Q40 -520 112 -476Z", Shades("#58a090", Across, (0, .3), (.5, 0), (.55, -.3), (1, -.45))),
         Stroke("M12 -618L-30 -480M12 -618L22 -480M12 -618L72 -478", Ink, 1.2, .4) + Stud(12, -622, 6),
@@ -64,7 +64,8 @@ public sealed partial class MarketPainter
         foreach (var (house, x, foot, scale) in fronts)
             Add(house.Draw().Matrix(scale, scale * (x < 1600 ? -.05 : .05), 0, scale, x, foot).Tinted(Haze, Max(0, .42 - scale * .36)));
 
-        Item(ClockTowerProps.Kite, Hanging(2130, 250, .95, -30));
+        Item(ClockTowerProps.Kite, Hanging(2930, 176, .9, -24));
+        Item(ClockTowerProps.Nest, Shelved(566, 232, .72));
     }
 
     void FarStalls()
@@ -75,11 +76,6 @@ public sealed partial class MarketPainter
             var wares = Many(3, i => Heaped(66, 40, Pick(Orange, Tomato, Cabbage), 10).At(100 + i * 150, -150));
             Add((stall.Back(Oak) + stall.Table(Bone) + wares + stall.Awning()).At(x, foot, .28).Tinted(Haze, .2));
         }
-
-        Put(Woman(Red, Navy, Ochre), Standing(1420, 760, .6));
-        Put(Man(Moss, Walnut, Copper), Standing(1846, 770, .62));
-        Put(Woman(Navy, Red, Bone), Standing(800, 860, .8));
-        Put(Man(Red, Slate, Walnut), Standing(2422, 850, .8));
     }
 
     void Flags()
@@ -109,13 +105,14 @@ public sealed partial class MarketPainter
         Item(HarbourLife.Cat, Standing(1680, 514, .9));
         Item(MarketWares.Frog, Standing(1560, 884, .72), "frog_a");
         Item(Tools.Horseshoe, Hanging(1690, 944, .64, 10), "horseshoe_a");
-        Item(MarketWares.Balloon, Loose(1822, 470, 1, 20));
+        Add(Stroke("M1796 540Q1790 620 1776 664", White, 1.6));
+        Item(MarketWares.Balloon, Loose(1812, 490, .85, 16));
         Put(Pigeon(), Standing(1706, 880, .6));
         Item(ClockTowerProps.Broom, Shelved(1810, 990, 1.3, -12));
         Item(MarketFare.Hen, Standing(1420, 1030, 1.1), "hen_a");
         Put(Heaped(44, 40, Egg, 9), Standing(1458, 1046));
         Put(Posy(Red).At(0, -46) + Vessels.FlowerPot(), Standing(1524, 1016, .8));
-        Put(Pigeon(), Standing(1600, 1062, .7) with { Mirror = true });
-        Put(Pigeon(), Standing(1720, 1050, .66));
+        Put(Pigeon(), Standing(1790, 1066, .74) with { Mirror = true });
+        Put(Pigeon(), Standing(1690, 1046, .66));
     }
 }

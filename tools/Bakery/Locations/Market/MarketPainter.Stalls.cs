@@ -22,31 +22,30 @@ public sealed partial class MarketPainter
         Sell(stall, Household.Pear, Shelved(330, 690, .8), "pear_a");
         Stock(stall, Heaped(40, 28, Potato, 5), Shelved(208, 698));
         Stock(stall, Cabbage(), Shelved(364, 692, .9));
-        Stock(stall, Onions(7), Hanging(100, 430));
-        Stock(stall, Onions(8), Hanging(700, 430));
-        Stock(stall, Onions(6), Hanging(300, 430));
+        Stock(stall, Garlic(7), Hanging(100, 430));
+        Stock(stall, Garlic(8), Hanging(700, 430));
+        Stock(stall, Garlic(6), Hanging(300, 430));
         foreach (var x in new[] { 166, 228, 352, 440, 504, 570, 634 })
             Stock(stall, Greenery.Herbs(Moss.Shade(.2), Pick<Colour>(Ochre, Bone, "#a078c8")), Hanging(x, 430, Rand(1, 1.2)));
         Suspend(stall, MarketFare.Grapes, Hanging(392, 524, .9));
 
         Add(stall.Table("#c8b890"));
-        foreach (var (x, fruit) in new (double, Func<Art>)[] { (170, Plum), (400, Orange), (630, Tomato) })
-            Stock(stall, SlattedBox(190, 76, 130, 10, Pine, fruit, 34), Standing(x, 868));
-        Sell(stall, MarketFare.Banana, Lying(176, 772, .95, -12, .9));
-        Stock(stall, Plum() + Plum().At(22, 3) + Plum().At(-20, 5), Loose(164, 802));
+        foreach (var (x, fruit) in new (double, Func<Art>)[] { (170, GreenApple), (400, Orange), (630, Tomato) })
+            Stock(stall, SlattedBox(190, 76, 130, 10, Pine, fruit, 52), Standing(x, 868));
+        Sell(stall, MarketFare.Banana, Lying(176, 764, .95, -12, .9));
+        Stock(stall, GreenApple() + GreenApple().At(22, 3) + GreenApple().At(-20, 5), Loose(164, 806));
         Sell(stall, HarbourLife.Lemon, Loose(430, 790, .62, -12), "lemon_a");
         Stock(stall, Orange() + Orange().At(34, -2), Loose(410, 800));
-        BackRow(stall, 900, 92, () => Heaped(46, 26, Pick(Orange, Tomato, Plum), 10));
+        BackRow(stall, 900, 92, () => Heaped(46, 26, Pick(Orange, Tomato, GreenApple), 10));
         Stock(stall, Heaped(62, 40, Orange, 14), Standing(110, 936));
         Sell(stall, MarketFare.Watermelon, Standing(270, 936, 1.02, -5));
         Sell(stall, MarketFare.Strawberry, Standing(372, 938, .66, 24), "strawberry_a");
-        Stock(stall, Heaped(66, 42, Plum, 14), Standing(490, 936));
+        Stock(stall, Heaped(66, 42, GreenApple, 14), Standing(490, 936));
         Sell(stall, MarketFare.Cherries, Standing(606, 938, .66));
         Sell(stall, MarketWares.Scales, Standing(690, 930, 1.15));
-        foreach (var (x, fruit) in new[] { (236, Cabbage()), (352, Tomato()), (404, Tomato()), (556, Plum()), (634, Tomato()) })
+        foreach (var (x, fruit) in new[] { (236, Cabbage()), (352, Tomato()), (404, Tomato()), (556, GreenApple()), (634, Tomato()) })
             Stock(stall, fruit, Standing(x, 942));
         Add(stall.Awning());
-        Item(ClockTowerProps.Nest, Standing(600, 244, .85));
     }
 
     void BakersStall()
@@ -118,7 +117,6 @@ public sealed partial class MarketPainter
         TinkersShelves(Tinker);
         TinkersCounter(Tinker);
         Add(Tinker.Awning());
-        Item(ClockTowerProps.Owl, Standing(2700, 220, .85));
         Item(MarketWares.Drum, Standing(2500, 1130, 1.25));
         Put(Saucepot(40), Standing(2556, 1146));
     }

@@ -28,11 +28,13 @@ public sealed partial class MarketPainter : LocationPainter
         Area(Houses);
         Area(FarStalls);
         Area(Flags);
+        Area(Shoppers);
         Area(Well);
         Area(BakersStall);
         Area(DairyStall);
         Area(FruitStall);
         Area(TinkersStall);
+        Area(Stallholders);
         Area(Vegetables);
         Area(FishBarrow);
         Area(Flowers);

@@ -60,6 +60,11 @@ sealed record Stall(double Left, double Right, double Eaves, double Counter, dou
                     Flat(canvas.Shade(-.12), Down), .8);
         }
         var seam = Stroke(Line(Trace(12, t => On(t, 1))), Cream, 2, .6) + Tube(Line(Trace(12, t => On(t, 0))), Oak, Width * .014);
-        return Slanted((Many(stripes, Panel).Grained(.02, .4, .05) + seam).WithShadow(5, 9, 5, .4));
+        var sag = Each([.25, .5, .75], rib => Stroke(Line(Trace(8, t => On(rib - .11, t * .9 + .05))), Ink, Width * .07, .13)
+            + Stroke(Line(Trace(8, t => On(rib, t))), Cream, 8, .4)).Blurred(7);
+        var patch = Rect(-22, -17, 44, 34, Flat(Stripe.Mix(Paper, .5)), 2) + Stroke(Oblong(-18, -13, 36, 26), Walnut, 1.2, .8, "4 3");
+        var wear = sag + patch.At(On(Rand(.15, .4), .55), Width / 620, Jitter(14))
+            + Many(9, _ => Ornaments.Leaf(Pick(Ochre, Copper, Moss)).At(On(Rand(0, 1), Rand(.5, .95)), .5, Rand(0, 360)));
+        return Slanted((Many(stripes, Panel).Painted(wear).Grained(.02, .4, .05) + seam).WithShadow(5, 9, 5, .4));
     }
 }

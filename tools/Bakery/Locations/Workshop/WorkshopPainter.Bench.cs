@@ -92,7 +92,7 @@ public sealed partial class WorkshopPainter
 
         Item(Household.Candle, Standing(640, 776, .95));
         Put(BookStack(3, 110, 17), Standing(712, 778));
-        Put(Each([-12, 2, 14], x => Rect(-2.5, -Rand(60, 80), 5, 60, Cylinder(Pine)).At(x, -20, 1, x * 1.5)), Loose(800, 758));
+        Put(Rect(-6, -84, 12, 84, Flat(Paper)) + Stroke(Paths(Steps(-80, -6, 6), y => $"M-6 {y}h5"), Ink, .8), Loose(806, 750, 1, 14));
         Item(Tools.Paintbrush, Loose(792, 684, .74, 166));
         Put(Crock(54, Navy), Standing(800, 760));
         Put(Spool(Teal), Standing(842, 774));
@@ -102,7 +102,7 @@ public sealed partial class WorkshopPainter
         Put(Plane(), Standing(985, 768, .9));
         Item(Tools.Hammer, Lying(1296, 772, 1.15, 80, .55));
         Put(Spool(Red), Standing(1256, 760));
-        Put(Gear(22, 10, 4, Brass), Lying(1326, 781, squash: .36));
+        Put(Gear(22, 10, 4, Brass), Lying(1276, 783, squash: .36));
         Put(ModelSloop(), Standing(1122, 776, 1.25) with { Footprint = 50 });
         for (var shaving = 0; shaving < 12; shaving++)
         {
