@@ -28,7 +28,7 @@ public sealed partial class MarketPainter
         Masonry.Courses((a, b) => (70 + a * 34, -480 + b * 480 + a * 10), 2, 30, "#584848", Sandstone.Shade(-.35)),
         Each([-480, -404, -280], y => Rect(-78, y, 186, 10, Flat(Bone, Across)).WithShadow(0, 5, 3, .5)),
         Each([-32, 32], x => Shape($"M{x - 23} -404v-46q23 -36 46 0v46Z", "#40344c")),
-        (Ornaments.Dial(52) + Stroke("M0 0L-14 -24M0 0L-20 34", Ink, 4)).At(0, -338),
+        (Ornaments.Dial(52) + Stroke("M0 0V-38M0 0L22 13", Ink, 4)).At(0, -338),
         Shape("M-84 -480Q-20 -520 12 -618Q40 -520 112 -476Z", Shades("#58a090", Across, (0, .3), (.5, 0), (.55, -.3), (1, -.45))),
         Stroke("M12 -618L-30 -480M12 -618L22 -480M12 -618L72 -478", Ink, 1.2, .4) + Stud(12, -622, 6),
         Casement(22, 50, Bone).At(0, -200));
