@@ -120,7 +120,8 @@ public sealed partial class CovePainter
         Rock(x, y, 150, 62, WetRock, .4);
         Add(Group(
             Each([-40, 44], foot => Spar((x + foot, y - 42), top, 7, ShipsOak)),
-            Each([.25, .5], up => Spar(new Point(x - 40, y - 42).Towards(top, up), new Point(x + 44, y - 42).Towards(top, up), 5, ShipsOak)),
+            Each([.25, .5], up =>
+                Spar(new Point(x - 40, y - 42).Towards(top, up), new Point(x + 44, y - 42).Towards(top, up), 5, ShipsOak)),
             Shape("M-32 44L0 -16L32 44Z", Flat(Red)).Painted(Wash(-32, 14, 64, 14, Bone)).At(top, 1, 3)).Tinted(Mist, .15));
         Add(Surf([(x - 90, y), (x, y + 8), (x + 90, y)], 4));
     }

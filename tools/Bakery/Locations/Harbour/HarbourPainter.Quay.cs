@@ -33,7 +33,8 @@ public sealed partial class HarbourPainter
             + "M740 1350L930 1260L800 1230ZM1380 1300L1520 1230L1400 1160L1300 1200ZM1590 1345L1700 1300L1660 1260L1560 1300Z"));
         Add(Many(46, _ => Tuft(Rand(9, 20)).At(Rand(0, 1600), Rand(900, 1350))).ClippedTo(ground));
         Add(Many(14, _ => Pool(Rand(0, 1600), Rand(950, 1350), Rand(80, 200), Rand(24, 50), Pick(Moss, Walnut), .35)).ClippedTo(ground));
-        Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)), Linear(Down, (0, "#3c5878"), (1, "#a8d0e8")), 0, .7)
+        Add(Shape(Blob((690, 1130), (790, 1104), (880, 1126), (830, 1160), (740, 1162)),
+                Linear(Down, (0, "#3c5878"), (1, "#a8d0e8")), 0, .7)
             .Painted(Stroke("M720 1128h50M790 1118h46M760 1148h60", White, 2, .7)).Edged(0, 4, 2, Umbra, .6).Ragged(.04, 16));
     }
 
