@@ -8,6 +8,10 @@ public sealed record Sprite(string Path, int Width, int Height, Func<Art> Draw)
 {
     /// <summary>WebP quality; 100 loses nothing.</summary>
     public int Quality { get; init; } = 92;
+
+    /// <summary>A square picture with the drawing's origin in its middle.</summary>
+    public static Sprite Centred(string path, int side, Func<Art> draw, double scale = 1) =>
+        new(path, side, side, () => draw().At(side / 2.0, side / 2.0, scale));
 }
 
 /// <summary>A recipe for plain sprites, such as the skin, icons or portraits.</summary>
