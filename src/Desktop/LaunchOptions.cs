@@ -49,7 +49,9 @@ public sealed record LaunchOptions
         return options;
 
         string ValueOf(string option) =>
-            rest.TryDequeue(out var value) && value.Length > 0 ? value : throw new StartupException($"{option} needs a value");
+            rest.TryDequeue(out var value) && value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal)
+                ? value
+                : throw new StartupException($"{option} needs a value");
     }
 
     public static Vector2 ParseSize(string text) =>

@@ -16,9 +16,21 @@ static class Program
         }
         catch (StartupException fault)
         {
-            Console.Error.WriteLine($"{GameWindow.Title}: {fault.Message}");
-            return 1;
+            return Refuse(fault.Message);
         }
+        catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException missing)
+        {
+            return Refuse($"a system library is missing ({missing.Message.Split('\n').FirstOrDefault(IsCause) ?? "no name given"})");
+        }
+
+        // The runtime lists every file that it tried; the one that it found names the library that it lacks.
+        static bool IsCause(string line) => line.StartsWith("lib", StringComparison.Ordinal);
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{GameWindow.Title}: {reason}");
+        return 1;
     }
 
     static void Play(LaunchOptions options)
@@ -26,6 +38,7 @@ static class Program
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         using var game = new DesktopGame(options);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => game.ReportCrash((Exception)crash.ExceptionObject);
 

@@ -26,7 +26,7 @@ public sealed class DesktopDevice(IShell shell) : IDevice, IClipboard
 
     public string SystemLanguage => CultureName.ToLowerInvariant().Split('-', '_') switch
     {
-        ["zh", "tw" or "hk" or "mo" or "hant", ..] => "ChineseTraditional",
+        ["zh", "tw" or "hk" or "mo" or "hant" or "cht", ..] => "ChineseTraditional",
         ["zh", ..] => "ChineseSimplified",
         [var language, ..] => CultureInfo.InvariantCulture.TextInfo.ToTitleCase(Languages.NameOf(language)),
         _ => "",

@@ -20,7 +20,6 @@ sealed unsafe class WindowEvents(GameWindow window, World world, Renderer render
         [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
         [SDL_Scancode.SDL_SCANCODE_DELETE] = Key.Delete,
         [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
-        [SDL_Scancode.SDL_SCANCODE_TAB] = Key.Tab,
         [SDL_Scancode.SDL_SCANCODE_LEFT] = Key.Left,
         [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
         [SDL_Scancode.SDL_SCANCODE_UP] = Key.Up,
@@ -44,10 +43,12 @@ sealed unsafe class WindowEvents(GameWindow window, World world, Renderer render
         [SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN] = Key.Down,
     };
 
-    readonly ulong settledAt = SDL_GetTicksNS() + SettlingMilliseconds * 1_000_000;
+    ulong? settledAt;
 
     public void Pump()
     {
+        // Counted from here, since events are stamped as they are fetched, however long the start has taken.
+        settledAt ??= SDL_GetTicksNS() + SettlingMilliseconds * 1_000_000;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -99,7 +100,11 @@ sealed unsafe class WindowEvents(GameWindow window, World world, Renderer render
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 Touch(happening.tfinger, TouchPhase.Moved);
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                Touch(happening.tfinger, TouchPhase.Ended);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                world.Input.CancelClick();
                 Touch(happening.tfinger, TouchPhase.Ended);
                 break;
         }
@@ -131,7 +136,7 @@ sealed unsafe class WindowEvents(GameWindow window, World world, Renderer render
         }
     }
 
-    void MoveMouse(float x, float y) => world.Input.MoveMouse(new Vector2(x * window.PixelDensity, world.Display.Size.Y - y * window.PixelDensity));
+    void MoveMouse(float x, float y) => world.Input.MoveMouse(world.Display.PointAt(new Vector2(x, y) * window.PixelDensity));
 
     void Touch(SDL_TouchFingerEvent finger, TouchPhase phase)
     {

@@ -5,6 +5,7 @@ public sealed class InputState
 {
     readonly Queue<Action> queued = [];
     long? pointingFinger;
+    bool isOverWindow;
 
     internal InputState(World world)
     {
@@ -22,7 +23,7 @@ public sealed class InputState
     internal Node? Selected { get; set; }
     internal bool Navigates { get; set; }
     internal Vector2 Pointer { get; private set; }
-    internal bool PointerInside { get; private set; }
+    internal bool PointerInside => isOverWindow || Held.Contains(Key.Pointer);
     internal bool MousePresent { get; private set; } = true;
     internal float Wheel { get; private set; }
     internal string Typed { get; private set; } = "";
@@ -37,7 +38,7 @@ public sealed class InputState
         MovePointer(position);
     });
 
-    public void LeaveWindow() => queued.Enqueue(() => PointerInside = Held.Contains(Key.Pointer));
+    public void LeaveWindow() => queued.Enqueue(() => isOverWindow = false);
 
     public void Press(Key key) => queued.Enqueue(() => SetHeld(key, true));
 
@@ -54,6 +55,9 @@ public sealed class InputState
     /// <summary>Reports a finger. The first one down also drives the pointer.</summary>
     public void Touch(long finger, Vector2 position, TouchPhase phase) => queued.Enqueue(() => Track(finger, position, phase));
 
+    /// <summary>The system has taken a touch back, as it does a resting palm's: its end will be no click.</summary>
+    public void CancelClick() => queued.Enqueue(Dispatcher.ForgetClick);
+
     /// <summary>Lets go of whatever is held, since a window without focus hears of no release.</summary>
     internal void ReleaseEverything() => queued.Enqueue(() =>
     {
@@ -63,7 +67,7 @@ public sealed class InputState
         Touches.Clear();
         pointingFinger = null;
         Stick = Vector2.Zero;
-        PointerInside = false;
+        isOverWindow = false;
     });
 
     internal void BeginFrame()
@@ -87,7 +91,7 @@ public sealed class InputState
     void MovePointer(Vector2 position)
     {
         Pointer = position;
-        PointerInside = true;
+        isOverWindow = true;
         Dispatcher.Move(position);
     }
 
@@ -106,10 +110,8 @@ public sealed class InputState
     {
         MousePresent = false;
         var index = Touches.FindIndex(touch => touch.Id == finger && touch.Phase != TouchPhase.Ended);
-        if (index >= 0)
-            Touches[index] = new Touch(finger, position, Touches[index].Delta + position - Touches[index].Position, phase);
-        else if (phase == TouchPhase.Began)
-            Touches.Add(new Touch(finger, position, Vector2.Zero, phase));
+        if (index >= 0) Touches[index] = Touches[index].Continued(position, phase);
+        else if (phase == TouchPhase.Began) Touches.Add(new Touch(finger, position, Vector2.Zero, phase));
 
         if (phase == TouchPhase.Began) pointingFinger ??= finger;
         if (pointingFinger == finger) Point(position, phase);
@@ -123,6 +125,6 @@ public sealed class InputState
         if (phase != TouchPhase.Ended) return;
 
         pointingFinger = null;
-        PointerInside = false;
+        isOverWindow = false;
     }
 }

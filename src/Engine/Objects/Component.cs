@@ -48,7 +48,7 @@ public abstract class Component : Part
         if (IsDestroyed) return;
 
         IsDestroyed = true;
-        World.LifeCycle.Bury(this);
+        if (node is not null) World.LifeCycle.Bury(this);
         if (!IsCreated) return;
 
         Sync();
@@ -90,7 +90,8 @@ public abstract class Component : Part
 
         node = owner;
         owner.ComponentList.Add(this);
-        Sync();
+        if (owner.IsDestroyed) Destroy();
+        else Sync();
     }
 
     /// <summary>Runs whichever hooks bring the component in step with its node.</summary>

@@ -79,7 +79,8 @@ public sealed partial class Node : Part
         var place = keepPlace ? PlaceOnScreen : default;
         Link(parent);
         if (keepPlace) PlaceOnScreen = place;
-        Refresh();
+        if (parent is { IsDestroyed: true }) Destroy();
+        else Refresh();
     }
 
     /// <summary>Whether this is the other node or lies anywhere below it.</summary>

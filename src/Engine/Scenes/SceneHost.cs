@@ -33,7 +33,7 @@ sealed class SceneHost(World world)
         {
             Build(load);
         }
-        else if (load.MayOpen && load.Pictures.IsCompleted)
+        else if (load.Pictures.IsCompleted)
         {
             pending = null;
             Open(load.Name, load.Roots);

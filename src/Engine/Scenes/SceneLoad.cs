@@ -11,9 +11,6 @@ public sealed class SceneLoad(string name)
     /// <summary>The scene could not be built: that was logged, and the old scene is still open.</summary>
     public bool HasFailed { get; internal set; }
 
-    /// <summary>While this is off, the loaded scene waits at a progress of 0.9.</summary>
-    public bool MayOpen { get; set; } = true;
-
     public float Progress => IsDone ? 1 : Roots is null ? 0 : Pictures.IsCompleted ? 0.9f : 0.5f;
 
     internal List<Node>? Roots { get; set; }

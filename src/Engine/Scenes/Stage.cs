@@ -18,7 +18,6 @@ public static class Stage
     }
 
     public static string ActiveName => Host.ActiveName;
-    public static int ActiveIndex => Host.Names.ToList().IndexOf(ActiveName);
     public static IReadOnlyList<string> Names => Host.Names;
     public static IReadOnlyList<Node> Roots => Host.Roots;
     public static bool IsLoading => Host.IsLoading;

@@ -32,6 +32,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         get;
         set
         {
+            if (!IsPlaying) Stop();
             field = value;
             voice?.Loops = value;
         }
@@ -39,11 +40,11 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool IsPlaying => voice is not null && (Loops || World.Time.Now < endsAt);
 
-    /// <summary>Plays the clip from its start.</summary>
+    /// <summary>Plays the clip from its start. A source that is disabled, inactive or destroyed stays silent.</summary>
     public void Play()
     {
         Stop();
-        if (Clip is null) return;
+        if (Clip is null || IsDestroyed || !Enabled || !Node.ActiveInHierarchy) return;
 
         endsAt = World.Time.Now + Clip.Length;
         voice = new Voice(Clip, Volume) { Loops = Loops };

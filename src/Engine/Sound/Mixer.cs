@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace KeepersVoyage.Engine;
 
 /// <summary>Adds a world's voices together for the sound device, on the device's own thread.</summary>
-public sealed class Mixer
+public sealed class Mixer(World world)
 {
     public const int SampleRate = 44100;
     public const int Channels = 2;
@@ -21,7 +21,7 @@ public sealed class Mixer
         while (arriving.TryDequeue(out var voice)) playing.Add(voice);
         for (var i = playing.Count - 1; i >= 0; i--)
         {
-            if (playing[i].MixInto(output)) continue;
+            if (MixInto(output, playing[i])) continue;
 
             playing[i].Dispose();
             playing.RemoveAt(i);
@@ -34,4 +34,20 @@ public sealed class Mixer
     {
         if (IsHeard) arriving.Enqueue(voice);
     }
+
+    /// <summary>A file may turn out damaged or vanish while it plays, and an exception on the device's thread would end the process.</summary>
+    bool MixInto(Span<float> output, Voice voice)
+    {
+        try
+        {
+            return voice.MixInto(output);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+            return false;
+        }
+    }
+
+    void Report(Exception exception) => world.Post(() => Log.Exception(exception));
 }

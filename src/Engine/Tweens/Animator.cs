@@ -12,8 +12,6 @@ public sealed class Animator : Component
     /// <summary>Plays each time the animator begins running.</summary>
     public AnimationClip? Entry { get; init; }
 
-    public string LastTrigger { get; private set; } = "";
-
     public AnimationClip this[string trigger]
     {
         get => clips[trigger];
@@ -23,10 +21,7 @@ public sealed class Animator : Component
     /// <summary>Stops the clip that is playing and starts the trigger's. An unknown trigger, or a resting animator, does nothing.</summary>
     public void Fire(string trigger)
     {
-        if (!IsRunning || !clips.TryGetValue(trigger, out var clip)) return;
-
-        LastTrigger = trigger;
-        Play(clip);
+        if (IsRunning && clips.TryGetValue(trigger, out var clip)) Play(clip);
     }
 
     protected internal override void OnEnable() => Play(Entry);

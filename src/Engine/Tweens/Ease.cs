@@ -1,6 +1,6 @@
 namespace KeepersVoyage.Engine;
 
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutSine, OutCubic, OutBack, InBack, OutBounce }
+public enum Ease { OutQuad, Linear, InQuad, InOutQuad, InOutSine, OutBack, InBack }
 
 public static class EaseExtensions
 {
@@ -13,10 +13,8 @@ public static class EaseExtensions
         Ease.InQuad => t * t,
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
-        Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
-        Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(3.5f * MathF.PI * t * t)) * (1 - t) * (1 - t),
         _ => 1 - (1 - t) * (1 - t),
     };
 }

@@ -62,15 +62,23 @@ public sealed partial class Tween
         elapsed += seconds;
         if (!IsRunning || elapsed < 0) return;
 
-        // Stopped for the time being, so that a step which fails is not tried again.
-        IsRunning = false;
         var complete = duration <= 0 || (loops != Forever && elapsed >= duration * loops);
         var loop = complete ? loops - 1 : (int)(elapsed / duration);
         var t = complete ? 1 : elapsed / duration - loop;
-        apply ??= begin();
-        apply(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
-        IsRunning = !complete;
-        if (complete) completed?.Invoke();
+        try
+        {
+            apply ??= begin();
+            apply(ease.At(backAndForth && loop % 2 == 1 ? 1 - t : t));
+            if (!complete || !IsRunning) return;
+
+            Stop();
+            completed?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Exception(exception);
+        }
     }
 }
 
@@ -91,7 +99,7 @@ sealed class TweenRunner
     public void Advance(float seconds)
     {
         var count = tweens.Count;
-        for (var i = 0; i < count; i++) Log.Guard((Tween: tweens[i], seconds), static step => step.Tween.Advance(step.seconds));
+        for (var i = 0; i < count; i++) tweens[i].Advance(seconds);
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 }

@@ -20,6 +20,7 @@ public sealed class World
         Library = new ResourceLibrary(options.ContentFolder);
         Stage = new SceneHost(this);
         Input = new InputState(this);
+        Mixer = new Mixer(this);
         Enter();
     }
 
@@ -31,7 +32,7 @@ public sealed class World
     public Display Display { get; }
     public InputState Input { get; }
     public ResourceLibrary Library { get; }
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
 
     /// <summary>The most frames a second that the host should run.</summary>
     public int FrameRate { get; set; } = 60;

@@ -24,6 +24,20 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void What_joins_a_destroyed_node_is_destroyed_with_it()
+    {
+        using var rig = new Rig();
+        var (gone, latecomer) = (rig.Add(new Node("Gone")), rig.Add(new Node("Late", new Probe(notes, "late"))));
+        gone.Destroy();
+
+        latecomer.SetParent(gone);
+
+        Assert.Null(latecomer.Live());
+        Assert.Null(gone.Add(new Probe(notes, "never")).Live());
+        Assert.Equal(["create late", "destroy late"], notes);
+    }
+
+    [Fact]
     public void A_node_woken_or_spawned_is_created_at_once_and_starts_before_its_first_frame()
     {
         using var rig = new Rig();

@@ -79,6 +79,66 @@ public sealed class PointerTests
         Assert.Empty(clicks);
     }
 
+    [Fact]
+    public void A_pointer_pushed_into_any_corner_of_the_screen_is_still_on_it()
+    {
+        using var rig = new Rig();
+        rig.Add(new Node("Canvas", new Canvas(), Target("Edge").Stretch()));
+
+        Assert.All<Vector2>([new(0, 0), new(1279, 0), new(0, 719), new(1279.9f, 719.9f)],
+            pixel => Assert.NotNull(Input.HitAt(rig.World.Display.PointAt(pixel))));
+    }
+
+    [Fact]
+    public void A_drag_that_is_let_go_outside_the_window_leaves_no_pointer_behind()
+    {
+        using var rig = new Rig();
+        new Hands(rig).Press(Middle);
+
+        rig.World.Input.LeaveWindow();
+        rig.Frames();
+        Assert.True(Input.PointerInside);
+
+        rig.World.Input.Release(Key.Pointer);
+        rig.Frames();
+        Assert.False(Input.PointerInside);
+    }
+
+    [Fact]
+    public void A_touch_begins_even_if_it_moves_in_the_same_frame_and_a_cancelled_one_is_no_click()
+    {
+        using var rig = new Rig();
+        rig.Add(new Node("Canvas", new Canvas(), Target("Button")));
+
+        rig.World.Input.Touch(1, Middle, TouchPhase.Began);
+        rig.World.Input.Touch(1, Middle + Vector2.One, TouchPhase.Moved);
+        rig.Frames();
+        Assert.Equal(TouchPhase.Began, Assert.Single(Input.Touches).Phase);
+
+        rig.World.Input.CancelClick();
+        rig.World.Input.Touch(1, Middle, TouchPhase.Ended);
+        rig.Frames();
+        Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_view_that_was_disabled_for_part_of_a_drag_does_not_jump()
+    {
+        using var rig = new Rig();
+        var view = new ScrollView { Content = Target("Content").Sized(4000, 720) };
+        rig.Add(new Node("Canvas", new Canvas(), new Node("View", view, view.Content).Stretch()));
+        new Hands(rig).Press(Middle);
+
+        foreach (var (enabled, x) in ((bool, int)[])[(true, 20), (false, 300), (true, 305)])
+        {
+            view.Enabled = enabled;
+            rig.World.Input.MoveMouse(Middle + new Vector2(x, 0));
+            rig.Frames();
+        }
+
+        Assert.Equal(25, view.Content.AnchoredPosition.X, 0.01);
+    }
+
     Node Target(string name, Part? part = null) => new Node(name, new Image(), new Button(() => clicks.Add(name)), part).Sized(100);
 
     sealed class Sieve : Component, IHitFilter

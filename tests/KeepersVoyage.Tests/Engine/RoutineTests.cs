@@ -76,6 +76,19 @@ public sealed class RoutineTests : IDisposable
         Assert.True(Vector2.Distance(new Vector2(100, 0), owner.Node.AnchoredPosition) < 0.001f);
     }
 
+    [Fact]
+    public void A_tween_that_stops_itself_or_fails_takes_no_further_step()
+    {
+        rig.ExpectError(nameof(IOException));
+        Tween.Progress(owner.Node, 1, _ => throw new IOException()).Then(() => steps++);
+        Tween.Progress(owner.Node, 1, _ => Tween.StopAll(owner.Node)).Then(() => steps++);
+
+        rig.Wait(2);
+
+        Assert.Equal(0, steps);
+        Assert.Single(rig.LogLines);
+    }
+
     IEnumerable<Wait> Count(Wait wait)
     {
         while (true)

@@ -19,6 +19,8 @@ public sealed class SoundTests
 
         Assert.InRange(first.Max(), 0.1f, 1);
         Assert.Equal(loops ? first.Max() : 0, second.Max(), 0.01);
+
+        source.Loops = true;
         Assert.Equal(loops, source.IsPlaying);
     }
 
@@ -36,8 +38,27 @@ public sealed class SoundTests
         Assert.Equal(loud / 2, Listen(rig, 1)[(Mixer.SampleRate / 50)..].Max(), 0.01);
 
         source.Node.Destroy();
+        source.Play();
         Listen(rig, 0.1f);
         Assert.Equal(0, Listen(rig, 1).Max());
+    }
+
+    [Fact]
+    public void A_sound_whose_file_has_vanished_is_logged_and_not_thrown_at_the_device()
+    {
+        var content = Directory.CreateTempSubdirectory("keepers-voyage-");
+        File.Copy(Path.Combine(ContentFolder.Find(), "Sounds", "map.ogg"), Path.Combine(content.FullName, "map.ogg"));
+        var log = new List<LogLine>();
+        var world = new World(new WorldOptions(content.FullName)) { Logged = log.Add, Mixer = { IsHeard = true } };
+        var source = new AudioSource(Resources.Clip("map"));
+        new Node("Speaker", source).SetParent(null);
+        content.Delete(recursive: true);
+
+        source.Play();
+        world.Mixer.Mix(new float[64]);
+        world.Step(Rig.FrameSeconds);
+
+        Assert.IsAssignableFrom<IOException>(Assert.Single(log).Exception);
     }
 
     static float[] Listen(Rig rig, float seconds)

@@ -72,6 +72,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("no window size", "--size", "wide")]
     [InlineData("no window size", "--size", "10x10")]
     [InlineData("needs a value", "--size")]
+    [InlineData("needs a value", "--data-dir", "--debug")]
     [InlineData("cannot be used", "--data-dir", "/dev/null/saves")]
     public void A_bad_command_line_gets_one_clear_line_and_writes_nothing(string complaint, params string[] arguments)
     {

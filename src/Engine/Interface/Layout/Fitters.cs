@@ -17,14 +17,8 @@ public sealed class AspectFitter : Layout
     }
 }
 
-/// <summary>Makes its node as tall as its label needs, or as wide.</summary>
+/// <summary>Makes its node as tall as its label needs.</summary>
 public sealed class TextFitter : Layout
 {
-    public bool FitsWidth { get; set; }
-
-    protected override void Arrange()
-    {
-        if (FitsWidth) Node.Width = Require<Label>().PreferredWidth + 1;
-        else Node.Height = Require<Label>().PreferredHeight;
-    }
+    protected override void Arrange() => Node.Height = Require<Label>().PreferredHeight;
 }

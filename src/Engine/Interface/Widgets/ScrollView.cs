@@ -74,6 +74,7 @@ public sealed class ScrollView : Layout, IGestureHandler
         }
 
         if (gesture == Gesture.BeginDrag) dragPoint = pointer.PressPosition;
+        else if (!dragging) dragPoint = pointer.Position - pointer.Delta;
         dragging = gesture != Gesture.EndDrag;
         if (gesture != Gesture.Drag) return;
 

@@ -5,7 +5,6 @@ public sealed class Slider : Control
 {
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>Its right anchor follows the value.</summary>
     public Node? Fill { get; set; }
@@ -21,7 +20,7 @@ public sealed class Slider : Control
         get;
         set
         {
-            field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            field = Math.Clamp(value, Min, Max);
             ShowValue();
         }
     }
