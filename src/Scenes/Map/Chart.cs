@@ -15,7 +15,7 @@ sealed class Chart
     public Chart()
     {
         var popup = VillagePopup();
-        var locations = App.GetEachLocationsName().Where(places.Names.Contains).OrderByDescending(name => places.Of(name).Y);
+        var locations = App.GetEachLocationsName().OrderByDescending(name => places.Of(name).Y);
         Picture = Surface("Map", ChartPlaces.Piece("chart"), zoom,
             Path(),
             App.IsRouteEnded ? Beam() : null,

@@ -6,6 +6,7 @@ namespace KeepersVoyage.Scenes;
 sealed class ChartPlaces
 {
     static readonly Vector2 PreviewSize = new(640, 360);
+    static readonly Vector2 FirstSparePlace = new(-900, 520), SpareStep = new(300, 0);
 
     readonly XElement? places = XmlResource.Load("Images/Map/places")?.Root;
 
@@ -19,7 +20,10 @@ sealed class ChartPlaces
     public static Sprite Preview(string location) =>
         Resources.Sprite($"Images/{AppController.GetFolderNameForLevel(location)}/preview") ?? new ChartPlaces().Surroundings(location);
 
-    public Vector2 Of(string name) => PositionOf(Place(name));
+    /// <summary>A location that has no stop on the chart yet waits in a row at the foot of the mountains.</summary>
+    public Vector2 Of(string name) => Place(name) is { } place
+        ? PositionOf(place)
+        : FirstSparePlace + SpareStep * AppController.Instance.GetEachLocationsName().Except(Names).ToList().IndexOf(name);
 
     /// <summary>The footsteps that lead to a place from the one before it.</summary>
     public IEnumerable<Vector2> WayTo(string name) => Place(name).All("step").Select(PositionOf);

@@ -22,6 +22,19 @@ public class MapTests
         }
     }
 
+    [Fact]
+    public void A_location_with_no_stop_on_the_chart_can_be_reached_all_the_same()
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions
+        {
+            BeforeStart = world => world.Library.Replace("Images/Map/places", Resources.Text("Images/Map/places")?.Replace("Workshop", "Shed")),
+        });
+
+        game.Player.PressLocation("Workshop");
+
+        game.WaitForScene("Workshop");
+    }
+
     [Theory]
     [InlineData("Workshop", 3, "Workshop", "Harbour")]
     [InlineData("Greenhouse", 3, "Greenhouse", "ClockTower")]

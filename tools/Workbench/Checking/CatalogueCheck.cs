@@ -16,8 +16,10 @@ static class CatalogueCheck
     {
         var map = XmlResource.Load("Images/Map/gamemap");
         foreach (var sounds in map.All("sounds")) References.Sound(sounds, "defaultback");
-        foreach (var location in map.All("location"))
+        var english = TextStore.Read(Languages.English);
+        foreach (var (index, location) in map.All("location").Index())
         {
+            if (!english.ContainsKey($"Level{index}text")) location.Report($"there is no text \"Level{index}text\" for its loading screen");
             References.Expect(location, "name", "description of", name => Resources.Exists($"Levels/{name}"));
             References.Expect(location, "name", "preview of", name => Resources.Exists($"Images/{AppController.GetFolderNameForLevel(name)}/preview"));
             References.Sound(location, "sound");

@@ -7,15 +7,13 @@ namespace KeepersVoyage.Workbench;
 /// <summary>Every language has every text once, with the English one's placeholders, in characters that the fonts can draw.</summary>
 static partial class TextCheck
 {
-    static readonly string[] Codes = ["en", "uk", "de", "es", "it", "fr", "zh-CHS", "ko", "ja", "pt", "cs", "nl", "pl", "hu"];
-
     [GeneratedRegex(@"\{\d\}|%[@d]|##|\\u[0-9a-fA-F]{4}")]
     private static partial Regex Placeholder { get; }
 
     public static void Run()
     {
         var english = Read("en");
-        foreach (var code in Codes)
+        foreach (var code in Languages.Supported.Values)
         {
             var texts = Read(code);
             foreach (var (key, original) in english.Where(entry => !texts.ContainsKey(entry.Key)))

@@ -3,13 +3,6 @@ namespace KeepersVoyage.Workbench;
 /// <summary>Writes a PNG of every screen.</summary>
 static class ShotsCommand
 {
-    public static readonly Dictionary<string, string> Locales = new()
-    {
-        ["english"] = "en-US", ["ukrainian"] = "uk-UA", ["german"] = "de-DE", ["spanish"] = "es-ES", ["italian"] = "it-IT",
-        ["french"] = "fr-FR", ["schinese"] = "zh-CN", ["korean"] = "ko-KR", ["japanese"] = "ja-JP", ["portuguese"] = "pt-PT",
-        ["czech"] = "cs-CZ", ["dutch"] = "nl-NL", ["polish"] = "pl-PL", ["hungarian"] = "hu-HU",
-    };
-
     public static int Run(Arguments arguments)
     {
         var folder = arguments.Word(1) ?? throw new StartupException("shots needs a folder");
@@ -17,7 +10,8 @@ static class ShotsCommand
         var options = new PlaytestOptions
         {
             Size = LaunchOptions.ParseSize(arguments.Option("--size") ?? "1280x720"),
-            Locale = Locales.GetValueOrDefault(language) ?? throw new StartupException($"there is no language \"{language}\""),
+            Locale = Languages.Supported.GetValueOrDefault(language)
+                ?? throw new StartupException($"there is no language \"{language}\", only {string.Join(", ", Languages.Supported.Keys)}"),
         };
         var wanted = arguments.Option("--only")?.Split(',');
         var failures = ShotSeries.All().Where(series => wanted?.Contains(series.Name) != false)

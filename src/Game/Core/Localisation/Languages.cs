@@ -15,6 +15,10 @@ public static class Languages
         ["malay"] = "ms", ["danish"] = "da", ["finnish"] = "fi", ["swedish"] = "sv", ["norwegian"] = "no",
     };
 
+    /// <summary>The code of each language that the game speaks, by its name.</summary>
+    public static IReadOnlyDictionary<string, string> Supported { get; } =
+        Enum.GetNames<GameSettings.SupportedLanguages>().ToDictionary(name => name, name => Codes.GetValueOrDefault(name, English));
+
     /// <summary>The code that a name stands for, or null when the game does not speak that language.</summary>
     public static string? CodeOf(string name, IReadOnlyCollection<string> supported) =>
         Candidates(name).Where(supported.Contains).Select(tested => Codes.GetValueOrDefault(tested, English)).FirstOrDefault();
