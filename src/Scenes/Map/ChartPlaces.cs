@@ -6,7 +6,7 @@ namespace KeepersVoyage.Scenes;
 sealed class ChartPlaces
 {
     static readonly Vector2 PreviewSize = new(640, 360);
-    static readonly Vector2 FirstSparePlace = new(-900, 520), SpareStep = new(300, 0);
+    static readonly Vector2 FirstSparePlace = new(-200, 500), SpareStep = new(300, 0);
 
     readonly XElement? places = XmlResource.Load("Images/Map/places")?.Root;
 

@@ -13,11 +13,13 @@ static class ShotsCommand
             Locale = Languages.Supported.GetValueOrDefault(language)
                 ?? throw new StartupException($"there is no language \"{language}\", only {string.Join(", ", Languages.Supported.Keys)}"),
         };
-        var wanted = arguments.Option("--only")?.Split(',');
-        var failures = ShotSeries.All().Where(series => wanted?.Contains(series.Name) != false)
-            .AsParallel().Count(series => !Take(series, options, folder));
+        var wanted = arguments.Option("--only")?.Split(',').Select(SeriesCalled).ToList() ?? ShotSeries.All();
+        var failures = wanted.AsParallel().Count(series => !Take(series, options, folder));
         return failures == 0 ? 0 : 1;
     }
+
+    static ShotSeries SeriesCalled(string name) => ShotSeries.All().Find(series => series.Name == name)
+        ?? throw new StartupException($"there is no series \"{name}\", only {string.Join(", ", ShotSeries.All().Select(series => series.Name))}");
 
     static bool Take(ShotSeries series, PlaytestOptions options, string folder)
     {
