@@ -35,7 +35,7 @@ public sealed class Mixer(World world)
         if (IsHeard) arriving.Enqueue(voice);
     }
 
-    /// <summary>A file may turn out damaged or vanish while it plays, and an exception on the device's thread would end the process.</summary>
+    /// <summary>A file may be damaged or gone, and an exception on the device's thread would end the process.</summary>
     bool MixInto(Span<float> output, Voice voice)
     {
         try

@@ -16,7 +16,7 @@ public sealed class Display
     /// <summary>A change that the game has asked for and the host has yet to make.</summary>
     public DisplayRequest? Request { get; set; }
 
-    /// <summary>The middle of a pixel that is counted from the upper left corner. Its edge would put the top row outside the screen.</summary>
+    /// <summary>The middle of a pixel counted from the upper left. Its corner would put the top row outside the screen.</summary>
     public Vector2 PointAt(Vector2 pixel) => new(MathF.Floor(pixel.X) + 0.5f, Size.Y - MathF.Floor(pixel.Y) - 0.5f);
 }
 

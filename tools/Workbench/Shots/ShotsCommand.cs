@@ -19,7 +19,7 @@ static class ShotsCommand
     }
 
     static ShotSeries SeriesCalled(string name) => ShotSeries.All().Find(series => series.Name == name)
-        ?? throw new StartupException($"there is no series \"{name}\", only {string.Join(", ", ShotSeries.All().Select(series => series.Name))}");
+        ?? throw new StartupException($"there is no series \"{name}\", only {string.Join(", ", ShotSeries.All().Select(one => one.Name))}");
 
     static bool Take(ShotSeries series, PlaytestOptions options, string folder)
     {
