@@ -29,8 +29,14 @@ static partial class StartScene
         ];
     }
 
-    static Node Painting() =>
-        Backdrop("Title", Skin.Load("Images/Story/title")).With(Mist(0.45f, 0.43f, 150, 17), Mist(0.78f, 0.3f, -190, 23));
+    /// <summary>A narrow window crops more of the right side than of the left, so that Wren stays whole.</summary>
+    static Node Painting()
+    {
+        const float lean = 0.055f;
+        var painting = Backdrop("Title", Skin.Load("Images/Story/title")).With(Mist(0.45f, 0.43f, 150, 17), Mist(0.78f, 0.3f, -190, 23));
+        var easel = new Node("Easel", painting).Stretch();
+        return easel.With(new Follower(() => easel.AnchoredPosition = new Vector2(lean * (painting.Width - easel.Width), 0)));
+    }
 
     static Node Mist(float x, float y, float drift, float seconds) =>
         new Node("Mist",
