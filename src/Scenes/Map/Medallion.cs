@@ -3,7 +3,7 @@ namespace KeepersVoyage.Scenes;
 /// <summary>A place's button on the chart: a porthole with its picture, over a ribbon with its name.</summary>
 static class Medallion
 {
-    const float Side = 164, WindowSide = 124;
+    const float Side = 164, WindowSide = 124, RibbonWidth = 250, RibbonInBunch = 232;
 
     static readonly Lettering Name = Lettering.Heading with { Size = 27 };
     static readonly Lettering Figure = Lettering.Light with { Size = 23 };
@@ -31,7 +31,7 @@ static class Medallion
             Picture("Lock", Skin.Lock).At(0, -34).Sized(62).Keep(out level.lockImage),
             isOnRoute ? Badge(Readout("Index", Figure, out _).Keep(out level.indexText)).At(-60, 56) : null,
             Counts(level),
-            Ribbon(Readout("Name", Name, out _).Keep(out level.nameText)),
+            Ribbon(Readout("Name", Name, out _).Keep(out level.nameText), isInBunch ? RibbonInBunch : RibbonWidth),
             (GameSettings.useNewStarsLogic ? Gauges(level) : Picture("Stars", null)).At(0, -50).Sized(132, 58).Keep(out level.starsImage))
             .Sized(230, 280);
     }
@@ -41,7 +41,7 @@ static class Medallion
             Marker().Keep(out bunch.currentLocationPointer),
             Surface("Frame", ChartPlaces.Piece("village")).Sized(Side * 1.1f),
             isOpen ? null : Picture("Lock", Skin.Lock).At(52, -36).Sized(58),
-            Ribbon(Text("Name", name, Name))).Sized(230, 250);
+            Ribbon(Text("Name", name, Name), RibbonWidth)).Sized(230, 250);
 
     static void OpenWithClick(BunchButtonManager bunch)
     {
@@ -67,8 +67,8 @@ static class Medallion
             Picture("Pointer", ChartPlaces.Piece("pointer"), bobbing).At(0, 108).Sized(62, 82)).Hidden();
     }
 
-    static Node Ribbon(Node text) =>
-        Surface("Ribbon", ChartPlaces.Piece("ribbon"), text.Stretch(new Insets(26, 13, 26, 6))).At(0, -96).Sized(250, 60);
+    static Node Ribbon(Node text, float width) =>
+        Surface("Ribbon", ChartPlaces.Piece("ribbon"), text.Stretch(new Insets(26, 13, 26, 6))).At(0, -96).Sized(width, 60);
 
     static Node Badge(Node figure) => Picture("Badge", Skin.Porthole(Finish.Wood), figure.Stretch(new Insets(6, 9, 6, 7))).Sized(54);
 

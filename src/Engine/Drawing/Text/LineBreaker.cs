@@ -8,7 +8,7 @@ static class LineBreaker
 {
     const string NeverFirst = "、。，．・：；！？）」』】〉》”’…ー〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.:;!?)";
     const string NeverLast = "（「『【〈《“‘(";
-    const float Tolerance = 1e-3f;
+    const float Tolerance = 1e-3f, Squeeze = 0.05f;
 
     public static List<TextLine> Break(List<Letter> letters, float width)
     {
@@ -21,6 +21,20 @@ static class LineBreaker
             start = end < letters.Count && letters[end].Character == '\n' ? end + 1 : end;
         }
         while (start < letters.Count);
+        return lines;
+    }
+
+    /// <summary>The same number of lines at the narrowest width that holds them, so that no word is left alone on the last.</summary>
+    public static List<TextLine> Evened(List<Letter> letters, List<TextLine> lines)
+    {
+        while (lines.Count > 1)
+        {
+            var narrower = Break(letters, lines.Max(line => line.Width) - Squeeze);
+            if (narrower.Count > lines.Count || narrower.Exists(line => line.IsTorn) || narrower.SequenceEqual(lines)) break;
+
+            lines = narrower;
+        }
+
         return lines;
     }
 
@@ -46,7 +60,10 @@ static class LineBreaker
     }
 
     static bool MayBreak(int before, int after) => after != ' ' && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before)
-        && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
+        && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after)) && !(IsKatakana(before) && IsKatakana(after));
+
+    /// <summary>A run of these is one word.</summary>
+    static bool IsKatakana(int character) => character is >= 'ァ' and <= 'ヺ' or 'ー';
 
     static bool IsIn(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
 

@@ -31,6 +31,7 @@ sealed class TextBlock
         }
 
         Fits = Hold(lines);
+        if (Fits && setting.Align.Point().X == 0.5f) lines = LineBreaker.Evened(setting.Text.Letters, lines);
         Place(setting.Truncates ? lines.Take(Math.Max(1, (int)((setting.Room.Y + Tolerance) / Leading))).ToList() : lines);
     }
 

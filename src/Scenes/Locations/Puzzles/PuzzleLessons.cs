@@ -34,7 +34,7 @@ static class PuzzleLessons
         var hand = Picture("Hand", PuzzleLook.Art("lesson_hand")).Sized(56, 64);
         hand.Pivot = new Vector2(0.39f, 0.92f);
         var actors = new Actors(left, right, hand);
-        var caption = Readout("Caption", Lettering.Body, out var words).Stretch(new Insets(300, 20, 28, 20));
+        var caption = Readout("Caption", Lettering.Heading with { Size = 23 }, out var words).Stretch(new Insets(300, 20, 28, 20));
         var group = new CanvasGroup { CatchesPointer = false };
 
         return Picture("PuzzleTutorial", Skin.Card, group, new StepsAside(group), new Animator { Entry = Perform, Enabled = false },
