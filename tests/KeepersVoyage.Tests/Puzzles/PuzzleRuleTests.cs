@@ -147,7 +147,13 @@ public class PuzzleRuleTests
     [InlineData(3, 0, false)]
     public void The_timed_reward_needs_the_puzzle_solved_in_time(int countdown, int dawdling, bool earned)
     {
-        using var game = Open(Jigsaw, new PlaytestOptions { Prepare = () => GameData.SetInt("timer", countdown) });
+        const string Stand =
+            """<stand><reward location="Workshop" name="Workshop_pennant" challenge="Timer" chest="Silver" timeout="60" /></stand>""";
+        using var game = Open(Jigsaw, new PlaytestOptions
+        {
+            BeforeStart = world => world.Library.Replace("Images/Map/stand", Stand),
+            Prepare = () => GameData.SetInt("timer", countdown),
+        });
         game.Wait(dawdling);
 
         game.Player.SolvePuzzle();

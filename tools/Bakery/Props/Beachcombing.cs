@@ -141,7 +141,8 @@ public static class Beachcombing
         Tube("M0 0Q0 -72 34 -108", "#8a4424", 2.2),
         Tube("M0 0V-18", Paper, 4),
         Circle(6, -24, 6, Metal(Steel), .6) + Tube("M6 -24l6 5", Brass, 1.2),
-        Stud(34, -62, 3.6, Red) + Stroke("M34 -58v9a3 3 0 1 1 -5 -1", Iron, 1))) with { Footprint = 5 };
+        Stud(34, -62, 3.6, Red) + Stroke("M34 -58v9a3 3 0 1 1 -5 -1", Iron, 1))) with
+    { Footprint = 5 };
 
     public static Prop ScrubbingBrush => Prop.Standing("Scrubbing brush", () => Group(
         Shape("M-40 -20H40L44 0H-44Z", Flat("#e8d090"), .5),
@@ -154,7 +155,8 @@ public static class Beachcombing
         Shape("M-42 -42L-28 -49V-35ZM22 -42L30 -50H42L34 -42L42 -34H30Z", Flat(Copper)),
         Shape("M-22 -88L-14 -92L-16 -99L-10 -96L-6 -100L-5 -90Q-4 -78 8 -78C8 -102 36 -100 32 -72L26 -82L24 -68L18 -72"
             + "C12 -52 -18 -52 -15 -84Z", Ball(Copper)),
-        Stud(0, -31, 3.6) + Circle(-11, -89, 1.2, Ink))) with { Footprint = 4 };
+        Stud(0, -31, 3.6) + Circle(-11, -89, 1.2, Ink))) with
+    { Footprint = 4 };
 
     public static Prop Coconut => Prop.Standing("Coconut", () => Group(
         Circle(20, -40, 32, Ball("#7c4c2c"), 1),

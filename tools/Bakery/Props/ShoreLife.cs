@@ -82,7 +82,8 @@ public static class ShoreLife
         Stroke("M-4 -58Q8 -44 26 -37M4 -60Q14 -50 24 -43M-14 -56l-1 12", Navy, 1, .7),
         Shape("M-16 -97L-38 -91L-15 -91Z", Ochre, .5),
         Ellipse(-11, -95, 7, 4.6, Ball(White), .6),
-        Stroke("M-12 -98Q-2 -99 6 -90M-14 -95h.1", Ink, 1.8))) with { Footprint = 8 };
+        Stroke("M-12 -98Q-2 -99 6 -90M-14 -95h.1", Ink, 1.8))) with
+    { Footprint = 8 };
 
     public static Prop Lizard => Prop.Lying("Lizard", () =>
     {

@@ -27,7 +27,8 @@ public static class ClockTowerProps
         Each([-38, 38], x => Circle(x, -38, 14, Ball("#e0a83c"), 1) + Highlight($"M{x - 8} -41q1 -5 6 -6", 2.4)),
         Rect(-8, -36, 16, 10, Metal(Brass), 2),
         Stud(0, -90, 7),
-        Shape(Lathe([(19, -3), (16, -9), (7, -14), (6, -20)]), Metal(Brass)))) with { Footprint = 18 };
+        Shape(Lathe([(19, -3), (16, -9), (7, -14), (6, -20)]), Metal(Brass)))) with
+    { Footprint = 18 };
 
     public static Prop Weight => Prop.Standing("Clock weight", () => Group(
         Tube(Ring(0, -92, 9), Steel, 4),
