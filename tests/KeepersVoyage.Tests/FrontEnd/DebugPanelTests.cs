@@ -76,6 +76,8 @@ public class DebugPanelTests
         Press(game, "OpenDebug", "Show Log", "Clear", "Errors Only/Box");
         Log.Info("chatter");
         Log.Warning("trouble");
+        game.ExpectError("a failed hook");
+        Log.Exception(new InvalidOperationException("a failed hook"));
         Press(game, "Row/Pause");
         Log.Warning("missed");
         Press(game, "Row/Copy");

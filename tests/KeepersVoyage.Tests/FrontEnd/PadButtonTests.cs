@@ -41,15 +41,21 @@ public class PadButtonTests
     }
 
     [Fact]
-    public void A_turns_the_end_screens_help_and_takes_the_stars_tip_away()
+    public void A_leaves_the_locked_end_screens_help_to_B_and_takes_the_stars_tip_away()
     {
         using var game = Playtest.At("Workshop", options: new() { Prepare = () => GameData.DeleteKey(InfoPanelManager.ShownKey) });
         game.Player.FindAll();
         game.Until(() => game.TopDialog() == "InfoPanel");
+        var help = game.Find("InfoPanel").Require<InfoPanelManager>();
+        game.Wait(2);
+
+        game.Player.Tap(Key.PadA);
+        game.Wait(1);
+        Assert.Equal((0, "InfoPanel"), (help.bubbleIndex, game.TopDialog()));
 
         game.Until(() =>
         {
-            game.Player.Tap(Key.PadA);
+            game.Player.Tap(Key.PadB);
             return game.TopDialog() != "InfoPanel";
         }, seconds: 5);
         game.Player.CollectRewards();

@@ -18,8 +18,10 @@ public class PanelButtonTests
             game.Find("SelectLevelScrollView").Require<CoverFlowScroll>() is var row
             && row.buttonsArray[^2].Position.X == Screen.Width / 2,
         ["SwitchModeButton, Cards/Workshop, PuzzleCountPanel/Box/Close"] = game => game.TopDialog() is null && game.Shows("Cards"),
+        ["SwitchModeButton, Cards/Workshop, Pieces12"] = game => (game.Scene, game.App.puzzleCount) == ("Workshop", 12),
         ["SwitchModeButton, Cards/Workshop, Pieces24"] = game => (game.Scene, game.App.puzzleCount) == ("Workshop", 24),
         ["SwitchModeButton, Cards/Workshop, Pieces35"] = game => (game.Scene, game.App.puzzleCount) == ("Workshop", 35),
+        ["SwitchModeButton, Cards/Workshop, Pieces48"] = game => (game.Scene, game.App.puzzleCount) == ("Workshop", 48),
     };
 
     public static TheoryData<string> Cases => [.. Effects.Keys];

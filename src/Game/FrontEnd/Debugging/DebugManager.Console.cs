@@ -38,7 +38,7 @@ public sealed partial class DebugManager
         if (isLogPaused) return;
 
         myLog = Extended(myLog, line.Message);
-        if (line.Level != LogLevel.Info) myErrorLog = Extended(myErrorLog, line.Message);
+        if (line.Level is LogLevel.Warning or LogLevel.Error) myErrorLog = Extended(myErrorLog, line.Message);
         consoleLog.Text = showOnlyErrors ? myErrorLog : myLog;
     }
 }

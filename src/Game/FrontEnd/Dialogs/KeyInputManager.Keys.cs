@@ -93,8 +93,7 @@ public sealed partial class KeyInputManager
     {
         if (!HelpFunctions.IsPlayLevel()) return;
 
-        // The screen lock does not count here: the help lies over the end screen, where the lock is always on.
-        if (currentActiveDialog is { Name: "InfoPanel" } help) DialogKeys.NextBubble(help);
+        if (!App.gamepadButtonsBlocked && currentActiveDialog is { Name: "InfoPanel" } help) DialogKeys.NextBubble(help);
         if (currentActiveDialog?.Name is "EndScreen" or "MainStandPanel") Node.Find("GetMoreStarsBubble")?.Destroy();
     }
 

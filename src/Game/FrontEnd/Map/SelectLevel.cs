@@ -134,7 +134,7 @@ public sealed partial class SelectLevel : Component, IGestureHandler
             : sceneLevelIndex == appController.LastPlayedGameLevel;
 
         whiteBackground?.SetActive(isMarked && !(isScrollMap && HelpFunctions.IsUsingJoystick()));
-        if (isMarked && !isScrollMap && !(isUnderWay && levelInBunch)) CentreMap();
+        if (isMarked && !isScrollMap && !(appController.hasRoute && levelInBunch)) CentreMap();
     }
 
     void CentreMap() => Node.GetInParents<MapZoom>()?.MoveTo(-Node.AnchoredPosition);
