@@ -105,6 +105,46 @@ public class ChoiceTests
     }
 
     [Fact]
+    public void An_early_random_play_gives_fresh_things_their_whole_share_even_past_the_count()
+    {
+        const string Play = """
+            <list play="1"></list>
+            <group name="a">teapot violin</group><group name="b">fish axe</group><group name="c">boot candle</group>
+            """;
+        var search = new Search(Play)
+        {
+            Options = new PlaytestOptions().WithRemote(("adjustMaxItemsToFind", "1:10")),
+            Prepare = () => HelpFunctions.SetPlayedItemsForLevel("Workshop", ["teapot", "fish", "boot"]),
+        };
+        using var game = search.Begin();
+
+        Assert.Equal((11, 11), (Search.Listed.Count, Search.Logic.itemsToFind));
+        Assert.Superset(new HashSet<string> { "axe", "candle", "violin" }, Search.Listed.ToHashSet());
+    }
+
+    [Fact]
+    public void A_record_of_no_passes_is_no_first_play_and_leaves_the_choice_to_chance()
+    {
+        var search = Search.Of("fish axe") with { Prepare = () => GameData.SetInt("FindGame" + Search.Location, 0) };
+        using var game = search.Begin();
+
+        Assert.Equal(6, Search.Listed.Count);
+    }
+
+    [Fact]
+    public void The_count_of_differences_reads_in_the_language_s_own_form_from_the_start()
+    {
+        var search = new Search("""<differences play="1">hammer</differences>""")
+        {
+            Mode = GameType.Difference,
+            Options = new PlaytestOptions { Locale = "de-DE" },
+        };
+        using var game = search.Begin();
+
+        Assert.Equal("1 Unterschied", game.TextOf("TextPanel"));
+    }
+
+    [Fact]
     public void A_focus_that_holds_no_difference_does_not_keep_the_view_from_them()
     {
         using var game = new Search("""<focus x="0" width="10" />""") { Mode = GameType.Difference, CompletedPlays = 4 }.Begin();

@@ -12,6 +12,9 @@ public sealed partial class GameLogicDifference
         if (itemsToFind < 0) itemsToFind = firstElements.Count > 0 ? firstElements.Count : levelRight.Count;
 
         if ((App.showAllItemsMode ? levelRight : DesignerList(CompletedPlays + 1)) is { } list) AddItems(list);
+        else AddRandomItemsToSelectedItems(levelRight);
+
+        // An empty designer list, or a draw that found nothing in its focus, is made up for.
         if (selectedItemsRight.Count == 0 || selectedItemsLeft.Count == 0) AddRandomItemsToSelectedItems(levelRight);
 
         playedItemsNames = HelpFunctions.GetElementsImageNames(selectedItemsRight);

@@ -84,8 +84,8 @@ public partial class GameLogicFind
     void ChooseByPlay()
     {
         var play = CompletedPlays + 1;
-        QelUtils.QelDebugOut(play == 1 ? "Scene has been loaded first time" : $"Scene has been loaded {play} times");
-        if (DesignerList(play) is { } list)
+        QelUtils.QelDebugOut(IsFirstPlay ? "Scene has been loaded first time" : $"Scene has been loaded {play} times");
+        if ((IsFirstPlay ? firstElements : play > 1 ? DesignerList(play) : null) is { } list)
             selectedItems.AddRange(AddItems(list, selectedItems, Math.Max(itemsToFind, list.Count) - selectedItems.Count));
         else
             ChooseAtRandom();

@@ -10,7 +10,7 @@ public partial class GameLogicFind
 
     public void RemoveInactiveItems()
     {
-        HashSet<Node> protectedItems = [.. selectedItems, .. currentRouteItems, .. CompletedPlays == 0 ? firstElements : []];
+        HashSet<Node> protectedItems = [.. selectedItems, .. currentRouteItems, .. IsFirstPlay ? firstElements : []];
         var listedNames = selectedItems.Present().Select(ItemNodes.TaskName).ToHashSet();
         var unprotected = allActiveItems.Present().Where(item => !protectedItems.Contains(item));
 

@@ -24,16 +24,21 @@ public partial class GameLogicFind
 
         List<Node> usedItems = [], unusedItems = [], unusedGroupItems = [];
         FillItemsLists(itemsInFocus, usedItems, unusedItems, unusedGroupItems);
-        selectedItems.AddRange(AddItems(unusedGroupItems, selectedItems, Math.Max(1, (int)(shares.Groups * maxItems))));
-        TopUp(unusedItems, Math.Max(1, Math.Min((int)(shares.Fresh * maxItems), unusedItems.Count / 2)));
+        selectedItems.AddRange(AddItems(unusedGroupItems, selectedItems, Share(shares.Groups * maxItems)));
+
+        // Fresh things get their whole share, which in an early play may take the list a little past the count.
+        if (selectedItems.Count < target)
+            selectedItems.AddRange(AddItems(unusedItems, null, Share(Math.Min(shares.Fresh * maxItems, unusedItems.Count / 2))));
         TopUp(usedItems);
         TopUp(unusedItems);
         TopUp(itemsInFocus);
 
-        void TopUp(List<Node> from, int atMost = int.MaxValue)
+        void TopUp(List<Node> from)
         {
-            if (selectedItems.Count < target) selectedItems.AddRange(AddItems(from, null, Math.Min(atMost, target - selectedItems.Count)));
+            if (selectedItems.Count < target) selectedItems.AddRange(AddItems(from, null, target - selectedItems.Count));
         }
+
+        static int Share(float part) => Math.Max(1, (int)part);
     }
 
     /// <summary>Makes the rectangle this play's focus, and returns the items that lie between its sides.</summary>

@@ -53,6 +53,9 @@ public partial class GameLogicFind : Component
     protected static string Location => HelpFunctions.GetSceneName();
     protected static int CompletedPlays => HelpFunctions.GetPassCountForLevel(Location);
 
+    /// <summary>The play before any record of passes; a record of 0, as a tester's jump to a pass leaves, is a later one.</summary>
+    protected static bool IsFirstPlay => !PlayModes.WasPlayed(Location);
+
     /// <summary>Lets whatever holds the items catch the taps that hit none of them.</summary>
     public void InitCatcher()
     {
