@@ -36,6 +36,25 @@ public class ProgressTests
         Assert.Equal((2, 2, "Workshop"), (game.App.MaxPlayedLevel, game.App.LastPlayedLevel, game.App.GetLocationOnRoute()));
     }
 
+    [Fact]
+    public void Starting_over_loses_the_voyage_but_not_the_players_options()
+    {
+        using var game = Playtest.OnMap();
+        HelpFunctions.SetStarsForLevel("Workshop", 2);
+        (game.App.MusicVolume, game.App.SoundVolume, game.App.DialogVolume, game.App.UISize) = (0.2f, 0.9f, 0.3f, GameSettings.UISize.Big);
+        LanguageController.Instance.CheckLanguage("german");
+
+        game.Player.OpenOptions();
+        game.Player.OpenDialog("ResetButton", "ConfirmResetDialog");
+        game.Player.Click("Yes");
+        game.WaitForScene(HelpFunctions.MapName);
+        game.Restart();
+
+        Assert.Equal(-1, HelpFunctions.GetStarsForLevel("Workshop"));
+        Assert.Equal((0.2f, 0.9f, 0.3f, 0.8f), (game.App.MusicVolume, game.App.SoundVolume, game.App.DialogVolume, game.App.GetUIScale()));
+        Assert.Equal("de", LanguageController.Instance.currentLanguage);
+    }
+
     [Theory]
     [InlineData(false, new[] { 0f }, 0, 0)]
     [InlineData(false, new[] { 2f, 1 }, 2, 0)]

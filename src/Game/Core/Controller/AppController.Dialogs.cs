@@ -22,11 +22,12 @@ public partial class AppController
     }
 
     /// <summary>Points a help bubble at the target; without a target there is no bubble.</summary>
+    /// <param name="hideTimeInSecond">The seconds after which the bubble goes by itself; 0 keeps it until it is closed.</param>
     public Node? CreatePopupBubble(
         Node? targetObject,
         string popupText,
         string bubbleName,
-        float hideTimeInSecond = -1,
+        float hideTimeInSecond = 0,
         PopupInfoBubbleManager.BubbleArrowPosition position = PopupInfoBubbleManager.BubbleArrowPosition.auto,
         float scale = -1,
         bool setParentToCanvas = false)

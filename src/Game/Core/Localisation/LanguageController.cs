@@ -57,6 +57,13 @@ public sealed class LanguageController : Component
         OnLanguageChanged(currentLanguage);
     }
 
+    /// <summary>Remembers the language shown, unless it is simply the device's, in a save that has just been emptied.</summary>
+    public void KeepChoice()
+    {
+        if (currentLanguage.Length > 0 && currentLanguage != Languages.CodeOf(GetSystemLanguage(), supportedLanguages))
+            GameData.SetString(ChoiceKey, Languages.NameOf(currentLanguage));
+    }
+
     /// <summary>The text of a key; the key itself when there is none.</summary>
     public string GetString(string key)
     {

@@ -7,6 +7,7 @@ public partial class AppController
     float? soundVolume;
     float? dialogVolume;
     GameSettings.UISize currentSize = GameSettings.UISize.Null;
+    bool isMuted;
 
     public float MusicVolume
     {
@@ -44,8 +45,19 @@ public partial class AppController
     /// <summary>Silences music and effects for this run only; the save keeps the player's volumes.</summary>
     public void MuteVolume(bool mute)
     {
+        isMuted = mute;
         musicVolume = soundVolume = mute ? 0 : null;
         AudioManager.UpdateVolumes(firstLaunch: false);
+    }
+
+    /// <summary>Writes the options that this run holds back into a save that has just been emptied.</summary>
+    void KeepOptions()
+    {
+        if (!isMuted && musicVolume is { } music) GameData.SetFloat("MusicVolume", music);
+        if (!isMuted && soundVolume is { } sound) GameData.SetFloat("SoundVolume", sound);
+        if (dialogVolume is { } dialog) GameData.SetFloat("DialogVolume", dialog);
+        if (currentSize != GameSettings.UISize.Null) UISize = currentSize;
+        Singleton.Get<LanguageController>()?.KeepChoice();
     }
 
     static void StoreVolume(string key, float volume, out float? cache)

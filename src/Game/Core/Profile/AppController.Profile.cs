@@ -69,9 +69,10 @@ public partial class AppController
         }
     }
 
-    /// <summary>Starts the voyage anew, once the caller has cleared the save. Volumes and interface size last for the run.</summary>
+    /// <summary>Starts the voyage anew, once the caller has cleared the save. The player's options are kept.</summary>
     public void ResetProgress()
     {
+        KeepOptions();
         qelPlayer.FeatureHint = HintsOfNewGame;
         qelPlayer.FeaturePreviewHint = HintsOfNewGame;
         maxPlayedLevel = 0;

@@ -6,7 +6,7 @@ public sealed partial class TAGsManager
     public const string feature_SecondsBetweenADs = nameof(feature_SecondsBetweenADs);
     public const string feature_TimeBetwenAds = "feature_TimeBetweenAds";
     public const string useTestAds = nameof(useTestAds);
-    public const string feature_ADsTestDeviceIDs = "ADsTestDeviceIDs";
+    public const string ADsTestDeviceIDs = nameof(ADsTestDeviceIDs);
     public const string feature_OpensBetweenStartCrossPromo = nameof(feature_OpensBetweenStartCrossPromo);
     public const string feature_ScenesBetweenRateDialog = nameof(feature_ScenesBetweenRateDialog);
     public const string sceneToReviewPrompt = nameof(sceneToReviewPrompt);
@@ -43,7 +43,7 @@ public sealed partial class TAGsManager
         RemoteSetting.Int(feature_SecondsBetweenADs, 0),
         RemoteSetting.Int(feature_TimeBetwenAds, 0),
         RemoteSetting.Switch(useTestAds, false),
-        RemoteSetting.Text(feature_ADsTestDeviceIDs, string.Join(',', World.Service<ServiceSettings>().TestDevices)),
+        RemoteSetting.Text(ADsTestDeviceIDs, string.Join(',', World.Service<ServiceSettings>().TestDevices)),
         RemoteSetting.Int(feature_OpensBetweenStartCrossPromo, 0),
         RemoteSetting.Int(feature_ScenesBetweenRateDialog, 7),
         RemoteSetting.Int(sceneToReviewPrompt, 6),

@@ -6,7 +6,7 @@ public static class TestDevices
     public static string Identifier => World.Service<IDevice>().UniqueIdentifier;
 
     public static bool IncludeThisOne() =>
-        Lists(HelpFunctions.GetStringConfig(TAGsManager.feature_ADsTestDeviceIDs) ?? "", Identifier);
+        Lists(HelpFunctions.GetStringConfig(TAGsManager.ADsTestDeviceIDs) ?? "", Identifier);
 
     public static bool Lists(string list, string identifier) => list
         .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)

@@ -30,7 +30,7 @@ public sealed partial class ADsManager : Component
     static bool UsesTestAds => AppController.Instance.isDebugBuild || HelpFunctions.GetBoolConfig(TAGsManager.useTestAds);
 
     static string[] TestDevices =>
-        (HelpFunctions.GetStringConfig(TAGsManager.feature_ADsTestDeviceIDs) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        (HelpFunctions.GetStringConfig(TAGsManager.ADsTestDeviceIDs) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     public void InitMobileAds()
     {
