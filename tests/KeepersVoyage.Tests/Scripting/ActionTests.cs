@@ -65,8 +65,10 @@ public class ActionTests
         ["completed"] = game => game.Shows("EndScreen"),
         ["checkcompleted"] = game => game.Shows("EndScreen"),
         ["activate coin, checkcompleted"] = game => !game.Shows("EndScreen") && Tappable(game),
-        ["hide nothing, switchon door, removeitem door, repoclear, nonsense door, setflag on"] = game =>
-            Playroom.Flag("on") && game.Shows("door"),
+        ["start bird, opacity bird alpha=-1"] = game => Math.Abs(game.Find("bird").Angle - 270) < 0.01f && Playroom.Flag("bird"),
+        ["torepo a, hide nothing, switchon door, switchoff door, removeitem door, repouncollect a, repoclear, repouncollectall, "
+            + "scrolltopoint x=100 y=100, modifyemitter door, scriptingmode, exitscriptingmode, nonsense door, none door, setflag on"] =
+            game => Playroom.Flag("on") && game.Shows("door") && RepositoryCatcher.Instance?.IsObjectInRepo("a") == true,
     };
 
     public static TheoryData<string> Cases => [.. Effects.Keys];
