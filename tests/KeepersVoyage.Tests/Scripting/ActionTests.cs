@@ -60,6 +60,7 @@ public class ActionTests
         ["playbacksound file=music/tide.ogg"] = game => game.App.AudioManager.BackgroundSource is { Clip.Name: "tide", IsPlaying: true },
         ["unlocklocation Cove, unlocklocation Attic, locklocation Attic"] =
             _ => (GameData.GetInt("location_Cove_unlocked"), GameData.GetInt("location_Attic_unlocked", -1)) == (1, 0),
+        ["locklocation"] = _ => (GameData.GetInt("location__unlocked", -1), GameData.HasKey("location_go_unlocked")) == (0, false),
         ["messageonmap door message=Hello, messageonmap door message=Hello"] = _ =>
             Node.AllActive().Count(node => node.Name == "Hello") == 1,
         ["completed"] = game => game.Shows("EndScreen"),

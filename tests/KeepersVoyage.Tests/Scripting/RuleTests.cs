@@ -68,6 +68,19 @@ public class RuleTests
         Assert.Equal((sound, duration, marked), (action.sound, action.actDuration, action.marked));
     }
 
+    [Fact]
+    public void Else_actions_come_in_the_order_of_their_kind_and_an_action_inside_an_else_also_runs_when_the_rule_holds()
+    {
+        using var game = Playtest.Start();
+
+        var rule = Assert.Single(RuleFile.Parse("""
+            <r><rule><else type="hide"><action type="show" /></else><elseaction type="stop" /></rule></r>
+            """, "nested"));
+
+        Assert.Equal([GPAction.ActType.AT_Show], (rule.actions ?? []).Select(action => action.type));
+        Assert.Equal([GPAction.ActType.AT_Stop, GPAction.ActType.AT_Hide], (rule.elseActions ?? []).Select(action => action.type));
+    }
+
     [Theory]
     [InlineData("1,5", 15)]
     [InlineData(" 2 ", 2)]
