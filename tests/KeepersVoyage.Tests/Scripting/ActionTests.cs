@@ -4,7 +4,10 @@ namespace KeepersVoyage.Tests;
 
 public class ActionTests
 {
-    const string Swing = """<object name="bird" x="0" y="0" waits="yes" once="yes"><turn dt="1" rotate="90" /></object>""";
+    const string Swing = """
+        <object name="bird" x="0" y="0" waits="yes" once="yes"><turn dt="1" rotate="90" /></object>
+        <scriptGroup name="purse" members="coin" />
+        """;
 
     /// <summary>
     /// Actions, written as "type actor name=value" and divided by commas, and what the scene is like three seconds later.
@@ -22,6 +25,8 @@ public class ActionTests
             Vector2.Distance(game.Find("door").AnchoredPosition / Art(game).Size, new(0.1f, -0.1f)) < 0.001f,
         ["activate coin"] = game => game.Player.Findable is [{ Name: "coin" }] && Panel.WordsCount == 1,
         ["activate coin, deactivate coin"] = game => Panel.WordsCount == 0 && !Tappable(game),
+        ["activate purse"] = game => Item(game).type == ItemType.active,
+        ["activate purse, deactivate purse delay=1"] = game => Item(game).type == ItemType.passive,
         ["deactivate slot_a"] = game => !Slot(game).IsOpen,
         ["deactivate slot_a, activate slot_a"] = game => Slot(game).IsOpen && Hands.PointOn(Slot(game).Node) is not null,
         ["activate coin, sethidden coin"] = game => Item(game).isHidden && Entry.isHidden,
