@@ -133,6 +133,33 @@ public class RuleTests
     }
 
     [Theory]
+    [InlineData("""retbool="yes" """, ET_isSceneCompleted, true)]
+    [InlineData("""cancelstd="yes" """, ET_isSceneCompleted, false)]
+    [InlineData("""retbool="yes" """, ET_didSceneCompleted, false)]
+    [InlineData("""cancelstd="yes" """, ET_didSceneCompleted, true)]
+    public void Whether_a_rule_is_done_with_the_scene_is_its_own_answer_apart_from_taking_over(string answer, Rule.EventType type,
+        bool expected)
+    {
+        using var game = Playroom.Open($"""<rule event="{Rule.EventDescription(type)}" {answer} />""");
+
+        Assert.Equal(expected, GamePlayManager.Instance.RiseEvent(type));
+    }
+
+    [Fact]
+    public void A_call_without_a_name_from_an_event_without_an_actor_runs_the_first_rule_without_a_name()
+    {
+        using var game = Playroom.Open("""
+            <rule event="didUnplugFromSlot"><action type="setflag" actor="nameless" /></rule>
+            <rule name="caller" event="didLastHashPutOnPlace"><action type="runrule" /></rule>
+            """);
+
+        GamePlayManager.Instance.RiseEvent(ET_didLastHashPutOnPlace);
+        game.Frames(2);
+
+        Assert.True(Playroom.Flag("nameless"));
+    }
+
+    [Theory]
     [InlineData("""type="isFlag" p1="set" p2="" """, true)]
     [InlineData("""type="isFlag" p1="set" p2="unset" """, false)]
     [InlineData("""type="ISFLAG" inverse="YES" """, false)]
