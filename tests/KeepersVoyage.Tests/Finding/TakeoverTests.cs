@@ -51,6 +51,28 @@ public class TakeoverTests
         Assert.Equal(1, game.Player.FindAll());
     }
 
+    [Fact]
+    public void A_rule_hides_and_shows_both_copies_of_a_difference_but_fades_only_the_right_one()
+    {
+        const string Rules = """
+            <rules><rule event="tapped" cancelstd="yes"><action type="hide" /><action type="show" delay="2" /></rule></rules>
+            """;
+        using var game = (Search.Of("teapot violin") with { Mode = GameType.Difference, Rules = Rules }).Begin();
+        var name = game.Find("LevelCanvasRight").GetAllInChildren<PickItem>().First(item => item.Node.ActiveInHierarchy).Name;
+        var copies = new[] { "LevelCanvasLeft", "LevelCanvasRight" }
+            .Select(canvas => game.Find($"{canvas}/LevelPanel/BackgroundArt/Items/{name}").Require<PickItem>()).ToList();
+
+        GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_tapped, name);
+        game.Wait(1);
+        Assert.Equal([(1f, GameSettings.ItemType.latent, false), (0f, GameSettings.ItemType.latent, false)], Looks());
+
+        game.Wait(2);
+        Assert.Equal([(1f, GameSettings.ItemType.passive, true), (1f, GameSettings.ItemType.passive, true)], Looks());
+
+        List<(float, GameSettings.ItemType, bool)> Looks() =>
+            [.. copies.Select(copy => (copy.Require<Image>().Alpha, copy.type, copy.Require<Image>().CatchesPointer))];
+    }
+
     [Theory]
     [InlineData(GameType.FindObject)]
     [InlineData(GameType.Difference)]

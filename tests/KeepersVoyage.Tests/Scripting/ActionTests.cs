@@ -4,7 +4,10 @@ namespace KeepersVoyage.Tests;
 
 public class ActionTests
 {
-    const string Swing = """<object name="bird" x="0" y="0" waits="yes" once="yes"><turn dt="1" rotate="90" /></object>""";
+    const string Swing = """
+        <object name="bird" x="0" y="0" waits="yes" once="yes"><turn dt="1" rotate="90" /></object>
+        <scriptGroup name="purse" members="coin" />
+        """;
 
     /// <summary>
     /// Actions, written as "type actor name=value" and divided by commas, and what the scene is like three seconds later.
@@ -22,6 +25,8 @@ public class ActionTests
             Vector2.Distance(game.Find("door").AnchoredPosition / Art(game).Size, new(0.1f, -0.1f)) < 0.001f,
         ["activate coin"] = game => game.Player.Findable is [{ Name: "coin" }] && Panel.WordsCount == 1,
         ["activate coin, deactivate coin"] = game => Panel.WordsCount == 0 && !Tappable(game),
+        ["activate purse"] = game => Item(game).type == ItemType.active,
+        ["activate purse, deactivate purse delay=1"] = game => Item(game).type == ItemType.passive,
         ["deactivate slot_a"] = game => !Slot(game).IsOpen,
         ["deactivate slot_a, activate slot_a"] = game => Slot(game).IsOpen && Hands.PointOn(Slot(game).Node) is not null,
         ["activate coin, sethidden coin"] = game => Item(game).isHidden && Entry.isHidden,
@@ -60,13 +65,16 @@ public class ActionTests
         ["playbacksound file=music/tide.ogg"] = game => game.App.AudioManager.BackgroundSource is { Clip.Name: "tide", IsPlaying: true },
         ["unlocklocation Cove, unlocklocation Attic, locklocation Attic"] =
             _ => (GameData.GetInt("location_Cove_unlocked"), GameData.GetInt("location_Attic_unlocked", -1)) == (1, 0),
+        ["locklocation"] = _ => (GameData.GetInt("location__unlocked", -1), GameData.HasKey("location_go_unlocked")) == (0, false),
         ["messageonmap door message=Hello, messageonmap door message=Hello"] = _ =>
             Node.AllActive().Count(node => node.Name == "Hello") == 1,
         ["completed"] = game => game.Shows("EndScreen"),
         ["checkcompleted"] = game => game.Shows("EndScreen"),
         ["activate coin, checkcompleted"] = game => !game.Shows("EndScreen") && Tappable(game),
-        ["hide nothing, switchon door, removeitem door, repoclear, nonsense door, setflag on"] = game =>
-            Playroom.Flag("on") && game.Shows("door"),
+        ["start bird, opacity bird alpha=-1"] = game => Math.Abs(game.Find("bird").Angle - 270) < 0.01f && Playroom.Flag("bird"),
+        ["torepo a, hide nothing, switchon door, switchoff door, removeitem door, repouncollect a, repoclear, repouncollectall, "
+            + "scrolltopoint x=100 y=100, modifyemitter door, scriptingmode, exitscriptingmode, nonsense door, none door, setflag on"] =
+            game => Playroom.Flag("on") && game.Shows("door") && RepositoryCatcher.Instance?.IsObjectInRepo("a") == true,
     };
 
     public static TheoryData<string> Cases => [.. Effects.Keys];

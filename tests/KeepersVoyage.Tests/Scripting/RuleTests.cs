@@ -13,6 +13,74 @@ public class RuleTests
     public void Events_are_read_by_their_exact_names(string text, Rule.EventType expected) =>
         Assert.Equal(expected, new Rule(new XElement("rule", new XAttribute("event", text))).eventType);
 
+    /// <summary>The codes of a rule file, in the order of their values, and the actions among them that work on an object.</summary>
+    static readonly string[] ActionCodes =
+    [
+        "none", "completed", "checkcompleted", "hide", "show", "shownotinteractable", "switchon", "switchoff", "start", "start2",
+        "stop", "activate", "deactivate", "sethint", "clearhint", "setimagehint", "clearimagehint", "setextrahint", "clearextrahint",
+        "removeitem", "selectitemtohint", "repouncollect", "torepo", "repoclear", "moveby", "rotate", "opentarget", "setflag",
+        "setpersistentflag", "sethidden", "setnothidden", "clearflag", "initialzoom", "zoomrect", "zoomout", "zoomtoobject",
+        "shakedisplay", "runrule", "playsoundfile", "playsoundloopfile", "playbacksound", "stopsound", "scrolltoitem",
+        "scrolltopoint", "opacity", "stopscenetimer", "modifyemitter", "lockscreen", "unlockscreen", "fixscroll", "unfixscroll",
+        "scriptingmode", "exitscriptingmode", "locklocation", "unlocklocation", "messageonmap", "repouncollectall",
+    ];
+
+    static readonly int[] ActionsOnObjects = [0, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 19, 20, 24, 25, 35, 42, 44, 46, 55];
+
+    [Fact]
+    public void Every_action_is_read_from_its_code_in_any_case_and_knows_whether_it_needs_an_object()
+    {
+        using var game = Playtest.Start();
+        foreach (var (code, value) in ActionCodes.Select((code, value) => (code, value)))
+        {
+            var written = value % 2 == 0 ? code.ToUpperInvariant() : code;
+            var act = new GPAct(new GPAction(new XElement("action", new XAttribute("type", written))), null);
+
+            Assert.Equal((GPAction.ActType)value, act.targetAction.type);
+            Assert.Equal(ActionsOnObjects.Contains(value), act.IsItemRequired());
+        }
+
+        Assert.Equal(GPAction.ActType.AT_None, new GPAction(new XElement("action", new XAttribute("type", "fly"))).type);
+    }
+
+    [Fact]
+    public void Events_are_numbered_in_the_order_of_their_names()
+    {
+        string[] names =
+        [
+            "<no event name>", "none", "beforeSceneShow", "didSceneLoad", "isSceneCompleted", "tapped", "foundWillOut", "foundDidOut",
+            "didPlay", "willSwitchOn", "willSwitchOff", "didSwitchOn", "didSwitchOff", "didFindLastItem", "didPlugIntoSlot",
+            "didUnplugFromSlot", "callRule", "didPutOnPlace", "didLastHashPutOnPlace", "didScriptFinished", "didSceneCompleted",
+            "<no event name>",
+        ];
+
+        Assert.Equal(names, Enumerable.Range(-1, 22).Select(value => Rule.EventDescription((Rule.EventType)value)));
+    }
+
+    [Theory]
+    [InlineData("""type="COMPLETED" """, GPAction.SoundType.ST_Completed, -1f, false)]
+    [InlineData("""type="completed" sound="found" duration="0.5" marked="YES" """, GPAction.SoundType.ST_Found, 0.5f, true)]
+    [InlineData("""type="show" sound="bang" marked="no" """, GPAction.SoundType.ST_None, -1f, false)]
+    public void An_action_keeps_its_sound_duration_and_mark(string attributes, GPAction.SoundType sound, float duration, bool marked)
+    {
+        var action = new GPAction(XElement.Parse($"<action {attributes} />"));
+
+        Assert.Equal((sound, duration, marked), (action.sound, action.actDuration, action.marked));
+    }
+
+    [Fact]
+    public void Else_actions_come_in_the_order_of_their_kind_and_an_action_inside_an_else_also_runs_when_the_rule_holds()
+    {
+        using var game = Playtest.Start();
+
+        var rule = Assert.Single(RuleFile.Parse("""
+            <r><rule><else type="hide"><action type="show" /></else><elseaction type="stop" /></rule></r>
+            """, "nested"));
+
+        Assert.Equal([GPAction.ActType.AT_Show], (rule.actions ?? []).Select(action => action.type));
+        Assert.Equal([GPAction.ActType.AT_Stop, GPAction.ActType.AT_Hide], (rule.elseActions ?? []).Select(action => action.type));
+    }
+
     [Theory]
     [InlineData("1,5", 15)]
     [InlineData(" 2 ", 2)]
@@ -25,11 +93,11 @@ public class RuleTests
         Assert.Equal(["b", "c"], new GPCondition(XElement.Parse("""<condition p1="a" param1="b" p3="c" />""")).param);
 
     [Theory]
-    [InlineData("""<r><rule name="a" /><rule name="b"><action delay="2s" /></rule><rule name="c" /></r>""", "a c")]
+    [InlineData("""<r><rule name="a" /><rule name="b"><action delay="2s" /></rule><rule name="c" /></r>""", "a")]
     [InlineData("""<r><rule name="a" /></r><r><rule name="b" /></r>""", "a")]
     [InlineData("""<r><rule name="a" /><rule></r>""", "")]
     [InlineData("""<r><rule name="a"><condition type="objInSlot" p1="x" /></rule></r>""", "a")]
-    public void A_fault_gives_one_error_with_file_and_line_and_the_rest_still_loads(string text, string loaded)
+    public void A_fault_gives_one_error_with_file_and_line_and_the_rules_before_it_still_load(string text, string loaded)
     {
         using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = ["In: faulty error"] });
 
@@ -62,6 +130,33 @@ public class RuleTests
         });
 
         Assert.Equal(expected, GamePlayManager.Instance.FindRuleFor(type, actor, game.Scene)?.name);
+    }
+
+    [Theory]
+    [InlineData("""retbool="yes" """, ET_isSceneCompleted, true)]
+    [InlineData("""cancelstd="yes" """, ET_isSceneCompleted, false)]
+    [InlineData("""retbool="yes" """, ET_didSceneCompleted, false)]
+    [InlineData("""cancelstd="yes" """, ET_didSceneCompleted, true)]
+    public void Whether_a_rule_is_done_with_the_scene_is_its_own_answer_apart_from_taking_over(string answer, Rule.EventType type,
+        bool expected)
+    {
+        using var game = Playroom.Open($"""<rule event="{Rule.EventDescription(type)}" {answer} />""");
+
+        Assert.Equal(expected, GamePlayManager.Instance.RiseEvent(type));
+    }
+
+    [Fact]
+    public void A_call_without_a_name_from_an_event_without_an_actor_runs_the_first_rule_without_a_name()
+    {
+        using var game = Playroom.Open("""
+            <rule event="didUnplugFromSlot"><action type="setflag" actor="nameless" /></rule>
+            <rule name="caller" event="didLastHashPutOnPlace"><action type="runrule" /></rule>
+            """);
+
+        GamePlayManager.Instance.RiseEvent(ET_didLastHashPutOnPlace);
+        game.Frames(2);
+
+        Assert.True(Playroom.Flag("nameless"));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed partial class GamePlayManager
         if (item.Live() is null) yield break;
 
         var graphic = (Graphic?)item.Get<Image>() ?? item.Get<Particles>();
-        if (item.Get<AnimatedItemController>() is { } animated)
+        if (item.Get<AnimatedItemController>() is { } animated && alpha >= 0)
         {
             if (alpha > 0)
             {

@@ -3,14 +3,19 @@ using System.Xml.Linq;
 
 namespace KeepersVoyage.Game;
 
-/// <summary>Reads the rules of a rule file. A faulty rule is reported and left out; the others still load.</summary>
+/// <summary>
+/// Reads the rules of a rule file. A faulty rule is reported and ends the reading there: the rules before it stay, and none
+/// after it is read, since a later rule may count on one that is missing.
+/// </summary>
 public static class RuleFile
 {
     public static IEnumerable<Rule> Load(string path) => HelpFunctions.LoadText(path) is { } text ? Parse(text, path) : [];
 
     public static IEnumerable<Rule> Parse(string text, string path) =>
-        (XmlResource.Parse(text, path) ?? FirstElementAlone(text, path)).All("rule").Select(Read).OfType<Rule>();
+        (XmlResource.Parse(text, path) ?? FirstElementAlone(text, path)).All("rule").Select(Read).TakeWhile(rule => rule is not null)
+            .OfType<Rule>();
 
+    /// <summary>Null for a faulty rule, which has been reported.</summary>
     static Rule? Read(XElement element)
     {
         try
