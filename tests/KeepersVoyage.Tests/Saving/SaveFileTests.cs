@@ -123,6 +123,18 @@ public sealed class SaveFileTests
         Assert.Equal(Old, Reopen(run));
     }
 
+    [Fact]
+    public void A_first_save_file_that_the_disk_refuses_once_is_made_at_the_next_save()
+    {
+        using var run = new ServiceWorld();
+        var writes = 0;
+        Faulty(run, files => new FaultyFiles(files) { Fails = (_, operation) => operation == nameof(IFiles.Write) && writes++ == 0 });
+
+        PlayOneStep();
+
+        Assert.Equal((1, New.Note), Reopen(run));
+    }
+
     static ServiceWorld WithOldSave()
     {
         var run = new ServiceWorld();

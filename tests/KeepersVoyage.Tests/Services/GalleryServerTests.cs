@@ -141,6 +141,25 @@ public sealed class GalleryServerTests : IDisposable
         Assert.Empty(game.Shell.Opened);
     }
 
+    [Fact]
+    public void A_list_without_end_is_cut_short_and_only_its_first_covers_are_fetched()
+    {
+        var games = Enumerable.Range(0, 1000).Select(number => new
+        {
+            id = number == 0 ? Id : Id + number,
+            priority = 1,
+            StartCrosspromoImage = $"{server.Address}/{number}.png",
+            Version = "1",
+        });
+        using var game = Online(JsonSerializer.Serialize(new { gallery = games }));
+
+        game.Wait(seconds: 10);
+        game.UntilAnswered(() => game.App.galleryGames.All(entry => entry.StartCrosspromoSprite is not null));
+
+        Assert.Equal(32, game.App.galleryGames.Count);
+        Assert.Equal(32, server.Requests.Count(path => path.EndsWith(".png", StringComparison.Ordinal)));
+    }
+
     static Answer Hostile(string kind) => kind switch
     {
         "404" or "500" => Status(int.Parse(kind)),

@@ -34,7 +34,12 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
     public void Load()
     {
         fileIsUnread = true;
-        if (!CreateFileIfMissing()) return;
+        if (!CreateFileIfMissing())
+        {
+            // A file that is not there holds no progress, and the next save may well manage to make it.
+            fileIsUnread = !IsSurelyMissing();
+            return;
+        }
 
         try
         {
@@ -122,6 +127,18 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
         catch (Exception failure) when (failure.IsFileFault())
         {
             Log.Error($"(GameData) EnsureSaveFileExists exception: {failure}");
+            return false;
+        }
+    }
+
+    bool IsSurelyMissing()
+    {
+        try
+        {
+            return !files.FileExists(SaveFilePath);
+        }
+        catch (Exception failure) when (failure.IsFileFault())
+        {
             return false;
         }
     }

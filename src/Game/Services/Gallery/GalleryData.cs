@@ -6,17 +6,22 @@ namespace KeepersVoyage.Game;
 /// <summary>The root of the gallery's JSON.</summary>
 public sealed class GalleryData
 {
+    /// <summary>More than the maker has games. A server cannot make the game hold covers without end, for each stays in memory.</summary>
+    const int MostGames = 32;
+
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true, Converters = { new NullAsEmptyText() } };
 
     public List<GalleryGame?>? gallery;
 
-    /// <summary>The entries in order, a repeated id keeping its first; null when the text is broken, which is logged.</summary>
+    /// <summary>The first entries in order, a repeated id keeping its first; null when the text is broken, which is logged.</summary>
     public static List<GalleryGame>? Parse(string json, string errorPrefix)
     {
         try
         {
             var entries = JsonSerializer.Deserialize<GalleryData>(json, Json)?.gallery ?? [];
-            return [.. entries.OfType<GalleryGame>().DistinctBy(game => game.id)];
+            var games = entries.OfType<GalleryGame>().DistinctBy(game => game.id).ToList();
+            if (games.Count > MostGames) QelUtils.QelDebugWarning($"The gallery lists {games.Count} games; only the first {MostGames} are kept");
+            return [.. games.Take(MostGames)];
         }
         catch (JsonException failure)
         {
