@@ -169,6 +169,24 @@ public class ChoiceTests
         Assert.Equal(2, game.Player.FindAll());
     }
 
+    [Fact]
+    public void A_pair_whose_other_half_is_out_of_this_play_is_left_out_whole()
+    {
+        var search = new Search("""<item name="teapot" until="1" />""")
+        {
+            Modes = "",
+            Description = """game_type="pairs" items_to_find="6" """,
+            CompletedPlays = 4,
+            Tasks = new() { ["violin"] = "Teapot", ["fish"] = "Candle", ["axe"] = "Boot" },
+        };
+        using var game = search.Begin();
+
+        Assert.DoesNotContain("violin", Search.Listed);
+        Assert.DoesNotContain("violin", Shown);
+        Assert.Equal(4, Search.Listed.Count);
+        Assert.Equal(2, game.Player.FindAll());
+    }
+
     [Theory]
     [InlineData(false, 11)]
     [InlineData(true, 5)]

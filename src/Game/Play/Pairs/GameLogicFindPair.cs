@@ -18,7 +18,8 @@ public sealed class GameLogicFindPair : GameLogicFind
         playedItemsNames = HelpFunctions.GetPlayedItemsForLevel(Location);
         QelUtils.QelDebugOut($"playedItemsNames.count = {playedItemsNames.Count}");
         HelpFunctions.RandomizeList(allActiveItems);
-        foreach (var set in allActiveItems.Items().GroupBy(item => item.group, item => item.Node))
+        // A half whose mate is out of this play could never be found, so it is not asked for.
+        foreach (var set in allActiveItems.Items().GroupBy(item => item.group, item => item.Node).Where(set => set.Count() > 1))
         {
             if (selectedItems.Count < maxItems) selectedItems.AddRange(set);
         }
