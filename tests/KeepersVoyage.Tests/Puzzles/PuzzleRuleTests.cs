@@ -92,6 +92,20 @@ public class PuzzleRuleTests
         Assert.Empty(Node.FindTagged(PickItem.Tag));
     }
 
+    [Fact]
+    public void With_modes_a_location_built_as_a_puzzle_counts_its_passes_as_a_puzzle_and_moves_on_to_the_next_region()
+    {
+        using var game = Playtest.At("Library", options: new PlaytestOptions { Settings = new Config { haveModes = true } });
+        var firstWidth = Puzzle.currentfonTexture?.Width;
+
+        game.Player.SolvePuzzle();
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 10);
+        game.GoTo("Library");
+
+        Assert.Equal(1, HelpFunctions.GetPassCountForLevel("Library", GameType.Puzzle));
+        Assert.NotEqual(firstWidth, Puzzle.currentfonTexture?.Width);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(2, 3)]
