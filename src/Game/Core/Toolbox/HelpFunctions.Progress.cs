@@ -24,8 +24,7 @@ public static partial class HelpFunctions
         Increase(PassesRecord + levelName, 1);
         if (!GameSettings.haveModes) return;
 
-        // A location built for one mode has no selector to ask, and is played in its own mode whatever was chosen before.
-        var mode = GameLogicController.Instance?.currentGameType ?? LocationModes.OwnMode(levelName);
+        var mode = LocationModes.OfThisPlay(levelName);
         GameData.SetInt(ModeKey(levelName, mode), Math.Max(GetPassCountForLevel(levelName, mode), 0) + 1);
     }
 
