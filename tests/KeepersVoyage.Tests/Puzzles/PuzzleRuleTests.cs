@@ -154,6 +154,23 @@ public class PuzzleRuleTests
         Assert.Equal(0, GameData.GetInt("timer"));
     }
 
+    [Fact]
+    public void Neither_the_opening_story_nor_a_pause_counts_as_time_spent_on_the_puzzle()
+    {
+        using var game = Open(Swap, new PlaytestOptions { Stories = true });
+        Assert.True(game.Player.IsInStory);
+        game.Wait(20);
+        game.Player.PassStory();
+
+        game.Player.Tap(Key.Escape);
+        game.Wait(30);
+        game.Player.Click("Continue");
+        game.Wait(5);
+
+        Assert.InRange(Puzzle.timeSpend, 5, 6);
+        Assert.Equal("00:05", game.TextOf("TimerPanel"));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 60, false)]
