@@ -11,6 +11,30 @@ public class ChoiceTests
     public void A_pass_table_answers_with_its_last_entry_that_has_been_reached(string table, int pass, int value) =>
         Assert.Equal(value, PassTable.ValueFor(pass, table));
 
+    [Fact]
+    public void With_modes_a_location_built_for_one_mode_is_tuned_by_its_own_plays_in_that_mode()
+    {
+        // Past the designer's lists, where the table alone decides.
+        var options = new PlaytestOptions
+        {
+            Settings = new Config { haveModes = true },
+            Prepare = () =>
+            {
+                GameData.SetInt("FindGame" + "SeaCave", 4);
+                GameData.SetInt("SeaCave_mode" + GameType.DarkMode, 4);
+            },
+        };
+        using var game = Playtest.At("SeaCave", options: options.WithRemote(("adjustMaxItemsToFind_Night", "1:9,5:4,6:5")));
+        Assert.Equal(4, GameLogicFind.Live?.itemsToFind);
+
+        game.Player.FindAll();
+        game.Until(() => Node.Find("GameController")?.Get<EndGame>()?.ShowsDialog == true, seconds: 10);
+        game.GoTo("SeaCave");
+
+        Assert.Equal(5, HelpFunctions.GetPassCountForLevel("SeaCave", GameType.DarkMode));
+        Assert.Equal(5, GameLogicFind.Live?.itemsToFind);
+    }
+
     [Theory]
     [InlineData("""<list play="1">fish teapot</list><list play="2">axe</list>""", 1, "axe")]
     [InlineData("""<list play="1">fish</list><need>axe</need><item name="axe" route="1" /><item name="boot" route="2" />""", 0, "axe fish")]

@@ -92,6 +92,20 @@ public class PuzzleRuleTests
         Assert.Empty(Node.FindTagged(PickItem.Tag));
     }
 
+    [Fact]
+    public void With_modes_a_location_built_as_a_puzzle_counts_its_passes_as_a_puzzle_and_moves_on_to_the_next_region()
+    {
+        using var game = Playtest.At("Library", options: new PlaytestOptions { Settings = new Config { haveModes = true } });
+        var firstWidth = Puzzle.currentfonTexture?.Width;
+
+        game.Player.SolvePuzzle();
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 10);
+        game.GoTo("Library");
+
+        Assert.Equal(1, HelpFunctions.GetPassCountForLevel("Library", GameType.Puzzle));
+        Assert.NotEqual(firstWidth, Puzzle.currentfonTexture?.Width);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(2, 3)]
@@ -138,6 +152,23 @@ public class PuzzleRuleTests
         Assert.Equal(after, shown[shown.LastIndexOf(before) + 1]);
         Assert.All([before, after], text => Assert.InRange(shown.Count(text.Equals), 44, 46));
         Assert.Equal(0, GameData.GetInt("timer"));
+    }
+
+    [Fact]
+    public void Neither_the_opening_story_nor_a_pause_counts_as_time_spent_on_the_puzzle()
+    {
+        using var game = Open(Swap, new PlaytestOptions { Stories = true });
+        Assert.True(game.Player.IsInStory);
+        game.Wait(20);
+        game.Player.PassStory();
+
+        game.Player.Tap(Key.Escape);
+        game.Wait(30);
+        game.Player.Click("Continue");
+        game.Wait(5);
+
+        Assert.InRange(Puzzle.timeSpend, 5, 6);
+        Assert.Equal("00:05", game.TextOf("TimerPanel"));
     }
 
     [Theory]

@@ -49,13 +49,19 @@ public class SolvingTests
     }
 
     [Theory]
-    [InlineData("Library", true, true)]
-    [InlineData("Observatory", true, false)]
-    [InlineData("SeaChart", false, true)]
-    [InlineData("Postcard", true, false)]
-    public void Each_puzzle_location_is_of_its_kind_and_can_be_won(string location, bool moved, bool turned)
+    [InlineData("Library", true, true, false)]
+    [InlineData("Observatory", true, false, false)]
+    [InlineData("SeaChart", false, true, false)]
+    [InlineData("Postcard", true, false, false)]
+    [InlineData("Library", true, true, true)]
+    [InlineData("Observatory", true, false, true)]
+    [InlineData("SeaChart", false, true, true)]
+    [InlineData("Postcard", true, false, true)]
+    public void Each_puzzle_location_is_of_its_kind_and_can_be_won(string location, bool moved, bool turned, bool theOtherWay)
     {
-        using var game = Playtest.At(location);
+        // The other way: pieces of the sizes that the description gives, in a game that begins every play on the mode panel.
+        var settings = theOtherWay ? new Config { useNewPuzzleLogic = false, haveModes = true } : new Config();
+        using var game = Playtest.At(location, options: new PlaytestOptions { Settings = settings });
         Assert.Equal(moved, game.Player.Pieces.Any(piece => !piece.IsInPlace));
         Assert.Equal(turned, game.Player.Pieces.Any(piece => !piece.IsUpright));
 

@@ -24,8 +24,7 @@ public static partial class HelpFunctions
         Increase(PassesRecord + levelName, 1);
         if (!GameSettings.haveModes) return;
 
-        // A location built for one mode has no selector to ask.
-        var mode = GameLogicController.Instance?.currentGameType ?? App.gameType;
+        var mode = LocationModes.OfThisPlay(levelName);
         GameData.SetInt(ModeKey(levelName, mode), Math.Max(GetPassCountForLevel(levelName, mode), 0) + 1);
     }
 

@@ -38,7 +38,7 @@ public partial class GameLogicFind
         keys.OfType<string>().Select(HelpFunctions.GetStringConfig).FirstOrDefault(text => !string.IsNullOrEmpty(text)) ?? "";
 
     static string RemoteItemTable() => FirstRemoteText(
-        (GameSettings.haveModes, App.gameType) switch
+        (GameSettings.haveModes, LocationModes.OfThisPlay(Location)) switch
         {
             (true, GameType.FindObjectByImage) => ItemTableKey + "_Silhouettes",
             (true, GameType.DarkMode) => ItemTableKey + "_Night",
@@ -47,7 +47,7 @@ public partial class GameLogicFind
         ItemTableKey);
 
     static string RemoteDecoyTable() => FirstRemoteText(
-        GameSettings.haveModes && App.gameType == GameType.Difference ? DecoyTableKey + "_Differences" : null,
+        GameSettings.haveModes && LocationModes.OfThisPlay(Location) == GameType.Difference ? DecoyTableKey + "_Differences" : null,
         DecoyTableKey);
 
     /// <summary>The number of this play as the tuning tables count it; null where they do not apply.</summary>
@@ -55,8 +55,10 @@ public partial class GameLogicFind
     {
         if (!GameSettings.haveModes) return CompletedPlays + 1;
 
-        return App.gameType is GameType.FindObject or GameType.FindObjectByImage or GameType.Difference or GameType.DarkMode
-            ? Math.Max(0, HelpFunctions.GetPassCountForLevel(Location, App.gameType)) + 1
+        // A location without a selector is played in its own mode, whatever was chosen before.
+        var mode = LocationModes.OfThisPlay(Location);
+        return mode is GameType.FindObject or GameType.FindObjectByImage or GameType.Difference or GameType.DarkMode
+            ? Math.Max(0, HelpFunctions.GetPassCountForLevel(Location, mode)) + 1
             : null;
     }
 

@@ -19,6 +19,9 @@ public static class LocationModes
 
     public static IReadOnlyList<GameType> Of(string location) => HasSelector(location) ? PanelModes : [OwnMode(location)];
 
+    /// <summary>The mode of the play under way: the selector's choice, or the location's own mode where it has no selector.</summary>
+    public static GameType OfThisPlay(string location) => GameLogicController.Instance?.currentGameType ?? OwnMode(location);
+
     /// <summary>The mode that the location's description names. Scripted locations, with keys or an entrance, run the list mode.</summary>
     public static GameType OwnMode(string location) => AppController.Instance.GetLevelTypeByLevelName(location) switch
     {

@@ -12,7 +12,7 @@ public abstract partial class PuzzleMode
     /// <summary>Whether the clock counts down.</summary>
     public bool isTimer;
 
-    /// <summary>Seconds since the start, pauses included.</summary>
+    /// <summary>Seconds of play, as the clock counts them: neither the opening story nor a pause costs the player time.</summary>
     public float timeSpend;
 
     /// <summary>The length of the countdown, or else the location's longest time-out, in seconds.</summary>
@@ -41,9 +41,9 @@ public abstract partial class PuzzleMode
 
     void RunClock()
     {
-        timeSpend += Clock.Delta;
         if (pauseTimer || !isPrescriptEnds) return;
 
+        timeSpend += Clock.Delta;
         secondsOnClock = Math.Max(0, secondsOnClock + (isTimer ? -Clock.Delta : Clock.Delta));
         ShowClock((int)(isTimer ? MathF.Ceiling(secondsOnClock) : secondsOnClock));
         if (isTimer && secondsOnClock == 0) timer?.Color = Color.Red;
