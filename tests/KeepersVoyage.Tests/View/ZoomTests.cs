@@ -29,6 +29,20 @@ public class ZoomTests
         Assert.All(atStart.Zip(Views), pair => AssertNear(pair.First, pair.Second.Content.ScreenRect));
     }
 
+    [Theory]
+    [InlineData("Cove", GameType.FindObject)]
+    [InlineData("ClockTower", GameType.FindObject)]
+    [InlineData("Market", GameType.DarkMode)]
+    public void After_any_series_of_windows_everything_stands_as_if_the_location_had_started_in_the_last(string location, GameType mode)
+    {
+        var expected = PlacesAfter(location, mode, new Vector2(1024, 768));
+
+        var actual = PlacesAfter(location, mode, new Vector2(1280, 720), [.. Windows, (1024, 768)]);
+
+        Assert.Empty(expected.Keys.Except(actual.Keys));
+        Assert.All(expected, place => AssertNear(place.Value, actual[place.Key]));
+    }
+
     [Fact]
     public void The_wheel_zooms_about_the_pointer_and_within_the_limits()
     {
@@ -117,6 +131,25 @@ public class ZoomTests
         game.Wait(2);
 
         Assert.True(places.Count > 80);
+    }
+
+    static Dictionary<string, Rect> PlacesAfter(string location, GameType mode, Vector2 start, params (int Width, int Height)[] windows)
+    {
+        using var game = Playtest.At(location, mode, new() { Size = start });
+
+        // Long enough for a rule's advice to have risen, which the clock tower gives at once.
+        game.Wait(3);
+        foreach (var (width, height) in windows)
+        {
+            game.Resize(width, height);
+            game.Wait(0.3f);
+        }
+
+        game.Wait(1);
+
+        // How many words the task list holds is chosen once, for the window that the location starts in.
+        return Node.AllActive().Where(node => !node.Path.Contains("/TextPanel/", StringComparison.Ordinal)).DistinctBy(node => node.Path)
+            .ToDictionary(node => node.Path, node => node.ScreenRect);
     }
 
     static void AssertNear(Rect expected, Rect actual) =>
