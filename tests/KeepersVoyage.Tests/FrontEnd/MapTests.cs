@@ -7,10 +7,14 @@ public class MapTests
     [Fact]
     public void Every_location_has_a_button_that_a_click_can_reach()
     {
-        using var game = MapPlay.Reaching("LanternRoom", then: () =>
+        using var game = Playtest.OnMap(new PlaytestOptions
         {
-            GameData.SetInt("location_SeaChart_unlocked", 1);
-            GameData.SetInt("location_Postcard_unlocked", 1);
+            Prepare = () =>
+            {
+                Progress.Reach(AppController.Instance.route[^1].location);
+                GameData.SetInt("location_SeaChart_unlocked", 1);
+                GameData.SetInt("location_Postcard_unlocked", 1);
+            },
         });
 
         foreach (var location in game.App.GetEachLocationsName())

@@ -19,8 +19,9 @@ public sealed class VoyageTests
         game.Player.Click("StartButton");
         game.WaitForScene("Workshop");
 
-        foreach (var location in game.App.route.Select(point => point.location).SkipLast(1).ToList()) Visit(location);
-        game.Player.Visit("LanternRoom");
+        var voyage = game.App.route.Select(point => point.location).ToList();
+        foreach (var location in voyage.SkipLast(1)) Visit(location);
+        game.Player.Visit(voyage[^1]);
         SeeTheEnding(game);
 
         // The stand gives the sea chart for the cabin, and the postcard for a second look at the harbour.
