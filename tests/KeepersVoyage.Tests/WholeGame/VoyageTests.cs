@@ -9,6 +9,7 @@ public sealed class VoyageTests
         var inOneSitting = Sail(restarting: false);
         var inManySittings = Sail(restarting: true);
 
+        Assert.Contains("Stand_Workshop_keepsake", inOneSitting);
         Assert.Equal(inOneSitting, inManySittings);
     }
 
@@ -58,6 +59,6 @@ public sealed class VoyageTests
     [
         .. game.App.GetEachLocationsName().Select(location => $"{location}: {HelpFunctions.GetPassCountForLevel(location)} passes"),
         .. XmlResource.Load("Images/Map/stand").All("reward").Where(reward => reward.Text("challenge").EndsWith("Pass"))
-            .Select(reward => reward.Text("name")).Where(GameData.HasKey),
+            .Select(reward => "Stand_" + reward.Text("name")).Where(GameData.HasKey),
     ];
 }
