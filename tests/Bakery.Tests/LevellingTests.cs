@@ -45,4 +45,17 @@ public class LevellingTests
         Assert.Equal(before[..held], samples[..held]);
         Assert.Equal(before[freed..], samples[freed..]);
     }
+
+    [Fact]
+    public void Centring_takes_away_an_offset_and_leaves_the_lowest_note_as_it_was()
+    {
+        var bass = Tone(41.2, .3, 4);
+        var samples = bass.Select(sample => sample + .04f).ToArray();
+
+        Studio.Centred(samples);
+
+        var settled = samples[(2 * Rate)..];
+        Assert.Equal(0, settled.Average(), tolerance: .001);
+        Assert.Equal(.3, settled.Max(), tolerance: .01);
+    }
 }

@@ -19,7 +19,27 @@ static class Studio
         File.WriteAllBytes(midi, MidiFile.Of(score.Notes, tailSeconds: 4));
         Run("fluidsynth", ["-niq", "-C0", "-g0.4", $"-r{Rate}", "-Traw", "-Ofloat", "-F", raw,
             "-o", "synth.reverb.room-size=0.72", "-o", "synth.reverb.damp=0.45", "-o", "synth.reverb.level=0.65", SoundFont, midi]);
-        return Read(raw);
+        return Centred(Read(raw));
+    }
+
+    /// <summary>
+    /// Takes away an offset from the middle, which some instruments' samples carry: it wastes headroom, counts as loudness though
+    /// nobody hears it, and thumps when a sound stops short. A gentle high-pass under 5 Hz does it, leaving the lowest notes alone.
+    /// </summary>
+    public static float[] Centred(float[] samples)
+    {
+        var keep = 1 - Tau * 5 / Rate;
+        for (var side = 0; side < 2; side++)
+        {
+            var (last, output) = (0.0, 0.0);
+            for (var i = side; i < samples.Length; i += 2)
+            {
+                output = samples[i] - last + keep * output;
+                last = samples[i];
+                samples[i] = (float)output;
+            }
+        }
+        return samples;
     }
 
     /// <summary>A voice as it is remembered: old, slow and a little far away, its soft syllables raised nearer the stressed.</summary>
