@@ -23,8 +23,10 @@ public sealed class ContentTests
         var faults = CheckCommand.Faults(world =>
         {
             foreach (var (file, old, replacement, _) in damage) world.Library.Replace(file, Resources.Text(file)?.Replace(old, replacement));
+            world.Library.Replace("Sounds/rotate", null);
         });
 
         Assert.All(damage, expected => Assert.Contains(faults, fault => fault.Contains(expected.File) && fault.Contains(expected.Complaint)));
+        Assert.Contains(faults, fault => fault.Contains("RotateSource"));
     }
 }

@@ -7,7 +7,9 @@ namespace KeepersVoyage.Bakery.Sound;
 /// <summary>The fixed effects, the sounds of rules and stories, and the keeper's spoken line.</summary>
 public sealed class Sounds : Recipe
 {
-    const double Plain = -21, Soft = -27;
+    // Loudness, as an effect's loudest 0.4 s reads: cues and big moments, what happens in a scene, the interface's ticks; and the
+    // keeper's voice as his speech reads, which with the music lowered beneath it stands well clear.
+    const double Loud = -14, Plain = -17, Soft = -23, Voice = -19;
     const string SpokenLine = "story_shipcabin_1";
 
     static readonly string[] SpokenLanguages = ["en", "es", "it", "fr", "de", "pt", "uk"];
@@ -27,30 +29,30 @@ public sealed class Sounds : Recipe
         ("menu_button", .25, Soft, () => Knock(520)),
         ("click", .2, Soft, () => Struck(.03, 980, 2150, 3400)),
         ("rotate", .35, Soft, () => Sum(Enumerable.Range(0, 4).Select(tooth => Struck(.012, 1200 + tooth * 110, 2900).From(tooth * .055)))),
-        ("puzzle_placed", .6, Plain - 3, () => Sum(Knock(300), Struck(.14, 1175, 2350).Scaled(.25).From(.04))),
-        ("page", .45, Soft - 3, () => Noise().Band(time => 1800 + 6000 * time, 1.2).Shaped(time => 1 + .5 * Sin(time * 95)).Swelling(.38)),
-        ("drip", 2, Soft, () => Sum(Drop(900), Drop(1250).Scaled(.5).From(.62), Drop(760).Scaled(.7).From(1.25))),
-        ("clank", 1.1, Plain - 2, () => Sum(Struck(.22, 233, 587, 941, 1523, 2410), Knock(150), Struck(.1, 262, 701, 1830).Scaled(.5).From(.11))),
-        ("gears", 2.6, Plain - 3, Gears),
-        ("creak", 1.2, Soft + 2, () => Hinge(1.1)),
-        ("door", 1.5, Plain - 3, () => Sum(Hinge(.8), Knock(95).Scaled(.2).From(.8), Struck(.03, 1400, 2700).Scaled(.04).From(.88))),
-        ("gulls", 3.2, Soft, () => Sum(Cries(1350, 0, .42, .76, 1.06), Cries(1130, 1.7, 2.2).Scaled(.5))),
-        ("bleat", 1.1, Soft + 2, () => Bleat(210, .85)),
-        ("bleat_lamb", .8, Soft + 2, () => Bleat(370, .55)),
-        ("waves", 7, Soft, () => Sum(Wave(4.4), Wave(4).Scaled(.7).From(2.9))),
-        ("wind", 5, Soft, () => Sum(Gust(430, 5), Gust(700, 3.4).Scaled(.5).From(1.2))),
-        ("thunder", 5, Plain, Thunder),
-        ("lamp_ignite", 3.5, Plain, Ignition),
+        ("puzzle_placed", .6, Plain, () => Sum(Knock(300), Struck(.14, 1175, 2350).Scaled(.25).From(.04))),
+        ("page", .45, Soft - 1, () => Noise().Band(time => 1800 + 6000 * time, 1.2).Shaped(time => 1 + .5 * Sin(time * 95)).Swelling(.38)),
+        ("drip", 2, Plain, () => Sum(Drop(900), Drop(1250).Scaled(.5).From(.62), Drop(760).Scaled(.7).From(1.25))),
+        ("clank", 1.1, Plain, () => Sum(Struck(.22, 233, 587, 941, 1523, 2410), Knock(150), Struck(.1, 262, 701, 1830).Scaled(.5).From(.11))),
+        ("gears", 2.6, Plain, Gears),
+        ("creak", 1.2, Plain, () => Hinge(1.1)),
+        ("door", 1.5, Plain, () => Sum(Hinge(.8), Knock(95).Scaled(.2).From(.8), Struck(.03, 1400, 2700).Scaled(.04).From(.88))),
+        ("gulls", 3.2, Plain, () => Sum(Cries(1350, 0, .42, .76, 1.06), Cries(1130, 1.7, 2.2).Scaled(.5))),
+        ("bleat", 1.1, Plain, () => Bleat(210, .85)),
+        ("bleat_lamb", .8, Plain, () => Bleat(370, .55)),
+        ("waves", 7, Plain, () => Sum(Wave(4.4), Wave(4).Scaled(.7).From(2.9))),
+        ("wind", 5, Plain, () => Sum(Gust(430, 5), Gust(700, 3.4).Scaled(.5).From(1.2))),
+        ("thunder", 5, Loud, Thunder),
+        ("lamp_ignite", 3.5, Loud, Ignition),
     ];
 
     public override void Bake(bool draft)
     {
         if (draft) return;
 
-        Parallel.ForEach(Played, sound => Studio.Master(sound.Name, Studio.Trimmed(Studio.Perform(sound.Name, Seeded(sound.Name, sound.Compose))), Plain - 3));
-        Parallel.ForEach(Built, sound => Studio.Master(sound.Name, Seeded(sound.Name, () => sound.Build().Render(sound.Seconds)), sound.Loudness));
-        foreach (var language in SpokenLanguages)
-            Studio.Master($"{language.ToUpperInvariant()}/keeper_voice", Studio.Trimmed(Studio.Speak(language, language, Line(language))), Plain);
+        Parallel.ForEach(Played, sound => Studio.Level(sound.Name, Studio.Trimmed(Studio.Perform(sound.Name, Seeded(sound.Name, sound.Compose))), Loud, Studio.Loudest));
+        Parallel.ForEach(Built, sound => Studio.Level(sound.Name, Seeded(sound.Name, () => sound.Build().Render(sound.Seconds)), sound.Loudness, Studio.Loudest));
+        Parallel.ForEach(SpokenLanguages, language => Studio.Level($"{language.ToUpperInvariant()}/keeper_voice",
+            Studio.Trimmed(Studio.Speak(language, language, Line(language))), Voice, Studio.Spoken));
     }
 
     static string Line(string language) => Directory.EnumerateFiles(Folders.Content($"Texts/{language}"))

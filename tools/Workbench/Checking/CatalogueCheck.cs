@@ -9,6 +9,7 @@ static class CatalogueCheck
         CheckRoute(locations);
         CheckStand(locations);
         CheckInventory();
+        CheckFixedEffects();
         foreach (var location in locations) CheckDescription(location);
     }
 
@@ -61,6 +62,20 @@ static class CatalogueCheck
             References.Picture(item, "image", "Repository");
             foreach (var seat in item.Elements()) References.Picture(seat, "image");
         }
+    }
+
+    /// <summary>The game names the clips of its fixed effects itself, so no file of content/ would tell of one that is missing.</summary>
+    static void CheckFixedEffects()
+    {
+        var audio = AppController.Instance.AudioManager;
+        (string Name, AudioSource? Source)[] effects =
+        [
+            (nameof(audio.MenuButonSource), audio.MenuButonSource), (nameof(audio.HintSource), audio.HintSource),
+            (nameof(audio.PenaltySource), audio.PenaltySource), (nameof(audio.FoundSource), audio.FoundSource),
+            (nameof(audio.ClickSource), audio.ClickSource), (nameof(audio.RotateSource), audio.RotateSource),
+            (nameof(audio.PuzzlePlacedSource), audio.PuzzlePlacedSource),
+        ];
+        foreach (var (name, _) in effects.Where(effect => effect.Source?.Clip is null)) Log.Error($"Sounds has no clip for the {name}, which stays silent");
     }
 
     static void CheckDescription(string location)
