@@ -27,7 +27,7 @@ public static class Soak
             ReturnToMap(game);
             game.Player.OpenLocation(locations[0]);
         }
-        catch (PlayException)
+        catch (Exception)
         {
             look?.Invoke(game);
             throw;
@@ -50,9 +50,11 @@ public static class Soak
             Run(seed, shots is null ? null : game => game.Shoot(Path.Combine(shots, $"seed-{seed}.png")));
             return true;
         }
-        catch (PlayException fault)
+        catch (Exception fault)
         {
-            Console.WriteLine($"./workbench soak --from {seed} --seeds 1\n  {fault.Message}");
+            // Whatever went wrong, the seed replays it; an exception from the game itself says where.
+            var what = fault is PlayException ? fault.Message : fault.ToString();
+            Console.WriteLine($"./workbench soak --from {seed} --seeds 1\n  {what}");
             return false;
         }
     }
