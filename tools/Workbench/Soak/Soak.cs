@@ -71,11 +71,22 @@ public static class Soak
             else if (dialog is not null || game.Scene is Voyage.Start or Voyage.Loading) Dismiss(game, step);
             else if (Node.AllActive().Any(node => node.Name.EndsWith("HintInfoTab"))) game.Player.Click(Screen.Size / 2);
             else if (GameButtonsPanel.Instance is { drawerOpen: true }) game.Player.Click("DrawerTab");
+            // A fourth dialog pushes the oldest out of the stack, and a bunch left open that way answers only to a click on its veil.
+            else if (game.Shows("BunchPanel")) ClickBeside(game, game.Find("BunchPanel"));
             else if (game.Scene != Voyage.Map) game.Player.WinLocation();
             else return;
         }
 
         throw new PlayException($"The player is stuck in {game.Scene}, at \"{KeyInputManager.Instance.currentActiveDialog}\".");
+    }
+
+    /// <summary>Clicks a veil where nothing lies on it.</summary>
+    static void ClickBeside(Playtest game, Node veil)
+    {
+        const int Grid = 12;
+        var bare = Enumerable.Range(0, Grid * Grid).Select(cell => Screen.Size * new Vector2(cell % Grid + 0.5f, cell / Grid + 0.5f) / Grid)
+            .Cast<Vector2?>().FirstOrDefault(point => Input.HitAt(point!.Value) == veil);
+        game.Player.Click(bare ?? Screen.Size * new Vector2(0.02f, 0.5f));
     }
 
     static void Dismiss(Playtest game, int step)
