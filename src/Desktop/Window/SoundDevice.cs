@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace KeepersVoyage.Desktop;
 
 /// <summary>Feeds the mixer's samples to the system's sound device. Without one the game is simply silent.</summary>
-sealed unsafe class SoundDevice : IDisposable
+public sealed unsafe class SoundDevice : IDisposable
 {
     const int BlockSamples = 2048;
 

@@ -24,6 +24,12 @@ static class PictureMemory
         if (handedOut >= WorthCollecting && ++framesSinceLast >= CalmFrames) Collect();
     }
 
+    /// <summary>The scene before has just been let go of, and whatever the new one builds would otherwise be heaped on its pictures.</summary>
+    public static void SceneChanged()
+    {
+        if (handedOut >= WorthCollecting) Collect();
+    }
+
     static void Collect()
     {
         handedOut = 0;

@@ -9,10 +9,12 @@ public sealed class Texture
 {
     readonly Lazy<(SKImage Image, nint Address)> texels;
 
-    unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill)
+    unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isShape = false)
     {
-        (Width, Height, IsOpaque) = (width, height, isOpaque);
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        (Width, Height, IsOpaque, IsShape) = (width, height, isOpaque, isShape);
+        var info = isShape
+            ? new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul)
+            : new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         texels = new Lazy<(SKImage, nint)>(() =>
         {
             PictureMemory.Note(Bytes);
@@ -28,11 +30,18 @@ public sealed class Texture
     public Vector2 Size => new(Width, Height);
 
     internal bool IsOpaque { get; }
+
+    /// <summary>White, and only its opacity is kept: a byte to a texel rather than four.</summary>
+    internal bool IsShape { get; }
+
     internal SKImage Image => texels.Value.Image;
-    internal long Bytes => 4L * Width * Height;
+    internal long Bytes => (IsShape ? 1L : 4L) * Width * Height;
 
     /// <summary>From the top row down. Whoever reads them must keep the texture alive meanwhile.</summary>
     unsafe ReadOnlySpan<uint> Texels => new((void*)texels.Value.Address, Width * Height);
+
+    /// <summary>A shape's opacities, from the top row down.</summary>
+    unsafe ReadOnlySpan<byte> Opacities => new((void*)texels.Value.Address, Width * Height);
 
     /// <summary>Makes a texture from the colour of each texel.</summary>
     public static unsafe Texture Create(int width, int height, Func<int, int, Color> colorAt) =>
@@ -45,16 +54,19 @@ public sealed class Texture
             }
         }).Loaded();
 
-    /// <summary>Opaque white wherever any of several textures of one size has anything, else clear. Made at its first use.</summary>
+    /// <summary>
+    /// Opaque white wherever any of several textures of one size has anything, else clear. Made at its first use, and kept as a
+    /// shape, since a jigsaw holds dozens of them.
+    /// </summary>
     public static unsafe Texture Union(params Texture[] shapes) => new(shapes[0].Width, shapes[0].Height, false, (info, address) =>
     {
-        var union = new Span<uint>((void*)address, info.Width * info.Height);
+        var union = new Span<byte>((void*)address, info.Width * info.Height);
         foreach (var shape in shapes)
         {
-            Whiten(union, shape.Texels);
+            Mark(union, shape.Texels);
             GC.KeepAlive(shape);
         }
-    });
+    }, isShape: true);
 
     /// <summary>The picture in a PNG, JPEG or WebP file; null when the bytes are none, or it has more texels than allowed.</summary>
     public static Texture? Decode(byte[] file, long maxTexels = 1 << 26)
@@ -82,8 +94,16 @@ public sealed class Texture
     /// <summary>The opacity of every texel in a row, from 0 to 255: far quicker than asking for each.</summary>
     public void ReadAlpha(int y, Span<byte> alphas)
     {
-        var row = Texels.Slice((Height - 1 - y) * Width, Width);
-        for (var x = 0; x < row.Length; x++) alphas[x] = (byte)(row[x] >> 24);
+        if (IsShape)
+        {
+            Opacities.Slice((Height - 1 - y) * Width, Width).CopyTo(alphas);
+        }
+        else
+        {
+            var row = Texels.Slice((Height - 1 - y) * Width, Width);
+            for (var x = 0; x < row.Length; x++) alphas[x] = (byte)(row[x] >> 24);
+        }
+
         GC.KeepAlive(this);
     }
 
@@ -131,13 +151,21 @@ public sealed class Texture
     /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
     internal void Free() => Image.Dispose();
 
-    static void Whiten(Span<uint> union, ReadOnlySpan<uint> shape)
+    static void Mark(Span<byte> union, ReadOnlySpan<uint> shape)
     {
         const uint LastClear = 0x00ffffff;
-        var fours = MemoryMarshal.Cast<uint, Vector128<uint>>(union);
+        var sixteens = MemoryMarshal.Cast<byte, Vector128<byte>>(union);
         var shapeFours = MemoryMarshal.Cast<uint, Vector128<uint>>(shape);
-        for (var i = 0; i < fours.Length; i++) fours[i] |= Vector128.GreaterThan(shapeFours[i], Vector128.Create(LastClear));
-        for (var i = 4 * fours.Length; i < union.Length; i++) union[i] |= shape[i] > LastClear ? uint.MaxValue : 0;
+        for (var i = 0; i < sixteens.Length; i++)
+        {
+            var (a, b) = (Seen(shapeFours[4 * i]), Seen(shapeFours[4 * i + 1]));
+            var (c, d) = (Seen(shapeFours[4 * i + 2]), Seen(shapeFours[4 * i + 3]));
+            sixteens[i] |= Vector128.Narrow(Vector128.Narrow(a, b), Vector128.Narrow(c, d));
+        }
+
+        for (var i = 16 * sixteens.Length; i < union.Length; i++) union[i] |= shape[i] > LastClear ? byte.MaxValue : (byte)0;
+
+        static Vector128<uint> Seen(Vector128<uint> four) => Vector128.GreaterThan(four, Vector128.Create(LastClear));
     }
 
     static uint Pack(Color color)
@@ -156,7 +184,8 @@ public sealed class Texture
 
     unsafe uint TexelAt(int x, int y)
     {
-        var texel = ((uint*)texels.Value.Address)[(Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1)];
+        var at = (Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1);
+        var texel = IsShape ? ((byte*)texels.Value.Address)[at] * 0x01010101u : ((uint*)texels.Value.Address)[at];
         GC.KeepAlive(this);
         return texel;
     }

@@ -20,6 +20,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_union_of_shapes_is_opaque_wherever_any_has_anything_as_a_mask_a_tinted_picture_and_to_the_touch()
+    {
+        using var rig = new Rig();
+        var leftStrip = Texture.Create(8, 8, (x, _) => x < 2 ? Color.White : Color.Clear);
+        var faintFoot = Texture.Create(8, 8, (_, y) => y < 2 ? Color.White.WithAlpha(0.3f) : Color.Clear);
+        var union = new Sprite("union", Texture.Union(leftStrip, faintFoot));
+        var green = new Color(0, 1, 0);
+        rig.Add(new Node("Canvas", new Canvas(), Sheet(Blue).Stretch(),
+            new Node("Shape", new Image(union), new SpriteMask(), Sheet(Color.Red).Sized(400)).At(Align.BottomLeft).Sized(80),
+            new Node("Card", new Image(union) { Color = green }).At(Align.TopRight).Sized(80)));
+
+        var shot = rig.Screenshot();
+
+        Assert.Equal([Color.Red, Color.Red, Blue], [shot.ColorAt(10, 50), shot.ColorAt(50, 10), shot.ColorAt(50, 50)]);
+        Assert.Equal([green, green, Blue], [shot.ColorAt(1210, 690), shot.ColorAt(1250, 650), shot.ColorAt(1250, 690)]);
+        Assert.Equal([1f, 1f, 0f], [union.Texture.AlphaAt(1, 5), union.Texture.AlphaAt(5, 1), union.Texture.AlphaAt(5, 5)]);
+        Span<byte> row = stackalloc byte[8];
+        union.Texture.ReadAlpha(5, row);
+        Assert.Equal([255, 255, 0, 0, 0, 0, 0, 0], row.ToArray());
+    }
+
+    [Fact]
     public void A_camera_draws_its_own_canvases_the_right_way_up_at_any_size()
     {
         using var rig = new Rig();

@@ -7,5 +7,6 @@ public sealed class SoakTests
     [InlineData(5)]
     [InlineData(8)]
     [InlineData(22)]
+    [InlineData(60)]
     public void Random_play_raises_no_error_and_leaves_the_game_playable(int seed) => Soak.Run(seed);
 }

@@ -7,6 +7,9 @@ static class BenchCommand
 {
     const int Starts = 5;
 
+    /// <summary>A frame longer than the game's own longest step, and the spinner would be seen to stop.</summary>
+    const double SpinnerStops = 100;
+
     static readonly string Workbench = Environment.ProcessPath ?? "";
 
     public static int Run(Arguments arguments)
@@ -47,11 +50,11 @@ static class BenchCommand
         }
 
         Row("processor, a still location", figures["still processor"] * 100, "%", floorProcessor * 15, floorProcessor * 100);
-        Row("logic, layout, hit test and recording", figures["logic"], "ms", 1);
+        Row("logic and hit tests, the Market dragged", figures["Market logic"], "ms", 1);
         Row("allocated in a still frame", figures["allocation"], "B", 0);
         Row("start to first picture", gameStart, "ms", 3 * floorStart, floorStart);
         Row("click on the map to the location", figures["arrival"], "ms", 300);
-        Console.WriteLine($"  its longest frame {figures["arrival stall"]:F0} ms");
+        Row("  its longest frame, the spinner turning", figures["arrival stall"], "ms", SpinnerStops);
         Row("memory at its peak", figures["memory peak"], "MB", 300);
         Row("  late in 100 loads, against early", figures["memory late"], "MB", figures["memory early"] * 1.05, figures["memory early"]);
     }

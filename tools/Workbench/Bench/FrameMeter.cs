@@ -6,16 +6,23 @@ namespace KeepersVoyage.Workbench;
 sealed class FrameMeter
 {
     readonly List<double> times = new(4096);
+    readonly List<double> logic = new(4096);
     readonly long startedAt = Stopwatch.GetTimestamp();
     readonly TimeSpan processorAtStart = Environment.CpuUsage.TotalTime;
 
     public double Median => Percentile(0.5);
     public double Longest => times.Max();
 
+    /// <summary>What the world's step took, on average: input and hit testing, the game's rules, routines, tweens and layout.</summary>
+    public double MeanLogic => logic.Average();
+
     /// <summary>The share of one core that the whole process has used since the meter was made.</summary>
     public double ProcessorShare => (Environment.CpuUsage.TotalTime - processorAtStart) / Stopwatch.GetElapsedTime(startedAt);
 
     public double Percentile(double share) => times.Order().ElementAt((int)(share * (times.Count - 1)));
+
+    /// <summary>Notes the time from the beginning of the frame to the end of the world's step, which is now.</summary>
+    public void NoteLogic(long began) => logic.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
 
     public void EndFrame(long began)
     {

@@ -15,9 +15,13 @@ sealed class GameBench : IDisposable
     readonly GameWindow window;
     readonly Playtest game;
     readonly Renderer renderer;
+    readonly SoundDevice sound;
     FrameMeter meter = new();
     long frameBegan = Stopwatch.GetTimestamp();
     bool isPaced;
+
+    /// <summary>Set while the bench waits for the frame in which a click starts a change of scene, and then its beginning.</summary>
+    long? clickedAt;
 
     GameBench(Figures figures)
     {
@@ -27,6 +31,9 @@ sealed class GameBench : IDisposable
         window = new GameWindow(VirtualDisplay.Size, fullScreen: false);
         game = Playtest.OnMap(new PlaytestOptions { Size = VirtualDisplay.Size, PreloadsPictures = true, Prepare = () => Progress.Reach("LanternRoom") });
         renderer = new Renderer(game.World);
+
+        // The program plays its music all the while, and that is part of what it costs.
+        sound = new SoundDevice(game.World.Mixer);
         game.FrameEnded = ShowFrame;
     }
 
@@ -44,6 +51,7 @@ sealed class GameBench : IDisposable
     public void Dispose()
     {
         game.Dispose();
+        sound.Dispose();
         window.Dispose();
     }
 
@@ -53,6 +61,13 @@ sealed class GameBench : IDisposable
     {
         // What only leads up to a measurement is played as fast as it goes, and drawn now and then.
         if (!isPaced && Clock.Frame % 20 != 0 && !Stage.IsLoading) return;
+
+        meter.NoteLogic(frameBegan);
+        if (clickedAt == 0 && game.App.loadSceneInProgress)
+        {
+            clickedAt = frameBegan;
+            meter = new FrameMeter();
+        }
 
         SDL.SDL3.SDL_PumpEvents();
         if (renderer.Record()) window.Present(renderer, VirtualDisplay.Size);
@@ -80,6 +95,7 @@ sealed class GameBench : IDisposable
         game.Player.Release();
         figures.Report($"{name} frame", frames.Median);
         figures.Report($"{name} 99", frames.Percentile(0.99));
+        figures.Report($"{name} logic", frames.MeanLogic);
     }
 
     void MeasureDragging(string location)
@@ -106,16 +122,14 @@ sealed class GameBench : IDisposable
 
         game.World.Input.MoveMouse(VirtualDisplay.Size / 2);
         game.Frames(5);
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFrames; i++)
         {
             game.World.Step(Rig.FrameSeconds);
             renderer.Record();
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        figures.Report("logic", Stopwatch.GetElapsedTime(began).TotalMilliseconds / MeasuredFrames);
-        figures.Report("allocation", (double)bytes / MeasuredFrames);
+        figures.Report("allocation", (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames);
     }
 
     void MeasureArrival(string location)
@@ -124,13 +138,12 @@ sealed class GameBench : IDisposable
         game.GoTo("Workshop");
         game.GoTo(Voyage.Map);
         isPaced = true;
+        clickedAt = 0;
         game.Player.PressLocation(location);
-        meter = new FrameMeter();
-        var clicked = frameBegan = Stopwatch.GetTimestamp();
-        game.Until(() => game.Scene == location);
-        figures.Report("arrival", Stopwatch.GetElapsedTime(clicked).TotalMilliseconds - DeliberateWait);
+        game.Until(() => game.Scene == location && !game.App.loadSceneInProgress);
+        figures.Report("arrival", Stopwatch.GetElapsedTime(clickedAt ?? 0).TotalMilliseconds - DeliberateWait);
         figures.Report("arrival stall", meter.Longest);
-        isPaced = false;
+        (isPaced, clickedAt) = (false, null);
     }
 
     void MeasureMemory()

@@ -27,7 +27,7 @@ public static class Soak
             ReturnToMap(game);
             game.Player.OpenLocation(locations[0]);
         }
-        catch (PlayException)
+        catch (Exception)
         {
             look?.Invoke(game);
             throw;
@@ -50,9 +50,11 @@ public static class Soak
             Run(seed, shots is null ? null : game => game.Shoot(Path.Combine(shots, $"seed-{seed}.png")));
             return true;
         }
-        catch (PlayException fault)
+        catch (Exception fault)
         {
-            Console.WriteLine($"./workbench soak --from {seed} --seeds 1\n  {fault.Message}");
+            // Whatever went wrong, the seed replays it; an exception from the game itself says where.
+            var what = fault is PlayException ? fault.Message : fault.ToString();
+            Console.WriteLine($"./workbench soak --from {seed} --seeds 1\n  {what}");
             return false;
         }
     }
@@ -69,11 +71,22 @@ public static class Soak
             else if (dialog is not null || game.Scene is Voyage.Start or Voyage.Loading) Dismiss(game, step);
             else if (Node.AllActive().Any(node => node.Name.EndsWith("HintInfoTab"))) game.Player.Click(Screen.Size / 2);
             else if (GameButtonsPanel.Instance is { drawerOpen: true }) game.Player.Click("DrawerTab");
+            // A fourth dialog pushes the oldest out of the stack, and a bunch left open that way answers only to a click on its veil.
+            else if (game.Shows("BunchPanel")) ClickBeside(game, game.Find("BunchPanel"));
             else if (game.Scene != Voyage.Map) game.Player.WinLocation();
             else return;
         }
 
         throw new PlayException($"The player is stuck in {game.Scene}, at \"{KeyInputManager.Instance.currentActiveDialog}\".");
+    }
+
+    /// <summary>Clicks a veil where nothing lies on it.</summary>
+    static void ClickBeside(Playtest game, Node veil)
+    {
+        const int Grid = 12;
+        var bare = Enumerable.Range(0, Grid * Grid).Select(cell => Screen.Size * new Vector2(cell % Grid + 0.5f, cell / Grid + 0.5f) / Grid)
+            .Cast<Vector2?>().FirstOrDefault(point => Input.HitAt(point!.Value) == veil);
+        game.Player.Click(bare ?? Screen.Size * new Vector2(0.02f, 0.5f));
     }
 
     static void Dismiss(Playtest game, int step)

@@ -15,9 +15,18 @@ static class KillsCommand
         var (kills, intact) = (arguments.Number("--times", 100), 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            using (var game = new RealGame(display, "--data-dir", folder)) PlayBlindly(game, Random.Shared.Next(200, kill % 4 == 0 ? 5000 : 1200));
+            bool wasRunning;
+            using (var game = new RealGame(display, "--data-dir", folder))
+            {
+                PlayBlindly(game, Random.Shared.Next(200, kill % 4 == 0 ? 5000 : 1200));
+
+                // A program that had ended by itself would prove nothing of the kill.
+                wasRunning = !game.Process.HasExited;
+                if (!wasRunning) Console.WriteLine($"The game ended by itself before kill {kill + 1}: {string.Join('\n', game.Errors)}");
+            }
+
             using var check = Playtest.Start(options);
-            if (check.App.GetLocationOnRoute() == Milestone && Directory.GetFiles(folder, "*.corrupt*").Length == 0) intact++;
+            if (wasRunning && check.App.GetLocationOnRoute() == Milestone && Directory.GetFiles(folder, "*.corrupt*").Length == 0) intact++;
         }
 
         Directory.Delete(folder, recursive: true);
