@@ -42,7 +42,8 @@ public sealed class DesktopGame : IDisposable
     public void RunFrame()
     {
         events.Pump();
-        if (window.IsMinimised) return;
+        if (window.IsGone) World.RequestQuit();
+        if (window.IsGone || window.IsMinimised) return;
 
         var now = clock.Elapsed.TotalSeconds;
         window.Describe(World.Display);

@@ -57,7 +57,7 @@ public sealed record LaunchOptions
     public static Vector2 ParseSize(string text) =>
         text.Split('x') is [var across, var down] && Side(across, SmallestSize.X) is { } width && Side(down, SmallestSize.Y) is { } height
             ? new Vector2(width, height)
-            : throw new StartupException($"\"{text}\" is no window size; give one like 1280x720, from 800x450 up");
+            : throw new StartupException($"\"{text}\" is no window size; give one like 1280x720, from 800x450 to {LargestSide}x{LargestSide}");
 
     static int? Side(string text, float least) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side >= least && side <= LargestSide ? side : null;

@@ -18,9 +18,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, (int)LaunchOptions.SmallestSize.X, (int)LaunchOptions.SmallestSize.Y);
         SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_ShowWindow(Handle);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            VanishedWindow.Watch(SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
     }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether another program has destroyed the window, which is a way of closing it.</summary>
+    public bool IsGone => VanishedWindow.IsGone;
 
     /// <summary>Pixels of the picture to a unit of the pointer's positions.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);

@@ -65,7 +65,12 @@ sealed unsafe class WindowEvents(GameWindow window, World world, Renderer render
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.RequestQuit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                renderer.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // The pointer's height is counted from the bottom, so the events after a resize must see the new size.
+                window.Describe(world.Display);
                 renderer.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:

@@ -49,6 +49,20 @@ public sealed class LifeCycleTests
 
         rig.Frames();
         Assert.Equal(["create late", "start late", "frame late"], notes);
+
+        notes.Clear();
+        var copy = new Template(() => new Node("Copy", new Probe(notes, "copy")));
+        sleeper.Add(new Probe([]) { EachFrame = () => SpawnOnce(copy) });
+        rig.Frames(2);
+        Assert.Equal(["frame late", "create copy", "spawned", "start copy", "frame late", "frame copy"], notes);
+    }
+
+    void SpawnOnce(Template template)
+    {
+        if (notes.Contains("spawned")) return;
+
+        template.Spawn();
+        notes.Add("spawned");
     }
 
     [Fact]

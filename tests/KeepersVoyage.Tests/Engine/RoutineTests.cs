@@ -28,7 +28,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_outlives_its_components_disabling_but_not_its_nodes_deactivation()
+    public void A_routine_outlives_its_components_disabling_but_not_its_nodes_deactivation_or_destruction()
     {
         owner.Run(Count(Wait.Frame));
         owner.Enabled = false;
@@ -39,6 +39,11 @@ public sealed class RoutineTests : IDisposable
         owner.Node.SetActive(true);
         rig.Frames(2);
         Assert.Equal(3, steps);
+
+        owner.Run(Count(Wait.Frame));
+        owner.Node.Destroy();
+        rig.Frames(2);
+        Assert.Equal(4, steps);
     }
 
     [Fact]

@@ -70,6 +70,23 @@ public sealed class WindowTests : IDisposable
         Assert.False(first.Process.HasExited);
     }
 
+    [Fact]
+    public void A_window_destroyed_from_outside_is_a_close_that_saves_and_ends_with_0()
+    {
+        using var game = new RealGame(display, "--data-dir", DataFolder);
+        game.WaitForWindow();
+        var save = new FileInfo(Path.Combine(DataFolder, "SaveFile.sav"));
+        game.Until(() => save.Exists, "its first save", meanwhile: save.Refresh);
+        var closedAt = DateTime.UtcNow;
+
+        game.DestroyWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        save.Refresh();
+        Assert.True(save.LastWriteTimeUtc >= closedAt, "The game did not save as it closed.");
+    }
+
     [Theory]
     [InlineData("unknown option", "--frobnicate")]
     [InlineData("no window size", "--size", "wide")]

@@ -41,6 +41,9 @@ public sealed class RealGame : IDisposable
 
     public void Tap(string key) => display.Xdotool("key", key);
 
+    /// <summary>Destroys the window from outside, as a task bar or a tool may.</summary>
+    public void DestroyWindow() => display.Xdotool("windowclose", window);
+
     public void Resize(int width, int height)
     {
         display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
