@@ -24,6 +24,7 @@ public sealed class PuzzleResiser : Layout
         if (width == 0) (width, height) = (rect.Width, rect.Height);
 
         fittedRoom = room.Size;
+        puzzle.Recut();
         (zoomWidth, zoomHeight) = (room.Width / width, room.Height / height);
         var byWidth = puzzle is GameLogicPuzzle { isAutopuzzle: false } ? height >= width : zoomWidth >= zoomHeight;
         var factor = SuitedToFrame((byWidth ? zoomWidth : zoomHeight) * height / rect.Height, puzzle.puzzleBack);
