@@ -128,7 +128,8 @@ public class SolvingTests
         game.Player.SolvePieces(8);
         var right = game.Player.Pieces.Except(game.Player.LoosePieces).ToList();
         var loose = game.Player.LoosePieces[0];
-        if (loose.isJigsawPuzzle) game.Player.Drag(loose.Node, Screen.Size * new Vector2(Player.HomeOf(loose).X > 640 ? 0.15f : 0.85f, 0.6f));
+        var awayFromHome = Screen.Size * new Vector2(Player.HomeOf(loose).X > Screen.Width / 2 ? 0.15f : 0.85f, 0.6f);
+        if (loose.isJigsawPuzzle) game.Player.Drag(loose.Node, awayFromHome);
         var lying = loose.Node.ScreenRect;
 
         var hand = game.Player.LoosePieces[1].Node.Position;
@@ -143,7 +144,8 @@ public class SolvingTests
             Assert.InRange(Vector2.Distance(hand, carried.Node.Position), 0, 0.5f);
             Assert.Equal(right[0].Node.Size.X, carried.Node.Size.X, 0.01f);
             Assert.All(right, piece => Assert.InRange(Vector2.Distance(Player.HomeOf(piece), piece.Node.ScreenRect.Center), 0, 0.5f));
-            Assert.All(right, piece => Assert.True(piece.isJigsawPuzzle ? piece.Node.Parent == piece.myCurrentPlace : piece.IsInPlace && piece.IsUpright));
+            Assert.All(right, piece =>
+                Assert.True(piece.isJigsawPuzzle ? piece.Node.Parent == piece.myCurrentPlace : piece.IsInPlace && piece.IsUpright));
         }
 
         Assert.InRange(Vector2.Distance(lying.Min, loose.Node.ScreenRect.Min), 0, 0.5f);

@@ -113,8 +113,8 @@ public sealed partial class GameLogicJigsawPuzzle
     {
         var origin = Body.Min - new Vector2(TabRoom * cutSide);
         return from row in Enumerable.Range(0, rowCount)
-            from column in Enumerable.Range(0, columnCount)
-            select (new Rect(origin + new Vector2(column, row) * Step * cutSide, new Vector2(cutSide)), puzzleConnectionMatrix[row, column]);
+               from column in Enumerable.Range(0, columnCount)
+               select (new Rect(origin + new Vector2(column, row) * Step * cutSide, new Vector2(cutSide)), puzzleConnectionMatrix[row, column]);
     }
 
     void PutUpFrame(Rect body, float side)
