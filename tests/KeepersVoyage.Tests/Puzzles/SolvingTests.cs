@@ -121,6 +121,45 @@ public class SolvingTests
     [Theory]
     [InlineData(SwapAndRotate)]
     [InlineData(Jigsaw)]
+    public void Pieces_put_right_lying_loose_or_in_hand_stay_so_in_every_window_and_the_picture_comes_out_whole(string description)
+    {
+        (int Width, int Height)[] windows = [(1024, 768), (1920, 1080), (2560, 1080), (1280, 720)];
+        using var game = Open(description);
+        game.Player.SolvePieces(8);
+        var right = game.Player.Pieces.Except(game.Player.LoosePieces).ToList();
+        var loose = game.Player.LoosePieces[0];
+        var awayFromHome = Screen.Size * new Vector2(Player.HomeOf(loose).X > Screen.Width / 2 ? 0.15f : 0.85f, 0.6f);
+        if (loose.isJigsawPuzzle) game.Player.Drag(loose.Node, awayFromHome);
+        var lying = loose.Node.ScreenRect;
+
+        var hand = game.Player.LoosePieces[1].Node.Position;
+        game.Player.Press(hand);
+        game.Player.MoveTo(hand += new Vector2(30, 20));
+        var carried = PuzzlePick.Instance ?? throw new PlayException("No piece was picked up.");
+
+        foreach (var (width, height) in windows)
+        {
+            game.Resize(width, height);
+            Assert.True(PuzzlePick.Instance == carried && carried.checkPress, $"{width}x{height} dropped the piece in hand");
+            Assert.InRange(Vector2.Distance(hand, carried.Node.Position), 0, 0.5f);
+            Assert.Equal(right[0].Node.Size.X, carried.Node.Size.X, 0.01f);
+            Assert.All(right, piece => Assert.InRange(Vector2.Distance(Player.HomeOf(piece), piece.Node.ScreenRect.Center), 0, 0.5f));
+            Assert.All(right, piece =>
+                Assert.True(piece.isJigsawPuzzle ? piece.Node.Parent == piece.myCurrentPlace : piece.IsInPlace && piece.IsUpright));
+        }
+
+        Assert.InRange(Vector2.Distance(lying.Min, loose.Node.ScreenRect.Min), 0, 0.5f);
+        game.Player.Release();
+        game.Player.SolvePuzzle();
+        game.Wait(1);
+
+        Assert.InRange(ShareUnlikeTheUncutPicture(game), 0, MostUnlike);
+        game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 1.5f);
+    }
+
+    [Theory]
+    [InlineData(SwapAndRotate)]
+    [InlineData(Jigsaw)]
     public void The_frame_stays_whole_and_above_the_bar_in_every_window(string description)
     {
         (int Width, int Height)[] windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];

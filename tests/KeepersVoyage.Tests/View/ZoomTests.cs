@@ -33,11 +33,18 @@ public class ZoomTests
     [InlineData("Cove", GameType.FindObject)]
     [InlineData("ClockTower", GameType.FindObject)]
     [InlineData("Market", GameType.DarkMode)]
-    public void After_any_series_of_windows_everything_stands_as_if_the_location_had_started_in_the_last(string location, GameType mode)
+    [InlineData("Library", GameType.Puzzle)]
+    [InlineData("Observatory", GameType.JigsawPuzzle)]
+    [InlineData("Observatory", GameType.JigsawPuzzle, 48)]
+    [InlineData("SeaChart", GameType.Puzzle)]
+    [InlineData("Postcard", GameType.Puzzle)]
+    public void After_any_series_of_windows_everything_stands_as_if_the_location_had_started_in_the_last(
+        string location, GameType mode, int pieces = 0)
     {
-        var expected = PlacesAfter(location, mode, new Vector2(1024, 768));
+        var options = new PlaytestOptions { Prepare = () => AppController.Instance.puzzleCount = pieces };
+        var expected = PlacesAfter(location, mode, options with { Size = new Vector2(1024, 768) });
 
-        var actual = PlacesAfter(location, mode, new Vector2(1280, 720), [.. Windows, (1024, 768)]);
+        var actual = PlacesAfter(location, mode, options, [.. Windows, (1024, 768)]);
 
         Assert.Empty(expected.Keys.Except(actual.Keys));
         Assert.All(expected, place => AssertNear(place.Value, actual[place.Key]));
@@ -133,9 +140,10 @@ public class ZoomTests
         Assert.True(places.Count > 80);
     }
 
-    static Dictionary<string, Rect> PlacesAfter(string location, GameType mode, Vector2 start, params (int Width, int Height)[] windows)
+    static Dictionary<string, Rect> PlacesAfter(
+        string location, GameType mode, PlaytestOptions options, params (int Width, int Height)[] windows)
     {
-        using var game = Playtest.At(location, mode, new() { Size = start });
+        using var game = Playtest.At(location, mode, options);
 
         // Long enough for a rule's advice to have risen, which the clock tower gives at once.
         game.Wait(3);

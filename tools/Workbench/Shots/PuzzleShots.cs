@@ -13,7 +13,9 @@ public sealed class PuzzleShots : ShotSeries
         Solve("postcard", "Postcard", GameType.Puzzle);
         Learn("tutorial", "Library", GameType.Puzzle);
         Learn("jigsaw-tutorial", "Observatory", GameType.JigsawPuzzle);
-        Reshape();
+        Reshape("reshaped", "Workshop", GameType.JigsawPuzzle);
+        Reshape("library-reshaped", "Library", GameType.Puzzle);
+        Reshape("observatory-reshaped", "Observatory", GameType.JigsawPuzzle);
     }
 
     void Solve(string name, string location, GameType mode)
@@ -43,15 +45,19 @@ public sealed class PuzzleShots : ShotSeries
         Shoot(game, name);
     }
 
-    void Reshape()
+    /// <summary>Begun in a wide, low window, a piece in hand, and then shown in the window of the series.</summary>
+    void Reshape(string name, string location, GameType mode)
     {
-        using var game = Playtest.At("Workshop", GameType.JigsawPuzzle, Options with
+        using var game = Playtest.At(location, mode, Options with
         {
             Size = new Vector2(Options.Size.X * 1.5f, Options.Size.Y * 0.7f),
         });
         game.Player.SolvePieces(8);
+        var inHand = game.Player.LoosePieces[0].Node.Position;
+        game.Player.Press(inHand);
+        game.Player.MoveTo(inHand + new Vector2(40));
         game.Resize((int)Options.Size.X, (int)Options.Size.Y);
         game.Wait(1);
-        Shoot(game, "reshaped");
+        Shoot(game, name);
     }
 }

@@ -1,6 +1,9 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Fits a puzzle's board into the room above the bar, again whenever that room changes.</summary>
+/// <summary>
+/// Fits a puzzle's board into the room above the bar, again whenever that room changes; the pieces are cut anew for the
+/// window, so that the board stands as if the puzzle had started in it.
+/// </summary>
 public sealed class PuzzleResiser : Layout
 {
     /// <summary>How much of the room the frame takes, in the direction where it is tighter.</summary>
@@ -24,6 +27,7 @@ public sealed class PuzzleResiser : Layout
         if (width == 0) (width, height) = (rect.Width, rect.Height);
 
         fittedRoom = room.Size;
+        puzzle.Recut();
         (zoomWidth, zoomHeight) = (room.Width / width, room.Height / height);
         var byWidth = puzzle is GameLogicPuzzle { isAutopuzzle: false } ? height >= width : zoomWidth >= zoomHeight;
         var factor = SuitedToFrame((byWidth ? zoomWidth : zoomHeight) * height / rect.Height, puzzle.puzzleBack);
@@ -45,7 +49,7 @@ public sealed class PuzzleResiser : Layout
         if (rect.Parent is { } room && room.Size != fittedRoom) ResetSize();
     }
 
-    /// <summary>The pieces were cut for the window as it was; in another, the frame matters more than filling the room.</summary>
+    /// <summary>However the picture around it fits, the frame takes most of the room and leaves a little of it free.</summary>
     float SuitedToFrame(float factor, Node? frame)
     {
         if (frame is null) return factor;

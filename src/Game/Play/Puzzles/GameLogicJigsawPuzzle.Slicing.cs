@@ -19,22 +19,23 @@ public sealed partial class GameLogicJigsawPuzzle
     public Template puzzleSlotTemplate = Wired<Template>();
     public bool showBlackScreen = true;
 
+    /// <summary>Where each loose piece lies, in shares of the room that the pieces are scattered over.</summary>
+    readonly Dictionary<Node, Vector2> looseAt = [];
+
     static int PieceCount => AppController.Instance.puzzleCount is > 0 and var chosen ? chosen : GameSettings.puzzlePiecesCount;
 
     public void SlicePuzzle()
     {
         if (textureUnscaledSize == Vector2.Zero) textureUnscaledSize = puzzleFonSize;
 
-        var room = puzzleFonSize * (Vector2.One - 2 * Margins);
-        var side = CalculateSquareSideLength(room.X, room.Y, PieceCount, Step);
+        var side = cutSide = CalculateSquareSideLength(GridRoom.X, GridRoom.Y, PieceCount, Step);
         FillConnectionMatrix();
         levelSize = rects[passCount].Size;
 
-        var body = Rect.Around(levelSize / 2, (new Vector2(columnCount - 1, rowCount - 1) * Step + new Vector2(1 - 2 * TabRoom)) * side);
-        var cells = Cells(body.Min - new Vector2(TabRoom * side), side).ToList();
+        var cells = Cells().ToList();
         if (showBlackScreen)
             MakePlate("blackscreen").Stretch().Require<Image>().Color = Color.Black.WithAlpha(GameSettings.colorMultiplier);
-        PutUpFrame(body, side);
+        PutUpFrame(Body, side);
         cells.ForEach(cell => MakeSlot(cell.Square));
         cells.ForEach(cell => Cut(cell.Square, cell.Edges));
 
@@ -67,10 +68,54 @@ public sealed partial class GameLogicJigsawPuzzle
         static int AnyJoint() => Dice.Range(-Joints, Joints) is var code && code < 0 ? code : code + 1;
     }
 
-    IEnumerable<(Rect Square, Vector4 Edges)> Cells(Vector2 origin, float side) =>
-        from row in Enumerable.Range(0, rowCount)
-        from column in Enumerable.Range(0, columnCount)
-        select (new Rect(origin + new Vector2(column, row) * Step * side, new Vector2(side)), puzzleConnectionMatrix[row, column]);
+    /// <summary>Marks where a piece has been put down loose, so that it lies there again however the board is cut.</summary>
+    public void LetLie(Node piece)
+    {
+        if (cutSide == 0) return;
+
+        var table = Table;
+        looseAt[piece] = (piece.AnchoredPosition / Unit - table.Min) / table.Size;
+    }
+
+    protected override float SideForTheWindow()
+    {
+        var (rows, columns) = (rowCount, columnCount);
+        var side = CalculateSquareSideLength(GridRoom.X, GridRoom.Y, allActiveItems.Count, Step);
+        if ((rowCount, columnCount) == (rows, columns)) return side;
+
+        // A window of another shape would have been cut into other rows; the pieces already cut keep theirs.
+        (rowCount, columnCount) = (rows, columns);
+        return PuzzleGrid.SideOf(GridRoom, rows, columns, Step);
+    }
+
+    protected override void Repaint()
+    {
+        var squares = Cells().Select(cell => cell.Square).ToList();
+        foreach (var piece in Pieces) piece.overlay?.Require<Image>().Sprite = PictureIn(squares[piece.Index]);
+
+        var (table, unit) = (Table, Unit);
+        foreach (var (piece, share) in looseAt)
+        {
+            if (piece.Require<PuzzlePick>() is { myCurrentPlace: null, checkPress: false })
+                piece.AnchoredPosition = (table.Min + share * table.Size) * unit;
+        }
+    }
+
+    Vector2 GridRoom => puzzleFonSize * (Vector2.One - 2 * Margins);
+
+    /// <summary>The picture that the pieces make when they are all in place, without the tabs around its edge.</summary>
+    Rect Body => Rect.Around(levelSize / 2, (new Vector2(columnCount - 1, rowCount - 1) * Step + new Vector2(1 - 2 * TabRoom)) * cutSide);
+
+    /// <summary>Where the centres of the loose pieces may lie: the playable area, less half a piece at each side.</summary>
+    Rect Table => Rect.Around(levelSize / 2, puzzleFonSize - new Vector2(cutSide));
+
+    IEnumerable<(Rect Square, Vector4 Edges)> Cells()
+    {
+        var origin = Body.Min - new Vector2(TabRoom * cutSide);
+        return from row in Enumerable.Range(0, rowCount)
+               from column in Enumerable.Range(0, columnCount)
+               select (new Rect(origin + new Vector2(column, row) * Step * cutSide, new Vector2(cutSide)), puzzleConnectionMatrix[row, column]);
+    }
 
     void PutUpFrame(Rect body, float side)
     {
@@ -95,7 +140,9 @@ public sealed partial class GameLogicJigsawPuzzle
         var shape = HelpFunctions.GetMask(
             maskSpritesTop[(int)edges.W + Joints], maskSpritesRight[(int)edges.Z + Joints],
             maskSpritesBottom[(int)edges.Y + Joints], maskSpritesLeft[(int)edges.X + Joints]);
-        var piece = MakePiece(shape, square.Width, AnyPlaceFor(square.Size)).Require<PuzzlePick>();
+        var share = new Vector2(Dice.Range(0f, 1f), Dice.Range(0f, 1f));
+        var piece = MakePiece(shape, square.Width, Table.Min + share * Table.Size).Require<PuzzlePick>();
+        looseAt[piece.Node] = share;
         piece.mask?.Require<Image>().Sprite = shape;
         piece.overlay?.Require<Image>().Sprite = PictureIn(square);
     }
@@ -106,11 +153,5 @@ public sealed partial class GameLogicJigsawPuzzle
         var texelsPerUnit = Picture.Size / levelSize;
         var size = square.Size * texelsPerUnit;
         return new Sprite("", Picture, new Rect(Vector2.Clamp(square.Min * texelsPerUnit, Vector2.Zero, Picture.Size - size), size));
-    }
-
-    Vector2 AnyPlaceFor(Vector2 pieceSize)
-    {
-        var room = Rect.Around(levelSize / 2, puzzleFonSize - pieceSize);
-        return new Vector2(Dice.Range(room.X, room.Right), Dice.Range(room.Y, room.Top));
     }
 }

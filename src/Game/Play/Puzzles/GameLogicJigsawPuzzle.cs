@@ -18,10 +18,10 @@ public sealed partial class GameLogicJigsawPuzzle : PuzzleMode
         if (allActiveSlots.TrueForAll(slot => slot.Require<PlaceKeysController>().keyAtThePlace.Live() is not null)) Finish();
     }
 
-    public override void Rescale(float factor)
+    public override void Rescale(float factor, Vector2 about = default)
     {
-        base.Rescale(factor);
-        foreach (var slot in allActiveSlots) Rescale(slot, factor);
+        base.Rescale(factor, about);
+        foreach (var slot in allActiveSlots) Rescale(slot, factor, about);
     }
 
     /// <summary>Brings back the loose pieces that a new shape of the window has left out of reach.</summary>

@@ -15,15 +15,12 @@ public sealed partial class GameLogicPuzzle
     {
         if (textureUnscaledSize == Vector2.Zero) textureUnscaledSize = puzzleFonSize;
 
-        var side = GameSettings.useNewPuzzleLogic ? FitGridToScreen() : FitGridToMeasures();
-        var texelsPerUnit = UsesReadyMadePicture ? Picture.Width / textureUnscaledSize.X : 1;
-        if (UsesReadyMadePicture) ShowPlayableArea(texelsPerUnit);
+        var side = cutSide = FitGrid();
+        if (UsesReadyMadePicture) ShowPlayableArea();
         else levelSize = rects[passCount].Size;
 
-        var grid = Rect.Around(levelSize / 2, new Vector2(columnCount, rowCount) * side);
-        PutUpFrame(grid, side);
-        for (var index = 0; index < rowCount * columnCount; index++)
-            Cut(new Rect(grid.Min + new Vector2(index % columnCount, index / columnCount) * side, new Vector2(side)), texelsPerUnit);
+        PutUpFrame(Rect.Around(levelSize / 2, new Vector2(columnCount, rowCount) * side), side);
+        for (var index = 0; index < rowCount * columnCount; index++) Cut(Cell(index));
 
         DressPieces?.Invoke(Pieces);
         Run(HideFullImage());
@@ -48,7 +45,41 @@ public sealed partial class GameLogicPuzzle
         SlicePuzzle();
     }
 
+    protected override float SideForTheWindow()
+    {
+        var (rows, columns) = (rowCount, columnCount);
+        var side = FitGrid();
+        if ((rowCount, columnCount) == (rows, columns)) return side;
+
+        // Measures that no longer fit fall back on a grid of another shape; the pieces already cut keep theirs.
+        (rowCount, columnCount) = (rows, columns);
+        return cutSide;
+    }
+
+    protected override void Repaint()
+    {
+        foreach (var piece in Pieces)
+        {
+            var square = SquareOf(Cell(piece.Index));
+            piece.Require<Image>().Sprite = square;
+
+            // A piece of another form shows its square through its outline.
+            if (piece.overlay?.Get<Image>() is { Sprite: not null } overlay) overlay.Sprite = square;
+        }
+    }
+
+    float TexelsPerUnit => UsesReadyMadePicture ? Picture.Width / textureUnscaledSize.X : 1;
+
     static float Measure(string text) => Numbers.ToFloat(GetValue(text), NumberStyles.Any) ?? 0;
+
+    float FitGrid() => GameSettings.useNewPuzzleLogic ? FitGridToScreen() : FitGridToMeasures();
+
+    /// <summary>The square of the grid where the piece of this index belongs.</summary>
+    Rect Cell(int index)
+    {
+        var grid = Rect.Around(levelSize / 2, new Vector2(columnCount, rowCount) * cutSide);
+        return new Rect(grid.Min + new Vector2(index % columnCount, index / columnCount) * cutSide, new Vector2(cutSide));
+    }
 
     float FitGridToScreen()
     {
@@ -69,9 +100,9 @@ public sealed partial class GameLogicPuzzle
         return side;
     }
 
-    void ShowPlayableArea(float texelsPerUnit) =>
+    void ShowPlayableArea() =>
         currentAutoPuzzle?.Require<Image>().Sprite =
-            new Sprite("", Picture, new Rect(GetFonOffsetSafe(passCount), puzzleFonSize).Scaled(texelsPerUnit));
+            new Sprite("", Picture, new Rect(GetFonOffsetSafe(passCount), puzzleFonSize).Scaled(TexelsPerUnit));
 
     void PutUpFrame(Rect grid, float side)
     {
@@ -80,11 +111,16 @@ public sealed partial class GameLogicPuzzle
         DressFrame?.Invoke(frame);
     }
 
-    void Cut(Rect cell, float texelsPerUnit)
+    Sprite SquareOf(Rect cell)
     {
-        var source = new Rect(GetFonOffsetSafe(passCount) + cell.Min, cell.Size).Scaled(texelsPerUnit);
+        var source = new Rect(GetFonOffsetSafe(passCount) + cell.Min, cell.Size).Scaled(TexelsPerUnit);
         var texels = new Rect(MathF.Ceiling(source.X), MathF.Ceiling(source.Y), MathF.Ceiling(source.Width), MathF.Ceiling(source.Height));
-        var piece = MakePiece(new Sprite("", Picture, texels), cell.Width, cell.Center).Require<PuzzlePick>();
+        return new Sprite("", Picture, texels);
+    }
+
+    void Cut(Rect cell)
+    {
+        var piece = MakePiece(SquareOf(cell), cell.Width, cell.Center).Require<PuzzlePick>();
         piece.Node.SetScale(PuzzlePick.LooseScale);
         piece.startPosition = cell.Center;
         startPositions.Add(cell.Center);

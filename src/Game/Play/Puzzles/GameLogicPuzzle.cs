@@ -53,10 +53,10 @@ public sealed partial class GameLogicPuzzle : PuzzleMode
     public Vector2 NearestPlace(Vector2 point) =>
         startPositions.Count > 0 ? startPositions.MinBy(place => Vector2.DistanceSquared(place, point)) : point;
 
-    public override void Rescale(float factor)
+    public override void Rescale(float factor, Vector2 about = default)
     {
-        base.Rescale(factor);
-        startPositions = startPositions.ConvertAll(place => place * factor);
+        base.Rescale(factor, about);
+        startPositions = startPositions.ConvertAll(place => Rescale(place, factor, about));
     }
 
     protected override void OnCreate()

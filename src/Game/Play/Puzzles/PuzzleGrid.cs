@@ -11,6 +11,13 @@ public readonly record struct PuzzleGrid(int Rows, int Columns, float Side)
     public static PuzzleGrid OfOverlapping(Vector2 area, int count, float step) =>
         Best(area, count, mostRows: 9, step, used => area.X * area.Y - used.X * used.Y);
 
+    /// <summary>The side of the pieces of a grid of this many rows and columns in an area.</summary>
+    public static float SideOf(Vector2 area, int rows, int columns, float step = 1)
+    {
+        var span = new Vector2(columns - 1, rows - 1) * step + Vector2.One;
+        return MathF.Floor(Math.Min(area.X / span.X, area.Y / span.Y));
+    }
+
     public static Vector2 LargestOfShape(Vector2 shape, Vector2 within) =>
         shape.Y / within.Y > shape.X / within.X
             ? within with { X = within.Y * shape.X / shape.Y }

@@ -18,6 +18,9 @@ public abstract partial class PuzzleMode
     public Node? puzzleBack;
     public int columnCount, rowCount;
 
+    /// <summary>A piece's side as last cut, in level units; none where the scene laid out its own pieces.</summary>
+    protected float cutSide;
+
     /// <summary>Lets the scene finish the look of the pieces once they are all cut.</summary>
     public Action<List<PuzzlePick>>? DressPieces { get; set; }
 
@@ -26,11 +29,29 @@ public abstract partial class PuzzleMode
 
     public List<PuzzlePick> Pieces => [.. allActiveItems.Present().Select(piece => piece.Require<PuzzlePick>())];
 
-    /// <summary>Follows the board when it is fitted to the screen.</summary>
-    public virtual void Rescale(float factor)
+    /// <summary>Board units to a level unit.</summary>
+    protected float Unit => items.Width / levelSize.X;
+
+    /// <summary>Follows the board when it is fitted to the screen, or when it is cut anew about its middle.</summary>
+    public virtual void Rescale(float factor, Vector2 about = default)
     {
-        if (puzzleBack is not null) Rescale(puzzleBack, factor);
-        foreach (var piece in Pieces) piece.Rescale(factor);
+        if (puzzleBack is not null) Rescale(puzzleBack, factor, about);
+        foreach (var piece in Pieces) piece.Rescale(factor, about);
+    }
+
+    /// <summary>
+    /// Cuts the board again as it would have been cut for the window as it is now. The grid stays; each piece keeps its place
+    /// on it and its turn, and shows the part of the picture under its new square.
+    /// </summary>
+    public void Recut()
+    {
+        if (cutSide == 0) return;
+
+        if (!UsesReadyMadePicture) puzzleFonSize = PuzzleGrid.LargestOfShape(Screen.Size, within: levelSize);
+        var side = SideForTheWindow();
+        Rescale(side / cutSide, about: items.Size / 2);
+        cutSide = side;
+        Repaint();
     }
 
     /// <summary>Lays a piece on the board over all others, though under a preview of the whole picture.</summary>
@@ -40,11 +61,19 @@ public abstract partial class PuzzleMode
         if (currentAutoPuzzle is { SiblingIndex: > 0 } preview) preview.BringToFront();
     }
 
-    internal static void Rescale(Node node, float factor)
+    internal static void Rescale(Node node, float factor, Vector2 about = default)
     {
         node.ExtraSize *= factor;
-        node.AnchoredPosition *= factor;
+        node.AnchoredPosition = Rescale(node.AnchoredPosition, factor, about);
     }
+
+    internal static Vector2 Rescale(Vector2 point, float factor, Vector2 about) => about + (point - about) * factor;
+
+    /// <summary>The side that the pieces of this grid would be cut to for the window as it is now.</summary>
+    protected abstract float SideForTheWindow();
+
+    /// <summary>Gives every piece the part of the picture under its square as it is cut now.</summary>
+    protected abstract void Repaint();
 
     protected Node MakePiece(Sprite sprite, float side, Vector2 place)
     {

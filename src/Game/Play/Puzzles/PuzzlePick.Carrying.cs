@@ -158,6 +158,7 @@ public sealed partial class PuzzlePick
         isTargetable = true;
         LeaveHand();
         Mode?.LayOnTop(Node);
+        logicJigsawPuzzle?.LetLie(Node);
     }
 
     void LeaveHand()

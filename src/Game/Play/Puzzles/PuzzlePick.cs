@@ -70,13 +70,17 @@ public sealed partial class PuzzlePick : Component
         else if (isSwapableAndRotating) puzzle.CheckPuzzleRotationAndPosition();
     }
 
-    /// <summary>Follows the board when it is fitted to the screen, even in mid-flight.</summary>
-    public void Rescale(float factor)
+    /// <summary>Follows the board when it is fitted to the screen or cut anew, even in mid-flight.</summary>
+    public void Rescale(float factor, Vector2 about = default)
     {
-        PuzzleMode.Rescale(Node, factor);
-        startPosition *= factor;
-        startMovingPosition *= factor;
-        destination *= factor;
+        // In its slot a piece fills the slot, which follows by itself.
+        if (Node.Parent != myCurrentPlace) PuzzleMode.Rescale(Node, factor, about);
+        startPosition = PuzzleMode.Rescale(startPosition, factor, about);
+        startMovingPosition = PuzzleMode.Rescale(startMovingPosition, factor, about);
+        destination = PuzzleMode.Rescale(destination, factor, about);
+
+        // A piece in the hand stays under the pointer, or it would stand beside it for a frame.
+        if (checkPress) FollowPointer();
     }
 
     protected override void OnCreate()
