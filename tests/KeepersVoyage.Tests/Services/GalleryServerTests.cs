@@ -88,6 +88,7 @@ public sealed class GalleryServerTests : IDisposable
     [InlineData("")]
     [InlineData("no picture at all")]
     [InlineData("huge")]
+    [InlineData("wide")]
     public void A_cover_that_is_none_is_tried_three_times_and_never_kept(string answer)
     {
         using var game = Playtest.Start(
@@ -166,6 +167,7 @@ public sealed class GalleryServerTests : IDisposable
         "endless" => Endless,
         "no http" => Raw("Hello?\r\n\r\n"u8.ToArray()),
         "huge" => Bytes(Texture.Create(1, 1, (_, _) => Color.White).Crop(0, 0, 3000, 3000).ToPng()),
+        "wide" => Bytes(Texture.Create(1, 1, (_, _) => Color.White).Crop(0, 0, 2400, 1200).ToPng()),
         _ => Text(kind),
     };
 

@@ -5,7 +5,8 @@ static class CoverFiles
 {
     public const int MostBytes = 8 << 20;
 
-    const int MostTexels = 4096 * 2048, LongestName = 80;
+    // A cover is shown a few hundred pixels wide, and each one stays in memory while the game runs.
+    const int MostTexels = 2048 * 1024, LongestName = 80;
 
     /// <summary>The address's last part without its extension, reduced to one plain file name.</summary>
     public static string NameFor(string address)
