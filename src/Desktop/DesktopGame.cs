@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using KeepersVoyage.Scenes;
 
 namespace KeepersVoyage.Desktop;
 

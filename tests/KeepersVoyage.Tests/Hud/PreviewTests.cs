@@ -53,7 +53,7 @@ public sealed class PreviewTests
         using var game = Playtest.At("ClockTower");
 
         game.Player.Click("Scope");
-        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Player.ClickFirstWord();
         game.Wait(2);
 
         Assert.True(game.Find("PhotoHint").ScreenRect.Y >= game.Find("ExtraHintPanel").ScreenRect.Top);

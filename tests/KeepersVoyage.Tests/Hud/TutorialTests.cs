@@ -65,7 +65,7 @@ public sealed class TutorialTests
 
         game.Player.Click("Scope");
         Assert.True(game.Shows("SecondPhotoHintInfoTab"));
-        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Player.ClickFirstWord();
         game.Until(() => game.Shows("HintInfoTab"));
 
         game.Player.Click("HintButton");
@@ -93,7 +93,7 @@ public sealed class TutorialTests
     {
         using var game = Playtest.At("Harbour", options: NewSave);
         game.Player.Click("Scope");
-        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Player.ClickFirstWord();
         game.Player.TakeHint();
 
         game.Wait(20);

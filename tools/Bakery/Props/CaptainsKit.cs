@@ -1,3 +1,5 @@
+using static KeepersVoyage.Bakery.Kit.Ornaments;
+
 namespace KeepersVoyage.Bakery.Props;
 
 /// <summary>The tools, arms and table things of a ship's master.</summary>
@@ -75,4 +77,12 @@ public static class CaptainsKit
     public static Prop Banana => Prop.Standing("Banana", () => Group(
         Shape("M-46 -44L-38 -46L-36 -36C-20 -14 18 -14 48 -32L50 -26C34 6 -36 12 -44 -34Z", Cylinder("#f0cc40", Down)),
         Stroke("M-40 -34C-26 -2 22 -4 48 -28", Oak, 1, .6), Stroke("M-45 -45l6 -1M48 -31l1 4", Walnut, 3)));
+
+    public static Prop Cap => Prop.Standing("Peaked cap", () => Group(
+        Shape("M-34 -16L-36 -34H38L36 -12Q0 -2 -34 -16Z", Cylinder(Navy.Shade(-.2))),
+        Shape("M-36 -32C-62 -50 -34 -68 2 -64C40 -62 62 -44 38 -30Q0 -24 -36 -32Z", Ball(Bone)),
+        Shape("M-34 -17Q-50 -10 -54 -3Q-20 6 14 -8Q-12 -10 -34 -17Z", Ball("#2c2838")),
+        Stroke("M-34 -20Q-8 -12 20 -14", Ochre, 2.6),
+        Stud(20, -14, 2.6), Bloom(-14, -31, .9, Ochre),
+        Highlight("M-44 -6q12 1 22 -1", 1.4, .6)));
 }

@@ -1,3 +1,5 @@
+using static KeepersVoyage.Bakery.Kit.Ornaments;
+
 namespace KeepersVoyage.Bakery.Props;
 
 /// <summary>A gardener's things, and the creatures that keep him company.</summary>
@@ -105,4 +107,37 @@ public static class Garden
         Each(new Colour[] { Scarlet, "#f8c828", "#2868d0", "#f078b8" }.Index(), sail =>
             (Shape("M0 0V-42L21 -21Z", Flat(sail.Item)) + Shape("M0 0L21 -21V0Z", sail.Item.Shade(-.35))).Turned(sail.Index * 90 + 15)),
         Stud(0, 0, 4.4)).At(0, -92));
+
+    public static Prop Owl => Prop.Standing("Owl", () =>
+    {
+        Colour down = "#a87848";
+        var flecks = Paths(Steps(-48, -14, 8), y => Paths(Steps(-14, 10, 8), x => $"M{x + Jitter(2)} {y}l3 4l3 -4"));
+        var face = Group(
+            Circle(12, -70, 14, Radial((0, Paper), (.8, Bone), (1, Walnut))),
+            Circle(11, -70, 7, Ball(Ochre), .7), Circle(11, -70, 3.8, Ink),
+            Shape("M24 -58C36 -44 33 -18 18 -4C14 -22 15 -44 24 -58Z", Flat(Walnut)),
+            Stroke("M24 -44q3 14 -3 28M28 -42q1 10 -2 18", Paper, 1, .5),
+            Tube("M6 -5v5M10 -5v5M14 -5v5", Ochre, 2.4));
+        return Group(
+            Shape("M-24 -98L-11 -88Q0 -91 11 -88L24 -98Q30 -76 26 -58C34 -30 22 -3 0 -3S-34 -30 -26 -58Q-30 -76 -24 -98Z", Ball(down)),
+            Pool(0, -30, 24, 30, Paper),
+            Stroke(flecks, Walnut, 1.2, .8),
+            face.WithMirror(),
+            Shape("M-4 -66H4L0 -55Z", Flat(Ochre)),
+            Highlight("M-13 -72h.1M9 -72h.1", 2));
+    });
+
+    public static Prop Nest => Prop.Standing("Bird's nest", () =>
+    {
+        Art Twigs(int count, double top, double bottom) => Each([Walnut, Hemp, Oak, Paper], colour => Stroke(Paths(count, _ =>
+        {
+            double y = Rand(top, bottom), half = Rand(.6, 1.1) * Min(50, 26 - y);
+            return $"M{-half + Jitter(8)} {y - 6 + Jitter(5)}Q0 {y + 10} {half + Jitter(8)} {y - 6 + Jitter(5)}";
+        }), colour, 1.5));
+        return Group(
+            Ellipse(0, -30, 42, 12, Walnut.Shade(-.3)),
+            Each([-17, 17, 0], x => Ellipse(0, 0, 11, 14, Ball("#9cd4d0"), .7).At(x, -38 + (x == 0 ? 4 : 0), 1, x)),
+            Shape("M-44 -30Q0 -16 44 -30Q38 0 0 0T-44 -30Z", Flat(Walnut)),
+            Twigs(9, -26, -5));
+    });
 }

@@ -149,4 +149,17 @@ public static class Household
         Each<(double X, double Y, double Size)>([(-28, -14, 5), (-6, -22, 4), (10, -11, 7), (31, -23, 5.5), (-12, -6, 2.5)],
             hole => Circle(hole.X, hole.Y, hole.Size, RadialAt(.65, .7, .8, (0, "#e8b040"), (1, "#94581c")))),
         Ellipse(14, -44, 7, 2.6, "#c8902c")));
+
+    public static Prop Broom => Prop.Standing("Broom", () => Group(
+        Tube("M0 -30V-120", Pine, 3),
+        Shape("M-3.5 -38H3.5Q12 -22 14 0H-14Q-12 -22 -3.5 -38Z", Cylinder("#d0a850"), .4),
+        Stroke(Paths(Steps(-13, 13, 1.6), x => $"M{x * .25} -36Q{x * .85} -22 {x} {Jitter(1)}"), Walnut, .3, .7),
+        Stroke("M-5 -35H5M-9 -25Q0 -23 9 -25", Red, 1.4)));
+
+    public static Prop Cake => Prop.Standing("Slice of cake", () => Group(
+        Shape("M-44 -30L40 -38V-4L-44 0Z", Flat("#eec478")),
+        Stroke("M-43 -20L39 -26M-43 -10L39 -15", "#b83040", 3.6),
+        Shape("M-45 -30L14 -58Q36 -54 43 -39V-4H38V-34Z", Flat("#fce0dc")),
+        Stud(16, -53, 8, "#d02838"),
+        Stroke("M16 -60q2 -9 8 -11", Moss, 1.4)));
 }

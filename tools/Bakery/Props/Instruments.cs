@@ -94,4 +94,12 @@ public static class Instruments
         Shape("M-12 -24H4V-17Q-6 -17 -12 -24Z", Ink, 0),
         Rect(-47, -22, 4, 9, Ink, 1, 0),
         Highlight("M2 -4q3 -9 12 -10")));
+
+    public static Prop AlarmClock => Prop.Standing("Alarm clock", () => Group(
+        Tube("M-20 -78Q0 -108 20 -78", Steel, 2.4),
+        (Tube("M16 -16L26 -2", Steel, 4.4) + Shape("M-16 4Q-15 -12 0 -12T16 4Z", Ball(Brass)).At(22, -74, 1, 34)).WithMirror(),
+        Circle(0, -41, 35, Ball(Teal), 1),
+        Dial(30, Steel).At(0, -41),
+        Stroke("M0 -60V-41L12 -33", Ink, 2.2),
+        Stud(0, -41, 2.4)));
 }

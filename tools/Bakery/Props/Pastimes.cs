@@ -1,3 +1,5 @@
+using static KeepersVoyage.Bakery.Kit.Ornaments;
+
 namespace KeepersVoyage.Bakery.Props;
 
 /// <summary>Games, music and keepsakes.</summary>
@@ -75,4 +77,11 @@ public static class Pastimes
         Rect(-45, -23, 90, 45, Flat("#f8f0dc"), 6),
         Stroke("M0 -18V17", Ink, 1.8, .8),
         Each<Point>([(-34, -12), (-23, 0), (-12, 12), (12, -12), (34, -12), (23, 0), (12, 12), (34, 12)], pip => Stud(pip, 4.2, Ink))));
+
+    public static Prop Kite => Prop.Hanging("Kite", () => Group(
+        Stroke("M0 36Q-14 50 0 60T-4 84", Bone, 1.2),
+        Each<Point>([(-6, 50), (5, 66), (1, 79)], knot => Shape("M-7 -4L7 4V-4L-7 4Z", Flat(Red), .5).At(knot, 1, Jitter(30))),
+        Shape("M0 -50L32 -18L0 38L-32 -18Z", Flat(Ochre)),
+        Shape("M0 -50L32 -18H0ZM0 38L-32 -18H0Z", Flat(Teal)),
+        Tube("M0 -52V39M-33 -18H33", Pine, 1.4)));
 }

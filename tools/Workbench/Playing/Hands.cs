@@ -7,6 +7,9 @@ public class Hands(Rig rig)
     const int RestFrames = 14;
     const int Probes = 15;
 
+    /// <summary>How long a node may go on moving before it is clicked where it is, and how long it may stay out of reach.</summary>
+    const float StillnessSeconds = 1, ReachSeconds = 10;
+
     InputState Devices => rig.World.Input;
 
     /// <summary>The screen point nearest the node's middle at which a press would reach it; null when it is covered or off screen.</summary>
@@ -90,13 +93,13 @@ public class Hands(Rig rig)
         rig.Frames();
     }
 
-    /// <summary>Waits, a few seconds at most, until the node has stopped moving and nothing covers it.</summary>
+    /// <summary>Waits until the node has stopped moving, or has moved for a second, and nothing covers it.</summary>
     Vector2 Reach(Func<Node?> find, string what)
     {
         Rect? last = null;
         Vector2? point = null;
-        var patience = Clock.Now + 1;
-        rig.Until(IsReady, seconds: 10, what: $"a chance to click \"{what}\"");
+        var patience = Clock.Now + StillnessSeconds;
+        rig.Until(IsReady, seconds: ReachSeconds, what: $"a chance to click \"{what}\"");
         return point.GetValueOrDefault();
 
         bool IsReady()

@@ -17,6 +17,9 @@ public sealed partial class Player
         return [.. Node.AllActive().Where(node => node.Name == "HintLasso")];
     }
 
+    /// <summary>Clicks the first word of the task panel, as the scope asks once it has lit the words.</summary>
+    public void ClickFirstWord() => Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+
     /// <summary>Sits through every tutorial that this location still has in store, and clicks each away.</summary>
     public void DismissTutorials()
     {

@@ -9,8 +9,7 @@ public sealed class CliffPathShots : ShotSeries
         ShootSettled(game, "start");
 
         game.Player.ClickItem(game.Find("sheep_2"));
-        game.Wait(0.15f);
-        Shoot(game, "lamb");
+        ShootAfter(game, 0.15f, "lamb");
 
         game.Player.TakeEntrance();
         ShootSettled(game, "gate");

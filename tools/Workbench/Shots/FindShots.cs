@@ -17,19 +17,16 @@ public sealed class FindShots : ShotSeries
     void Search(string name, string location, GameType mode)
     {
         using var game = Playtest.At(location, mode, Options);
-        game.Wait(1);
-        Shoot(game, $"{name}-start");
+        ShootAfter(game, 1, $"{name}-start");
 
         game.Player.FindNext();
-        game.Wait(0.2f);
-        Shoot(game, $"{name}-found");
+        ShootAfter(game, 0.2f, $"{name}-found");
 
         game.Player.FindNext();
         game.Wait(2.5f);
         if (GameLogicFindPair.Instance is null) game.Player.FindNext();
         else game.Player.ClickItem(game.Player.Findable[0]);
-        game.Wait(0.75f);
-        Shoot(game, $"{name}-half");
+        ShootAfter(game, 0.75f, $"{name}-half");
     }
 
     void UnderPressure()
@@ -44,16 +41,13 @@ public sealed class FindShots : ShotSeries
         });
         game.Wait(1);
         game.Player.Miss();
-        game.Wait(0.2f);
-        Shoot(game, "countdown");
+        ShootAfter(game, 0.2f, "countdown");
 
         game.Player.Miss(times: 5);
-        game.Wait(1);
-        Shoot(game, "blackout");
+        ShootAfter(game, 1, "blackout");
 
         game.Wait(3);
         game.Player.FindAll();
-        game.Wait(0.3f);
-        Shoot(game, "well-done");
+        ShootAfter(game, 0.3f, "well-done");
     }
 }

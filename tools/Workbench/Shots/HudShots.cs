@@ -18,7 +18,7 @@ sealed class HudShots : ShotSeries
         ShootSettled(game, "hint-and-drawer");
 
         game.Player.Click("Scope");
-        game.Player.Click(game.Find("TextPanel").Require<TextPanelWorker>().GetWordByIndex(0));
+        game.Player.ClickFirstWord();
         ShootSettled(game, "preview");
     }
 

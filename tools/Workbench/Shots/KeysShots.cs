@@ -52,10 +52,4 @@ public sealed class KeysShots : ShotSeries
         game.Until(() => game.Player.IsInStory);
         StoryTour.Read(game, $"{name}-story", line => Shoot(game, line));
     }
-
-    void ShootAfter(Playtest game, float seconds, string name)
-    {
-        game.Wait(seconds);
-        Shoot(game, name);
-    }
 }

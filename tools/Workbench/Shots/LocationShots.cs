@@ -9,8 +9,7 @@ public sealed class LocationShots : ShotSeries
         foreach (var location in game.App.GetEachLocationsName())
         {
             game.GoTo(location);
-            game.Wait(1);
-            Shoot(game, location);
+            ShootAfter(game, 1, location);
         }
     }
 }

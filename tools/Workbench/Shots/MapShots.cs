@@ -15,23 +15,19 @@ public sealed class MapShots : ShotSeries
         using var game = Playtest.OnMap(Options);
         Shoot(game, "start");
         game.Player.PressLocation("Harbour");
-        game.Wait(0.5f);
-        Shoot(game, "locked");
+        ShootAfter(game, 0.5f, "locked");
     }
 
     void UnderWay()
     {
         using var game = Playtest.OnMap(Options with { Prepare = () => ReachWithTallies("Market") });
-        game.Wait(3.5f);
-        Shoot(game, "under-way");
+        ShootAfter(game, 3.5f, "under-way");
         game.Player.OpenDialog("Village", "BunchPanel");
-        game.Wait(1.5f);
-        Shoot(game, "village");
+        ShootAfter(game, 1.5f, "village");
         game.Player.Tap(Key.Escape);
         game.Player.Click("SwitchModeButton");
         game.Player.Click("NextCard");
-        game.Wait(2);
-        Shoot(game, "jigsaws");
+        ShootAfter(game, 2, "jigsaws");
         game.Player.ChooseJigsaw("Workshop");
         Shoot(game, "piece-count");
     }

@@ -35,8 +35,7 @@ public sealed class MenuShots : ShotSeries
         using var game = Playtest.OnMap(Options with { Settings = settings, Prepare = () => Progress.Reach("Market", starsAt: _ => 2) });
         game.Player.PressLocation("Workshop");
         game.Player.Click("DarkModeMode/Button");
-        game.Wait(0.5f);
-        Shoot(game, "modes");
+        ShootAfter(game, 0.5f, "modes");
     }
 
     void Debugging()
@@ -44,7 +43,6 @@ public sealed class MenuShots : ShotSeries
         using var game = Playtest.OnMap(Options with { IsDebugBuild = true });
         game.Player.Click("ConsentForm/Box/Row/Refuse");
         foreach (var button in new[] { "OpenDebug", "Show Route", "Show Log", "Show Info" }) game.Player.Click(button);
-        game.Wait(3);
-        Shoot(game, "debug");
+        ShootAfter(game, 3, "debug");
     }
 }

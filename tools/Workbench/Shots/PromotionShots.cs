@@ -27,15 +27,13 @@ public sealed class PromotionShots : ShotSeries
         using var game = Playtest.OnMap(Options with { Prepare = () => AppController.Instance.MaxPlayedLevel = 3 });
         game.Player.Click("CornerButton");
         game.Player.Click("NewCrossPromoPanel/Next");
-        game.Wait(seconds: 2);
-        Shoot(game, "gallery");
+        ShootAfter(game, 2, "gallery");
     }
 
     void ShootStart(string name, PlaytestOptions options, Action<Playtest>? play = null)
     {
         using var game = Playtest.Start(options);
         play?.Invoke(game);
-        game.Wait(seconds: 2);
-        Shoot(game, name);
+        ShootAfter(game, 2, name);
     }
 }

@@ -28,21 +28,18 @@ public sealed class PuzzleShots : ShotSeries
         var inHand = game.Player.LoosePieces[0].Node.Position;
         game.Player.Press(inHand);
         game.Player.MoveTo(Vector2.Lerp(inHand, Screen.Size / 2, 0.5f) + new Vector2(30));
-        game.Wait(0.4f);
-        Shoot(game, $"{name}-half");
+        ShootAfter(game, 0.4f, $"{name}-half");
 
         game.Player.Release();
         game.Player.SolvePuzzle();
-        game.Wait(1);
-        Shoot(game, $"{name}-solved");
+        ShootAfter(game, 1, $"{name}-solved");
     }
 
     void Learn(string name, string location, GameType mode)
     {
         using var game = Playtest.At(location, mode, Options with { Tutorials = true });
         game.Until(() => game.Shows("PuzzleTutorial"));
-        game.Wait(1);
-        Shoot(game, name);
+        ShootAfter(game, 1, name);
     }
 
     /// <summary>Begun in a wide, low window, a piece in hand, and then shown in the window of the series.</summary>
@@ -57,7 +54,6 @@ public sealed class PuzzleShots : ShotSeries
         game.Player.Press(inHand);
         game.Player.MoveTo(inHand + new Vector2(40));
         game.Resize((int)Options.Size.X, (int)Options.Size.Y);
-        game.Wait(1);
-        Shoot(game, name);
+        ShootAfter(game, 1, name);
     }
 }

@@ -41,8 +41,7 @@ sealed class RewardShots : ShotSeries
         using var game = Playtest.At("Workshop", options: Options);
         game.Player.FindAll();
         var screen = game.Player.WaitForEndScreen();
-        game.Wait(2.9f);
-        Shoot(game, "end-screen");
+        ShootAfter(game, 2.9f, "end-screen");
 
         game.Player.Click("WaitingChest");
         game.Until(() => screen.lootboxReadyToSkip);

@@ -3,6 +3,8 @@ namespace KeepersVoyage.Workbench;
 /// <summary>A group of screens worth looking at. <c>./workbench shots</c> finds every one of them by itself.</summary>
 public abstract class ShotSeries
 {
+    const float SettlingSeconds = 0.7f;
+
     /// <summary>The class's name without its "Shots", in lower case.</summary>
     public string Name => GetType().Name.Replace("Shots", "", StringComparison.Ordinal).ToLowerInvariant();
 
@@ -26,10 +28,13 @@ public abstract class ShotSeries
 
     protected void Shoot(Playtest game, string name) => sink?.Invoke(game, $"{Name}-{name}");
 
-    /// <summary>Shoots once dialogs have popped in and bubbles have unrolled.</summary>
-    protected void ShootSettled(Playtest game, string name)
+    /// <summary>Shoots once what the last step set going has had so long to move.</summary>
+    protected void ShootAfter(Playtest game, float seconds, string name)
     {
-        game.Wait(0.7f);
+        game.Wait(seconds);
         Shoot(game, name);
     }
+
+    /// <summary>Shoots once dialogs have popped in and bubbles have unrolled.</summary>
+    protected void ShootSettled(Playtest game, string name) => ShootAfter(game, SettlingSeconds, name);
 }

@@ -14,8 +14,7 @@ public sealed class StartShots : ShotSeries
     {
         using var game = Playtest.Start(Options);
         game.Player.LeavePromotion();
-        game.Wait(2.5f);
-        Shoot(game, "title");
+        ShootAfter(game, 2.5f, "title");
     }
 
     void ShootLoading(string name, string[] missingScripts)
@@ -31,7 +30,6 @@ public sealed class StartShots : ShotSeries
         });
         game.App.MoveToLevel(HelpFunctions.FirstLocationIndex, skipPromo: true);
         game.WaitForScene(Voyage.Loading);
-        game.Wait(0.2f);
-        Shoot(game, name);
+        ShootAfter(game, 0.2f, name);
     }
 }

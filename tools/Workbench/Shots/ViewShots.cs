@@ -12,8 +12,7 @@ public sealed class ViewShots : ShotSeries
         var quarterTurn = game.Find("BackgroundArt").ScreenRect.Width / 4;
         for (var quarter = 0; quarter < 4; quarter++)
         {
-            game.Wait(1);
-            Shoot(game, $"panorama-{quarter}");
+            ShootAfter(game, 1, $"panorama-{quarter}");
             game.Player.Drag(Screen.Size / 2 + new Vector2(quarterTurn / 2, 0), Screen.Size / 2 - new Vector2(quarterTurn / 2, 0));
         }
     }
@@ -22,7 +21,6 @@ public sealed class ViewShots : ShotSeries
     {
         using var game = Playtest.At("Workshop", mode, Options);
         game.Player.TurnWheel(4, at: Screen.Size * new Vector2(0.8f, 0.7f));
-        game.Wait(1);
-        Shoot(game, name);
+        ShootAfter(game, 1, name);
     }
 }

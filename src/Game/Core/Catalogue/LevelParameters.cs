@@ -18,10 +18,14 @@ public sealed record LevelParameters(
 {
     public const int NotGiven = -1;
     const int DefaultRoundToMax = 12;
+    const int UnscoredBaseTime = 20;
 
     /// <summary>Stands in for a location that the catalogue lacks.</summary>
     public static LevelParameters Unknown { get; } =
         new(NotGiven, "", LevelType.Other, NotGiven, NotGiven, NotGiven, NotGiven, NotGiven, DrawInactive: false, DrawInactiveLimit: 0);
+
+    /// <summary>A location played for no score says so by giving no item score and a base time of twenty seconds.</summary>
+    public bool IsUnscored => this is { ItemScore: NotGiven, BaseTime: UnscoredBaseTime };
 
     /// <summary>Reads a location from its entry in the game map and the scene element of its description.</summary>
     public static LevelParameters Read(int index, XElement entry, XElement scene) => new(

@@ -10,6 +10,9 @@ public partial class AppController
     const string StepIndexKey = "routeStepIndex";
     const string PassedCountKey = "PassedLevelsCount";
 
+    /// <summary>The places on the route whose first reaching is noted in the save and in the event log.</summary>
+    static readonly int[] Milestones = [3, 5, 10];
+
     public readonly List<Route> route = [];
     public bool hasRoute;
 
@@ -42,7 +45,7 @@ public partial class AppController
         set
         {
             currentStepIndex = value;
-            if (value is 3 or 5 or 10) RecordMilestone($"Event{value}LevelCompleted");
+            if (Milestones.Contains(value)) RecordMilestone($"Event{value}LevelCompleted");
             GameData.SetInt(StepIndexKey, value);
         }
     }

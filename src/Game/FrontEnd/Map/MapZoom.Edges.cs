@@ -3,8 +3,6 @@ namespace KeepersVoyage.Game;
 // Scrolling while the pointer rests at an edge of the screen.
 public sealed partial class MapZoom
 {
-    const float EdgeRestSeconds = 0.5f;
-
     public float sensitivityX = 2000, sensitivityY = 2000;
 
     bool moveDelayed, moveLeft, moveRight, moveTop, moveBottom;
@@ -35,12 +33,8 @@ public sealed partial class MapZoom
     IEnumerable<Wait> CursorMoveDelay()
     {
         moveDelayed = true;
-        yield return Wait.Seconds(EdgeRestSeconds);
-        while (WantsEdgeScroll)
-        {
-            thisRT.AnchoredPosition += new Vector2(horizontalMove, verticallMove) * Clock.Delta;
-            yield return Wait.Frame;
-        }
+        foreach (var wait in ViewInput.EdgeScroll(thisRT, () => WantsEdgeScroll, () => new Vector2(horizontalMove, verticallMove)))
+            yield return wait;
 
         moveDelayed = false;
     }

@@ -20,7 +20,7 @@ public sealed partial class SelectLevel
 
     bool IsBridge => !appController.ShowEndscreen(currentLevelName);
 
-    bool IsScored => !IsBridge && appController.GetLevelParameters(currentLevelName) is not { ItemScore: -1, BaseTime: 20 };
+    bool IsScored => !IsBridge && appController.GetLevelParameters(currentLevelName) is not { IsUnscored: true };
 
     void ShowName() => nameText?.Write(LanguageController.Instance.GetString(currentLevelKeyName));
 

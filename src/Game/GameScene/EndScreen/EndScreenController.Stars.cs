@@ -11,6 +11,9 @@ public sealed partial class EndScreenController
     const float StarPauseSeconds = 0.75f, StarBlinkSeconds = 0.25f, BlinkAlpha = 0.3f;
     const float FillStep = 0.1f, FillStepSeconds = 0.2f;
 
+    /// <summary>However few things a location has, its stars are shared out as if over at least this many rounds of play.</summary>
+    const int FewestRounds = 15;
+
     public Node placeStar = Wired<Node>();
     public Sprite? oneStar, twoStar, theerStar;
 
@@ -23,7 +26,7 @@ public sealed partial class EndScreenController
     {
         var rounds = GameSettings.roundToMax != 0 ? (int)GameSettings.roundToMax
             : HelpFunctions.GetMaxPlayedItemsCountForLevel(sceneBuildName) / 4;
-        rounds = Math.Max(15, rounds);
+        rounds = Math.Max(FewestRounds, rounds);
 
         var steady = GameSettings.starsMax / rounds / 1.5f;
         var passes = HelpFunctions.GetPassCountForLevel(sceneBuildName);

@@ -1,9 +1,10 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>The keys and the pinch, as the locations and the map both read them.</summary>
+/// <summary>The keys, the pinch and the pointer at an edge, as the locations and the map both read them.</summary>
 static class ViewInput
 {
     const float PinchRate = 0.5f;
+    const float EdgeRestSeconds = 0.5f;
 
     /// <summary>How far the arrow keys or the stick move a view in this frame. While a dialog is open they are the dialog's.</summary>
     public static Vector2 AxisTravel(float acrossSpeed, float upSpeed) => KeyInputManager.Instance.isDialogOpened
@@ -21,5 +22,16 @@ static class ViewInput
 
         var spread = Vector2.Distance(one.Position, other.Position) - Vector2.Distance(oneBefore, otherBefore);
         return (spread * PinchRate * Maths.Clamp01(Clock.Delta), (one.Position + other.Position) / 2);
+    }
+
+    /// <summary>After a moment's rest at an edge, moves the view at the edge's speed, in units a second, until the pointer leaves.</summary>
+    public static IEnumerable<Wait> EdgeScroll(Node view, Func<bool> isAtEdge, Func<Vector2> velocity)
+    {
+        yield return Wait.Seconds(EdgeRestSeconds);
+        while (isAtEdge())
+        {
+            view.AnchoredPosition += velocity() * Clock.Delta;
+            yield return Wait.Frame;
+        }
     }
 }

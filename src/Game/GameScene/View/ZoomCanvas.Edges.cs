@@ -3,8 +3,6 @@ namespace KeepersVoyage.Game;
 // Scrolling while the pointer rests near an edge of the picture.
 public sealed partial class ZoomCanvas
 {
-    const float EdgeRestSeconds = 0.5f;
-
     /// <summary>Shares of the screen: the depth of the zones, and the ends of the lower one, which leave the bar's buttons alone.</summary>
     const float SideZone = 0.03f, LevelZone = 0.05f, LowerZoneInset = 0.18f;
 
@@ -26,12 +24,8 @@ public sealed partial class ZoomCanvas
     public IEnumerable<Wait> CursorMoveDelay()
     {
         moveDelayed = true;
-        yield return Wait.Seconds(EdgeRestSeconds);
-        while (IsAtEdge)
-        {
-            scrollContent.AnchoredPosition += new Vector2(horizontalMove, verticallMove) * Clock.Delta;
-            yield return Wait.Frame;
-        }
+        foreach (var wait in ViewInput.EdgeScroll(scrollContent, () => IsAtEdge, () => new Vector2(horizontalMove, verticallMove)))
+            yield return wait;
 
         moveDelayed = false;
     }

@@ -8,13 +8,16 @@ public sealed class BackCatcher : Component
 
     const float CentimetresPerInch = 2.54f;
 
+    /// <summary>Dots per inch: what a screen that tells none is taken to have, and the least and most that are believed.</summary>
+    const float UntoldDensity = 240, LeastDensity = 40, MostDensity = 640;
+
     /// <summary>The camera of a copy of the picture; the single picture is an overlay and has none.</summary>
     public Camera? activeCamera;
 
     public bool isPanorama;
 
     /// <summary>The screen's dots per inch, within what is believable.</summary>
-    public static float Density => Math.Clamp(Screen.Density == 0 ? 240 : Screen.Density, 40, 640);
+    public static float Density => Math.Clamp(Screen.Density == 0 ? UntoldDensity : Screen.Density, LeastDensity, MostDensity);
 
     float ReachInCentimetres => HelpFunctions.IsUsingJoystick() ? 1 : isPanorama ? 0.66f : 0.5f;
 

@@ -3,6 +3,9 @@ namespace KeepersVoyage.Game;
 /// <summary>Lets a tap on a transparent part of an image fall through, and tells whether a near miss was near anything opaque.</summary>
 public sealed class RaycastMask : Component, IHitFilter
 {
+    /// <summary>A near miss reaches a quarter of an inch from the pointer, and a third of one from the pad's cursor.</summary>
+    const float PointerReachesPerInch = 4, PadReachesPerInch = 3;
+
     /// <summary>The alpha that a texel must exceed; at 0 the whole rectangle counts.</summary>
     public float alphaThreshhold = 0.1f;
 
@@ -34,6 +37,7 @@ public sealed class RaycastMask : Component, IHitFilter
         if (GameLogicPuzzle.Instance is not null || GameLogicJigsawPuzzle.Instance is not null) return 1;
 
         var zoom = Node.GetInParents<Canvas>()?.ScaleFactor ?? 1;
-        return Math.Max(1, (int)(BackCatcher.Density / ((HelpFunctions.IsUsingJoystick() ? 3 : 4) * zoom)));
+        var reachesPerInch = HelpFunctions.IsUsingJoystick() ? PadReachesPerInch : PointerReachesPerInch;
+        return Math.Max(1, (int)(BackCatcher.Density / (reachesPerInch * zoom)));
     }
 }

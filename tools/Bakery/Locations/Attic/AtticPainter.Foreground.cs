@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Cloth;
@@ -61,7 +60,7 @@ public sealed partial class AtticPainter
         Put(Basket(96, 110), Standing(96, 1360));
         Put(Household.Umbrella.Drawing, Hanging(368, 1058, 1.7, 0));
         Put(BookStack(5, 130, 24), Standing(262, 1340));
-        SecondOf(ClockTowerProps.AlarmClock, Standing(258, 1222, .9, -6) with { Mirror = false });
+        SecondOf(Instruments.AlarmClock, Standing(258, 1222, .9, -6) with { Mirror = false });
         FirstOf(MarketWares.Trumpet, Lying(1750, 1150, 1.2, 14, .85));
     }
 

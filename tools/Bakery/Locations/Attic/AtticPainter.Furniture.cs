@@ -1,5 +1,4 @@
 using KeepersVoyage.Bakery.Kit.Makers;
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;

@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
@@ -102,7 +101,7 @@ public sealed partial class AtticPainter
         FirstOf(Heirlooms.ToySoldier, Shelved(1575, 571, .78));
         Put(Jar(54, Rose), Shelved(1618, 571));
         Put(Plate(36, Plum), Shelved(905, 620));
-        FirstOf(ClockTowerProps.AlarmClock, Shelved(852, 621, .72));
+        FirstOf(Instruments.AlarmClock, Shelved(852, 621, .72));
         Put(Jug(70, Duckegg), Shelved(795, 621));
     }
 

@@ -67,7 +67,7 @@ public sealed partial class ClockTowerPainter
         Put(Crock(56, Bone), Standing(740, 1078));
 
         Put(Ellipse(0, -4, 72, 20, Ball(Bone), 1) + Stroke(Ring(0, -4, 62, 16), Navy, 2.4), Standing(560, 1158));
-        Item(ClockTowerProps.Cake, Standing(560, 1156, 1));
+        Item(Household.Cake, Standing(560, 1156, 1));
         Item(Household.Teacup, Standing(420, 1130, 1));
 
         Add(OpenBook(Enamel).Matrix(1.1, -.05, -.25, .42, 170, 1140).Finished(1).WithShadow(-5, 7, 4, .7));

@@ -1,9 +1,7 @@
 using KeepersVoyage.Bakery.Props;
-using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;
 using static KeepersVoyage.Bakery.Kit.Makers.Vessels;
-using static KeepersVoyage.Bakery.Kit.Ornaments;
 
 namespace KeepersVoyage.Bakery.Locations.ClockTower;
 

@@ -58,7 +58,7 @@ public sealed partial class ClockTowerPainter
     {
         Add(WallShelf(205, 372, 470, OldOak));
         Put(Jug(84, Bone), Shelved(238, 470));
-        Item(ClockTowerProps.AlarmClock, Shelved(322, 469, .76));
+        Item(Instruments.AlarmClock, Shelved(322, 469, .76));
         Put(Tin(44, Ochre), Shelved(284, 471));
         Put(PinnedNote(52, 66), Hanging(346, 556, 1, -5));
         KeyItem(ClockTowerProps.Spring, Hanging(352, 338, .85, 200), "spring");
@@ -91,7 +91,7 @@ public sealed partial class ClockTowerPainter
         Add(OnWall(slats.ClippedTo(opening) + Stroke(opening, Walnut, 7) + Rect(-100, 156, 200, 22, Flat("#c0a880"))));
         Add(Vine([(2300, 280), (2330, 380), (2322, 500), (2350, 620), (2340, 720)], 1).WithShadow(-5, 6, 3, .5));
         Add(Vine([(2300, 280), (2240, 262), (2200, 330), (2196, 400)], .85).WithShadow(-5, 6, 3, .5));
-        Item(ClockTowerProps.Nest, Shelved(2280, 580, .88));
+        Item(Garden.Nest, Shelved(2280, 580, .88));
     }
 
     void Stores()
@@ -102,7 +102,7 @@ public sealed partial class ClockTowerPainter
         Put(Tin(52, Bone), Standing(612, 924));
         KeyItem(ClockTowerProps.Governor, Standing(706, 922, .92), "governor");
         Put(Jug(66, Teal), Standing(746, 928));
-        Item(ClockTowerProps.Broom, Shelved(1046, 1062, 2.35, 9));
+        Item(Household.Broom, Shelved(1046, 1062, 2.35, 9));
         Put(Barrel(70, 160, .2), Standing(868, 1064));
         Put(Coil(46, 3, 9), Standing(868, 898));
         Put(Gear(78, 26, 6, Iron).At(0, -78), Shelved(972, 1074));
@@ -133,7 +133,7 @@ public sealed partial class ClockTowerPainter
         Add(Spar((170, 330), (420, 80), 54, OldOak).WithShadow(-8, 16, 10, .55));
         Add(Spar((2030, 300), (1830, 90), 50, OldOak).WithShadow(8, 16, 10, .55));
         Add(Spar((2040, 300), (2260, 80), 50, OldOak).WithShadow(8, 16, 10, .55));
-        Item(ClockTowerProps.Owl, Shelved(262, 226, .96));
+        Item(Garden.Owl, Shelved(262, 226, .96));
         Add(Spar((170, 234), (312, 234), 20, OldOak));
         Add(Camera.Box(-2.46, -2.24, 0, 2.9, 3.8, 4, OldOak) + Camera.Box(2.72, 2.94, 0, 2.9, 3.8, 4, OldOak));
         Add(Camera.Box(-3, 4, 2.88, 3.14, 3.76, 4, OldOak).WithShadow(0, 16, 12, .5));
@@ -142,7 +142,7 @@ public sealed partial class ClockTowerPainter
 
         Add(Cobweb(170, 90, 180).At(0, 88) + Cobweb(120, 180, 270).At(2400, 88) + Cobweb(110, 135, 270).At(1240, 88));
         Add(Rope([(420, 86), (560, 150), (700, 86)], 8) + Rope([(1080, 86), (1240, 190), (1420, 86)], 9));
-        Item(ClockTowerProps.Kite, Hanging(1318, 186, 1.3, -24));
+        Item(Pastimes.Kite, Hanging(1318, 186, 1.3, -24));
         Add(Rope([(1180, 86), (1300, 226), (1400, 170), (1450, 86)], 7));
 
         Add(Nail(132, 392) + Nail(132, 640) + Nail(46, 500));

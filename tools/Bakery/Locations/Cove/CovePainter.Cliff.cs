@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Locations.LanternRoom;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
@@ -99,7 +98,7 @@ public sealed partial class CovePainter
                 + Spar((x - 48, y + 4), (x + 48, y + 4), 13, Pine));
         Item(ShoreLife.Lizard, Hanging(3800, 610, .78, -28));
         Add(Bracken(50, "#6c9444").At(3838, 690));
-        Item(ClockTowerProps.Owl, Standing(3424, 258, .62));
+        Item(Garden.Owl, Standing(3424, 258, .62));
         Add(Vine([(3452, 190), (3446, 240), (3456, 300)], .55));
     }
 

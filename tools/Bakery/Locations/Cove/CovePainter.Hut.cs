@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
@@ -56,7 +55,7 @@ public sealed partial class CovePainter
         Add(WallShelf(2482, 2608, 770, Oak) + WallShelf(2482, 2608, 852, Oak));
         Put(Jar(48, Ochre), Shelved(2505, 770));
         Put(Jug(46, Red), Shelved(2542, 770));
-        Item(ClockTowerProps.AlarmClock, Shelved(2582, 770, .6));
+        Item(Instruments.AlarmClock, Shelved(2582, 770, .6));
         Item(Household.Cheese, Shelved(2540, 852, .6));
         Put(Tin(36, Ochre), Shelved(2574, 854));
         Put(Jar(38, Moss), Shelved(2502, 854));
@@ -114,7 +113,7 @@ public sealed partial class CovePainter
         Add(Many(12, log => LogEnd(19).At(2725 + log % 4 * 37 + log / 4 % 2 * 16, 958 - log / 4 * 32)).WithShadow(5, 4, 4, .6));
         Item(Seashore.Mouse, Standing(2790, 877, .56));
         Add(LogEnd(17).At(2826, 864));
-        Item(ClockTowerProps.Broom, Shelved(2885, 990, 1.6, -11));
+        Item(Household.Broom, Shelved(2885, 990, 1.6, -11));
         Item(Household.Umbrella, Shelved(2120, 984, 1.2, 12));
         Put(Barrel(50, 120), Standing(2190, 985));
 

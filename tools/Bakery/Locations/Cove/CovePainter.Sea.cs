@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.LanternRoom;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
@@ -156,7 +155,7 @@ public sealed partial class CovePainter
         Item(Beachcombing.FishingRod, Standing(680, 752, 1.4, -28) with { Mirror = false });
         Put(Creel(), Standing(560, 812, .8));
         Put(Creel(), Standing(570, 756, .7, -4));
-        Item(LanternRoomProps.Cap, Standing(640, 800, .6, 6));
+        Item(CaptainsKit.Cap, Standing(640, 800, .6, 6));
         Put(Sack(Teal), Standing(676, 822, .42));
         Item(Instruments.Compass, Lying(622, 872, .62, 30, .8));
         Put(Coil(42, 3, 8), Standing(600, 915));

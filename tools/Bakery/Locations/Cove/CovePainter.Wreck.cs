@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cloth;
@@ -44,7 +43,7 @@ public sealed partial class CovePainter
             + Each(Steps(1380, 1720, 56), x => Rope([(x, x * .17 - 56), (x + 2, x * .17 - 30)], 4)));
         Put(PulleyBlock(), Loose(1345, 192, .6));
         Put(RestingGull(sitting: true), Loose(1562, 76, .8));
-        Item(ClockTowerProps.Kite, Hanging(1590, 300, .85, -24));
+        Item(Pastimes.Kite, Hanging(1590, 300, .85, -24));
         Add(Stroke("M1588 296Q1560 250 1548 218", Bone, 1.2));
         Put(PulleyBlock(), Loose(930, 470, .5));
     }

@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Blossoms;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
@@ -51,7 +50,7 @@ public sealed partial class GreenhousePainter
         Add(Tube($"M0 {TieRod}H2400", Verdigris, 9) + Each(Steps(130, 2400, 250), x => Stud(x, TieRod, 9, Verdigris)));
         Item(Garden.Parrot, Loose(1235, TieRod - 4, 1.15));
         Item(Garden.Robin, Loose(905, TieRod - 4, .8) with { Mirror = true });
-        Item(ClockTowerProps.Nest, Loose(1440, TieRod + 2, 1));
+        Item(Garden.Nest, Loose(1440, TieRod + 2, 1));
 
         Backlit(Creeper([(10, 560), (40, 330), (150, 130), (380, 20), (700, 0), (960, -10)], 44, Emerald, 46, 14));
         Grow(Creeper([(0, 160), (60, 40), (260, 0)], 48, Deep, 60, 14), 0, 0);

@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Blossoms;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
@@ -98,7 +97,7 @@ public sealed partial class GreenhousePainter
             Ellipse(0, -186, 126, 36, Flat(Ironwork), 1), Stroke(Ring(0, -186, 110, 29), Verdigris, 3, .6, "3 5")), Standing(700, 1330));
         Put(BookStack(2, 84, 13), Standing(745, 1134));
         Item(Household.Teapot, Standing(655, 1146, 1));
-        Item(ClockTowerProps.Cake, Standing(750, 1108, .66));
+        Item(Household.Cake, Standing(750, 1108, .66));
         Item(Household.Teacup, Standing(738, 1172, .72));
     }
 

@@ -1,5 +1,4 @@
 using KeepersVoyage.Bakery.Kit.Makers;
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Fishery;
@@ -31,7 +30,7 @@ public sealed partial class HarbourPainter
 
         Add(Stroke($"M{Masthead}L2130 640M{Masthead}L1700 700M{Masthead}L1890 680M1806 150L1500 560", Walnut, 2.2));
         Add(Jib());
-        Item(ClockTowerProps.Kite, Hanging(1940, 440, .85, 24));
+        Item(Pastimes.Kite, Hanging(1940, 440, .85, 24));
         Add(Stroke("M1806 268Q1870 420 1938 436", White, 1.2, .8));
         Add(Tube($"M1796 760L{Masthead}", Pine, 19) + Each([150, 380, 590], y => Rect(1793 - y / 100.0, y, 22, 8, Metal(Iron))));
         Add(Tube("M2030 684L2136 638", Pine, 11));

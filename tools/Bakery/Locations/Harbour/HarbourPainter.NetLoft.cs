@@ -1,5 +1,4 @@
 using KeepersVoyage.Bakery.Kit.Makers;
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
@@ -42,7 +41,7 @@ public sealed partial class HarbourPainter
         Item(Seashore.Mouse, Shelved(170, 313, .66), "mouse_a");
         Put(Vessels.Tin(44, SeaGreen, 20), Shelved(204, 314));
         Put(Vessels.Bottle(70, Red), Shelved(512, 314));
-        Item(ClockTowerProps.Nest, Shelved(360, 314, .7));
+        Item(Garden.Nest, Shelved(360, 314, .7));
         Put(Coil(28, 3, 7), Shelved(312, 308));
         Item(HarbourLife.Seahorse, Hanging(420, 400, .78, -10));
         Item(Quayside.GlassFloat("Green", "#38b868"), Hanging(530, 400, .95));

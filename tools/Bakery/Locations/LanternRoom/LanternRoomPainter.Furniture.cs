@@ -89,7 +89,7 @@ public sealed partial class LanternRoomPainter
         var blanket = Drape([(2190, 866), (2196, 960), (2200, 1100), (2190, 1180), (2196, 1290)],
             [(2316, 892), (2322, 980), (2300, 1100), (2296, 1180), (2300, 1276)], Teal, 3, [.15, .2, .45, .5, .8, .85], Ochre);
         Add(blanket.Finished(-1, 2).WithShadow(-6, 8, 6, .6));
-        Item(LanternRoomProps.Cap, Shelved(2064, 904, 1.15, -14));
+        Item(CaptainsKit.Cap, Shelved(2064, 904, 1.15, -14));
         Item(LanternRoomProps.Megaphone, Lying(2124, 1150, 1.15, -10, .9));
     }
 }

@@ -1,6 +1,5 @@
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
-using static KeepersVoyage.Bakery.Kit.Makers.Carpentry;
 using static KeepersVoyage.Bakery.Kit.Makers.Cloth;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Furnishings;

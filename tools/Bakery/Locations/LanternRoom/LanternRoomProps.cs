@@ -61,14 +61,6 @@ public static class LanternRoomProps
         Tube("M0 -80V-90" + Ring(-9, -95, 8, 6) + Ring(9, -95, 8, 6), Steel, 3.2),
         (Stud(42, -78, 4.5) + Stud(42, -4, 4.5)).WithMirror()));
 
-    public static Prop Cap => Prop.Standing("Peaked cap", () => Group(
-        Shape("M-34 -16L-36 -34H38L36 -12Q0 -2 -34 -16Z", Cylinder(Navy.Shade(-.2))),
-        Shape("M-36 -32C-62 -50 -34 -68 2 -64C40 -62 62 -44 38 -30Q0 -24 -36 -32Z", Ball(Bone)),
-        Shape("M-34 -17Q-50 -10 -54 -3Q-20 6 14 -8Q-12 -10 -34 -17Z", Ball("#2c2838")),
-        Stroke("M-34 -20Q-8 -12 20 -14", Ochre, 2.6),
-        Stud(20, -14, 2.6), Bloom(-14, -31, .9, Ochre),
-        Highlight("M-44 -6q12 1 22 -1", 1.4, .6)));
-
     public static Prop Matchbox => Prop.Lying("Matchbox", () => Group(
         Rect(10, -23, 42, 48, Flat(Pine.Shade(-.3)), 1),
         Each(Steps(-17, 19, 7), y => Stroke($"M10 {y}H42", Paper, 3.4) + Stud(44, y, 3.4, "#d83828")),

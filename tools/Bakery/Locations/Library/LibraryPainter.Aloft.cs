@@ -1,4 +1,3 @@
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Books;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
@@ -54,7 +53,7 @@ public sealed partial class LibraryPainter
         Put(Banner(Oxblood, Seashore.Anchor.Drawing), Hanging(812, 492));
         Put(Banner(Navy, ShoreLife.Seahorse.Drawing), Hanging(1522, 494, .74));
         Put(Banner(Emerald, Instruments.Key.Drawing), Hanging(130, 440, 1.2));
-        Put(ClockTowerProps.Owl.Drawing, Standing(1908, 290, 1.1));
+        Put(Garden.Owl.Drawing, Standing(1908, 290, 1.1));
         Put(Bust(), Standing(915, 498, .72));
         Put(BookStack(3, 74, 14), Standing(712, 498));
 

@@ -94,10 +94,10 @@ public sealed partial class LibraryPainter
         .. ((Prop[])
         [
             Beachcombing.Goblet, Pastimes.ShipInABottle, Instruments.Hourglass, Pastimes.ChessKnight, Quayside.Kettle, Beachcombing.Crown,
-            HarbourLife.Duck, Beachcombing.DivingHelmet, Seashore.Seashell, ClockTowerProps.Nest, Household.Teapot, Beachcombing.Cannon,
+            HarbourLife.Duck, Beachcombing.DivingHelmet, Seashore.Seashell, Garden.Nest, Household.Teapot, Beachcombing.Cannon,
             ShoreLife.Rabbit, Quayside.Binoculars, Beachcombing.Lantern, ShoreLife.Turtle, ClockTowerProps.Governor, ShoreLife.Heron,
             Beachcombing.TreasureChest, Quayside.Accordion, Household.Candle, Pastimes.PaperBoat, Quayside.Weathercock, Seashore.Crab,
-            ClockTowerProps.AlarmClock, Seashore.Starfish, Pastimes.Violin, Instruments.Compass, Quayside.Mug, Household.Pear,
+            Instruments.AlarmClock, Seashore.Starfish, Pastimes.Violin, Instruments.Compass, Quayside.Mug, Household.Pear,
             Instruments.Bell, Seashore.Butterfly, Beachcombing.Helm, ShoreLife.Seal,
         ]).Select(prop => prop.Drawing),
         Plate(48, Navy), Jug(100, Teal), BookStack(4, 110), Jar(100, Ochre), Crock(90, Bone), Plate(48, Red),

@@ -1,5 +1,4 @@
 using KeepersVoyage.Bakery.Kit.Makers;
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Joinery;
 using static KeepersVoyage.Bakery.Kit.Makers.Skies;
@@ -17,7 +16,7 @@ public sealed partial class MarketPainter
         foreach (var (x, y, width) in new[] { (1380, 190, 380), (1960, 170, 440), (760, 100, 380), (2560, 90, 360) })
             Add(Cumulus(x, y, width, width * .32, "#fff4d4", "#b8b0cc"), Exposure.Unlit);
         Add(Tower().At(1730, 590, .92).Tinted(Haze, .24));
-        Item(ClockTowerProps.Owl, Shelved(1759, 219, .56));
+        Item(Garden.Owl, Shelved(1759, 219, .56));
         Add(Many(60, _ => Circle(Rand(1440, 1640), Rand(350, 520), Rand(18, 34), Ball(Moss.Shade(Rand(0, .3))))).Ragged(.08, 18)
             .Tinted(Haze, .25));
         Add(Many(7, _ => FarBird(Slate).At(Rand(1500, 1650), Rand(70, 200), Rand(.5, .9), Jitter(20))), Exposure.Unlit);
@@ -64,8 +63,8 @@ public sealed partial class MarketPainter
         foreach (var (house, x, foot, scale) in fronts)
             Add(house.Draw().Matrix(scale, scale * (x < 1600 ? -.05 : .05), 0, scale, x, foot).Tinted(Haze, Max(0, .42 - scale * .36)));
 
-        Item(ClockTowerProps.Kite, Hanging(2930, 176, .9, -24));
-        Item(ClockTowerProps.Nest, Shelved(566, 232, .72));
+        Item(Pastimes.Kite, Hanging(2930, 176, .9, -24));
+        Item(Garden.Nest, Shelved(566, 232, .72));
     }
 
     void FarStalls()
@@ -108,7 +107,7 @@ public sealed partial class MarketPainter
         Add(Stroke("M1796 540Q1790 620 1776 664", White, 1.6));
         Item(MarketWares.Balloon, Loose(1812, 490, .85, 16));
         Put(Pigeon(), Standing(1706, 880, .6));
-        Item(ClockTowerProps.Broom, Shelved(1810, 990, 1.3, -12));
+        Item(Household.Broom, Shelved(1810, 990, 1.3, -12));
         Item(MarketFare.Hen, Standing(1420, 1030, 1.1), "hen_a");
         Put(Heaped(44, 40, Egg, 9), Standing(1458, 1046));
         Put(Posy(Red).At(0, -46) + Vessels.FlowerPot(), Standing(1524, 1016, .8));

@@ -1,5 +1,4 @@
 using KeepersVoyage.Bakery.Kit.Makers;
-using KeepersVoyage.Bakery.Locations.ClockTower;
 using KeepersVoyage.Bakery.Locations.LanternRoom;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Joinery;
@@ -55,7 +54,7 @@ public sealed partial class MarketPainter
         BackRow(stall, 668, 78, () => Loaf().Scaled(.88) + Loaf().At(Jitter(10), -26, .74, Jitter(12)));
         foreach (var x in new[] { 890, 1020, 1090, 1240, 1300 }) Stock(stall, Greenery.Herbs(Straw, Ochre), Hanging(x, 496, .9));
         Sell(stall, MarketFare.GingerbreadMan, Shelved(1030, 672, .8, 8));
-        Sell(stall, ClockTowerProps.Cake, Shelved(1122, 672, .8));
+        Sell(stall, Household.Cake, Shelved(1122, 672, .8));
         Stock(stall, Loaf(), Shelved(1170, 676, .7));
         Stock(stall, Loaf(), Shelved(996, 676, .66));
         Suspend(stall, MarketFare.Pretzel, Hanging(950, 570, .8));
@@ -138,7 +137,7 @@ public sealed partial class MarketPainter
         Stock(stall, Plate(38, Navy), Shelved(2720, 640));
         Sell(stall, MarketWares.Crown, Shelved(2812, 640, .85));
         Stock(stall, Bottle(86, Teal), Shelved(2884, 640));
-        Sell(stall, ClockTowerProps.AlarmClock, Shelved(2950, 640, .75));
+        Sell(stall, Instruments.AlarmClock, Shelved(2950, 640, .75));
         Stock(stall, Tin(54, Ochre), Shelved(3016, 640));
         Sell(stall, MarketWares.TeddyBear, Shelved(2580, 780, .98, -5));
         Stock(stall, Tin(44, Teal), Shelved(2534, 784));

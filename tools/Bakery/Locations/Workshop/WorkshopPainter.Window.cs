@@ -1,6 +1,5 @@
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Cloth;
-using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Greenery;
 using static KeepersVoyage.Bakery.Kit.Makers.Skies;
 using static KeepersVoyage.Bakery.Kit.Makers.Vessels;

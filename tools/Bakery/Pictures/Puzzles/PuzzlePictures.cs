@@ -1,5 +1,3 @@
-using KeepersVoyage.Bakery.Baking;
-
 namespace KeepersVoyage.Bakery.Pictures.Puzzles;
 
 /// <summary>All that the puzzles need beside the painting: piece outlines, the board and its frame, and the tutorials' pictures.</summary>

@@ -1,5 +1,3 @@
-using KeepersVoyage.Bakery.Baking;
-
 namespace KeepersVoyage.Bakery.Pictures.Skin;
 
 /// <summary>The interface's wood, brass, parchment and sea glass, at two pixels to a canvas unit.</summary>

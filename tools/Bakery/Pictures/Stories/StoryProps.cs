@@ -1,5 +1,3 @@
-using KeepersVoyage.Bakery.Baking;
-
 namespace KeepersVoyage.Bakery.Pictures.Stories;
 
 /// <summary>What the stories are written on, the inventory's cells, and the small lights that scripts and rules play with.</summary>
