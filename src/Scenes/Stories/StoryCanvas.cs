@@ -25,6 +25,7 @@ static class StoryCanvas
         return new Node("LoadscreenPanel",
             new Canvas { SortOrder = Layers.Story },
             new CanvasScaler { Mode = ScaleMode.Match, Reference = new Vector2(1920, 1080) },
+            new CanvasGroup(),
             builder.backgroundPanel,
             new Node("AnimationPanel", player, builder, borders).Pivoted(Align.TopLeft).Sized(1920, 1080))
             .With([.. borders.topAndBottomBorders, .. borders.leftAndRightBorders]);

@@ -88,6 +88,23 @@ public class StartSceneTests
         game.WaitForScene(scene);
     }
 
+    [Theory]
+    [InlineData("StartMenuButton", Voyage.Map)]
+    [InlineData("StartButton", "Workshop")]
+    public void A_quick_click_whose_press_and_release_share_a_frame_works_a_button(string button, string scene)
+    {
+        using var game = Playtest.Start();
+        game.Wait(8);
+        game.Player.LeavePromotion();
+        game.Wait(3);
+
+        game.World.Input.MoveMouse(game.Find(button).ScreenRect.Center);
+        game.World.Input.Press(Key.Pointer);
+        game.World.Input.Release(Key.Pointer);
+        game.Frames();
+        game.Until(() => game.Scene == scene, seconds: 1);
+    }
+
     [Fact]
     public void The_other_games_are_offered_once_enough_starts_have_been_counted_each_start_once()
     {

@@ -4,6 +4,10 @@ namespace KeepersVoyage.Tests;
 public class VoyageStoryTests
 {
     const int SmallestReadable = 30;
+    const int WorkshopStoryLines = 4;
+
+    /// <summary>The last line and the pictures behind it take a third of a second to fade.</summary>
+    const float HalfTheFade = 0.15f;
 
     [Theory]
     [InlineData("en-US")]
@@ -68,6 +72,28 @@ public class VoyageStoryTests
         game.Player.Tap(Key.Escape);
 
         game.WaitForScene(Voyage.Map);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_thing_as_the_opening_story_leaves_the_workshop_finds_it(bool whileFading)
+    {
+        using var game = Playtest.At("Workshop", options: new() { Stories = true });
+        var item = game.Player.Findable[0];
+        var spot = item.ScreenRect.Center;
+        for (var line = 1; line < WorkshopStoryLines; line++) game.Player.TurnPage();
+
+        game.Player.Click(Screen.Size * new Vector2(0.5f, 0.6f));
+        if (whileFading) game.Wait(HalfTheFade);
+        else game.Until(() => !game.Player.IsInStory, seconds: 1);
+        Assert.Equal(whileFading, game.Player.IsInStory);
+        game.Player.Click(spot);
+        game.Frames(2);
+
+        Assert.True(item.Require<PickItem>().isPick);
+        game.Wait(1);
+        Assert.False(game.Player.IsInStory || HelpFunctions.isGamePaused());
     }
 
     static string LineOnShow(Playtest game)

@@ -85,8 +85,9 @@ public sealed partial class KeyInputManager
 
     void Fire()
     {
-        if (currentActiveDialog is null) SkipStartStory();
-        else if (currentActiveDialog.Name == "InfoPanel") DialogKeys.NextBubble(currentActiveDialog);
+        // A quick click can bring its press and its release in one frame: the button acts on it, and the screen must not too.
+        if (currentActiveDialog is { Name: "InfoPanel" } help) DialogKeys.NextBubble(help);
+        else if (currentActiveDialog is null && !StartScreen.IsPressingButton) SkipStartStory();
     }
 
     void PadConfirm()

@@ -33,10 +33,10 @@ public sealed class PremenuManager : Component
         BeginWaiting();
     }
 
-    /// <summary>The player's tap or key.</summary>
+    /// <summary>The player's tap, key or press of the play button.</summary>
     public void StartLoadNextScene()
     {
-        if (!readyToSkip || StartScreen.IsPressingButton) return;
+        if (!readyToSkip) return;
 
         press = true;
         GoOn();

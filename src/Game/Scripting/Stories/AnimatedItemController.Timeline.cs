@@ -26,6 +26,10 @@ public sealed partial class AnimatedItemController
 
     static AudioManager Audio => AppController.Instance.AudioManager;
 
+    /// <summary>Past its last hold and wait: what is left plays out by itself, and no tap is needed for it.</summary>
+    public bool IsClosing =>
+        !isLooped && currentKeypointIndex > 0 && keypointsList.Skip(currentKeypointIndex).All(key => key is { isFixed: true, deltaTime: > 0 });
+
     static Wait StepPause => Wait.Seconds(GameSettings.animationTimePerFrame);
 
     /// <summary>Plays on from the keyframe at <see cref="currentKeypointIndex"/>.</summary>

@@ -35,6 +35,7 @@ public sealed partial class LoadSceneAnimationController : Component
     public void StartAllAnimations()
     {
         App.prescriptInProgress = isPlaying = true;
+        LetClicksThrough(false);
         isSkipable = false;
         StopRoutines();
         Run(AllowSkipping());
@@ -62,6 +63,7 @@ public sealed partial class LoadSceneAnimationController : Component
         if (!isPlaying || Unfinished.Count > 0) return;
 
         isPlaying = false;
+        LetClicksThrough(HelpFunctions.IsPlayLevel());
         StopRoutines();
         Run(OpenLevelOrHidePrescriptTask());
         progressBar?.Parent?.SetActive(true);
@@ -90,7 +92,13 @@ public sealed partial class LoadSceneAnimationController : Component
     protected override void OnFrame()
     {
         if (isSkipable && moveNext) MoveToNextKeypoint();
+        if (isPlaying && HelpFunctions.IsPlayLevel()) LetClicksThrough(Unfinished.TrueForAll(element => element.IsClosing));
     }
+
+    /// <summary>
+    /// While the last picture of a location's story fades, the location already looks ready, and a click on it must not be lost.
+    /// </summary>
+    void LetClicksThrough(bool through) => Node.Parent?.Get<CanvasGroup>()?.CatchesPointer = !through;
 
     void OfferOtherGames() => showCrossPromo = StartScreen.OpenPromotionOrCountStart(crossPromoPanel, leastStarts: 1);
 
