@@ -40,9 +40,6 @@ public sealed class WindowTests : IDisposable
         var picture = workshop.Screenshot();
         game.Until(() => game.Shows(picture), "the workshop at its new size", meanwhile: () => game.Tap("space"));
 
-        // The picture matches a moment before the opening story has let go of the clicks; one sent then goes unheard.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-
         var item = workshop.Player.Findable.First(listed => Hands.PointOn(listed) is not null);
         var (place, point) = (item.ScreenRect, Hands.PointOn(item).GetValueOrDefault());
         workshop.Player.Find(item);
