@@ -95,6 +95,22 @@ public class ActionTests
     }
 
     [Theory]
+    [InlineData("hide coin", 15)]
+    [InlineData("hide coin duration=0", 1)]
+    [InlineData("opacity coin alpha=0.5 duration=0.5", 30)]
+    [InlineData("moveby door x=100 y=50", 60)]
+    public void A_fade_or_a_move_takes_sixty_steps_to_the_second_and_a_frame_to_each_step(string action, int steps)
+    {
+        using var game = Playroom.Doing(AsXml(action));
+        var node = game.Find(action.Split(' ')[1]);
+        var seen = new List<(float, Vector2)>();
+
+        for (var frame = 0; frame < steps + 5; frame++, game.Frames()) seen.Add((node.Require<Image>().Alpha, node.AnchoredPosition));
+
+        Assert.Equal(steps, seen.Zip(seen.Skip(1)).Count(pair => pair.First != pair.Second));
+    }
+
+    [Theory]
     [InlineData("6", "Workshop", "6")]
     [InlineData("6", "CliffPath", "7")]
     [InlineData("2", "Workshop", "2")]
