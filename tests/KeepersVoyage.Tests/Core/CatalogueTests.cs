@@ -57,6 +57,34 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void A_location_without_a_record_keeps_its_place_on_the_map_and_each_ask_for_it_is_logged()
+    {
+        var options = SmallVoyage.With(
+            (SmallVoyage.Map, """
+                <map>
+                  <location name='Attic' bridge='Yes' />
+                  <location name='Nowhere' pass='2' />
+                  <location name='Market' bridge='yes' />
+                </map>
+                """),
+            ("Levels/Attic", "<scene auto_welldone='No' />"),
+            ("Levels/Market", "<scene auto_welldone='false'><name>Stalls</name></scene>"),
+            SmallVoyage.RouteThrough("Attic"));
+        using var game = Playtest.Start(options with { ExpectedErrors = ["AppCtrl: getLevelParameters failed"] });
+
+        Assert.Equal([("Attic", 0), ("Market", 2)], game.App.LevelsData.Select(level => (level.Key, level.Value.LevelIndex)));
+        Assert.Equal(("Nowhere", -1, -1, 0), (game.App.GetLevelNameByIndex(1), game.App.GetIndexByLevelName("Nowhere"),
+            game.App.GetIndexByLevelName("Nowhere"), game.App.GetPassForLevel("Nowhere")));
+        Assert.Equal(3, game.Errors().Count);
+        Assert.Null(game.App.GetLevelParameters(""));
+        Assert.Equal((false, -1), (LevelParameters.Unknown.DrawInactive, LevelParameters.Unknown.RoundToMax));
+
+        Assert.Equal([true, true, false], new[] { "Attic", "Nowhere", "Market" }.Select(game.App.ShowEndscreen));
+        Assert.Equal([false, true], new[] { "Attic", "Market" }.Select(AppController.ShowAutoWellDoneForLevel));
+        Assert.Equal("Stalls", AppController.GetFolderNameForLevel("Market"));
+    }
+
+    [Fact]
     public void Scenes_are_numbered_as_the_stage_lists_them_and_the_route_visits_all_but_the_bonus_pictures()
     {
         using var game = Playtest.Start();

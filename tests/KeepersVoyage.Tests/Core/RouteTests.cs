@@ -39,6 +39,31 @@ public class RouteTests
     }
 
     [Fact]
+    public void A_point_keeps_its_lists_as_written_and_a_milestone_is_recorded_once()
+    {
+        using var game = Playtest.Start(SmallVoyage.With((SmallVoyage.Route, """
+            <route>
+              <routePoint step="a" location="Workshop" showOnMap="Cove, Attic" mode="night" />
+              <routePoint step="b" location="Harbour" mode="Night" />
+              <routePoint step="c" location="Attic" mode="Differences" />
+              <routePoint step="d" location="Cove" />
+              <routePoint step="e" location="Library" />
+            </route>
+            """)));
+        game.Until(() => game.App.adsManager.analyticsIsInitialized);
+        GameData.SetInt("Event3LevelCompleted", 1);
+
+        Assert.Equal(["Cove", " Attic"], game.App.route[0].showOnMap);
+        Assert.Equal([""], game.App.route[1].showOnMap);
+        Assert.Equal([GameType.None, GameType.DarkMode, GameType.Difference], game.App.route.Take(3).Select(point => point.mode));
+
+        Assert.Equal([true, true, true, true, false], Enumerable.Range(0, 5).Select(_ => game.App.SetCurrentStep()));
+        Assert.Equal((1, 5), (GameData.GetInt("Event5LevelCompleted"), GameData.GetInt("PassedLevelsCount")));
+        Assert.Equal(["Event5LevelCompleted"], OnlinePlay.Diary
+            .Where(line => line.StartsWith("Log Event Event", StringComparison.Ordinal)).Select(line => line.Split(' ')[2]));
+    }
+
+    [Fact]
     public void A_saved_step_that_the_route_has_lost_goes_on_at_the_first_unplayed_location()
     {
         using var game = Playtest.Start();
