@@ -25,13 +25,14 @@ public sealed class Renderer(World world)
     public bool Record()
     {
         Recorder.Record(world.Canvases.InDrawingOrder(), world.Display.Size, next);
-        if (world.Options.PreloadsPictures && !world.Stage.IsLoading) PictureMemory.EndFrame();
-
         damage.Clear();
         if (isLost || next.Size != shown.Size) damage.Add(new Rect(Vector2.Zero, next.Size));
         else Damage.Between(shown.Ops, next.Ops, damage);
 
+        // The frame before is only compared with, and would otherwise keep a closed scene's pictures alive.
         (shown, next, isLost) = (next, shown, false);
+        next.Ops.Clear();
+        if (world.Options.PreloadsPictures && !world.Stage.IsLoading) PictureMemory.EndFrame();
         return damage.Count > 0;
     }
 
