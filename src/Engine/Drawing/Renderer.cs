@@ -39,8 +39,11 @@ public sealed class Renderer(World world)
     /// <summary>Paints the changes into memory that still holds the last frame.</summary>
     public void Paint(PixelBuffer buffer)
     {
-        copies.Update(shown.Ops, damage);
-        Paint(buffer, shown, damage, copies);
+        // While a scene loads only its spinner is painted, and the copies would hold the memory that the next scene decodes into.
+        if (world.Stage.IsLoading) copies.Clear();
+        else copies.Update(shown.Ops, damage);
+
+        Paint(buffer, shown, damage, world.Stage.IsLoading ? null : copies);
     }
 
     /// <summary>Paints the whole frame, for a canvas that keeps nothing between frames.</summary>
