@@ -25,21 +25,25 @@ public sealed class Renderer(World world)
     public bool Record()
     {
         Recorder.Record(world.Canvases.InDrawingOrder(), world.Display.Size, next);
-        if (world.Options.PreloadsPictures && !world.Stage.IsLoading) PictureMemory.EndFrame();
-
         damage.Clear();
         if (isLost || next.Size != shown.Size) damage.Add(new Rect(Vector2.Zero, next.Size));
         else Damage.Between(shown.Ops, next.Ops, damage);
 
+        // The frame before is only compared with, and would otherwise keep a closed scene's pictures alive.
         (shown, next, isLost) = (next, shown, false);
+        next.Ops.Clear();
+        if (world.Options.PreloadsPictures && !world.Stage.IsLoading) PictureMemory.EndFrame();
         return damage.Count > 0;
     }
 
     /// <summary>Paints the changes into memory that still holds the last frame.</summary>
     public void Paint(PixelBuffer buffer)
     {
-        copies.Update(shown.Ops, damage);
-        Paint(buffer, shown, damage, copies);
+        // While a scene loads only its spinner is painted, and the copies would hold the memory that the next scene decodes into.
+        if (world.Stage.IsLoading) copies.Clear();
+        else copies.Update(shown.Ops, damage);
+
+        Paint(buffer, shown, damage, world.Stage.IsLoading ? null : copies);
     }
 
     /// <summary>Paints the whole frame, for a canvas that keeps nothing between frames.</summary>

@@ -37,6 +37,13 @@ sealed class ScaledCopies
         }
     }
 
+    /// <summary>Frees every copy at once.</summary>
+    public void Clear()
+    {
+        painting++;
+        DropTheUnseen();
+    }
+
     void DropTheUnseen()
     {
         foreach (var (key, entry) in entries)

@@ -10,8 +10,12 @@ static class PictureMemory
     const long TooMuchToWait = 400 << 20;
     const int CalmFrames = 6;
 
+    /// <summary>The first frame of a new scene is recorded, and painted over whatever its painter kept of the scene before.</summary>
+    const int FramesBeforeSceneCollection = 2;
+
     static long handedOut;
     static int framesSinceLast;
+    static int framesToSceneCollection;
 
     public static void Note(long bytes)
     {
@@ -21,12 +25,17 @@ static class PictureMemory
 
     public static void EndFrame()
     {
-        if (handedOut >= WorthCollecting && ++framesSinceLast >= CalmFrames) Collect();
+        var sceneIsSettled = framesToSceneCollection > 0 && --framesToSceneCollection == 0;
+        if (sceneIsSettled || (handedOut >= WorthCollecting && ++framesSinceLast >= CalmFrames)) Collect();
     }
 
-    /// <summary>The scene before has just been let go of, and whatever the new one builds would otherwise be heaped on its pictures.</summary>
+    /// <summary>
+    /// The scene before has just been let go of, and whatever the new one builds would otherwise be heaped on its pictures. Those
+    /// still in the frames last painted are collected again once the new scene has been painted, or the next load would find them.
+    /// </summary>
     public static void SceneChanged()
     {
+        framesToSceneCollection = FramesBeforeSceneCollection;
         if (handedOut >= WorthCollecting) Collect();
     }
 

@@ -75,6 +75,7 @@ sealed class SceneHost(World world)
     {
         foreach (var old in Roots.Where(root => !root.IsPersistent).ToArray()) old.Destroy();
         world.LifeCycle.Sweep();
+        Singleton.ForgetDestroyed(world);
         if (world.Options.PreloadsPictures) PictureMemory.SceneChanged();
         foreach (var handler in Delegate.EnumerateInvocationList(Closed)) Log.Guard(handler);
 

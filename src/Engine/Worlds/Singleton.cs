@@ -13,4 +13,13 @@ public static class Singleton
         if (instance is null) World.Current.Singletons.Remove(typeof(T));
         else World.Current.Singletons[typeof(T)] = instance;
     }
+
+    /// <summary>A closed scene's instances would otherwise keep all that they hold, pictures too, until the next of their kind.</summary>
+    internal static void ForgetDestroyed(World world)
+    {
+        foreach (var (type, instance) in world.Singletons)
+        {
+            if (instance.IsDestroyed) world.Singletons.Remove(type);
+        }
+    }
 }

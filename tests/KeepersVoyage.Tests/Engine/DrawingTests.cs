@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KeepersVoyage.Tests;
 
 public sealed class DrawingTests
@@ -101,6 +103,31 @@ public sealed class DrawingTests
             rig.World.Step(Rig.FrameSeconds);
             return renderer.Record();
         }
+    }
+
+    [Fact]
+    public void A_picture_that_is_no_longer_drawn_is_not_kept_alive_by_the_frames_recorded_before()
+    {
+        using var rig = new Rig();
+        var renderer = new Renderer(rig.World);
+        var (node, picture) = ShowPicture(rig);
+        rig.Frames();
+        renderer.Record();
+
+        node.Destroy();
+        rig.Frames();
+        renderer.Record();
+        GC.Collect();
+
+        Assert.False(picture.TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Node, WeakReference<Texture>) ShowPicture(Rig rig)
+    {
+        var texture = Texture.Create(64, 64, (_, _) => Color.Red);
+        var node = rig.Add(new Node("Canvas", new Canvas()).With(new Node("Picture", new Image(new Sprite("red", texture))).Sized(64, 64)));
+        return (node, new WeakReference<Texture>(texture));
     }
 
     static Node Sheet(Color color) => new("Sheet", new Image { Color = color });

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KeepersVoyage.Tests;
 
 public sealed class LifeCycleTests
@@ -122,5 +124,28 @@ public sealed class LifeCycleTests
         var sound = Stage.Load(2);
         rig.Until(() => sound.IsDone);
         Assert.Equal(["Keeper", "New"], Stage.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_closed_scene_leaves_no_single_instance_behind_to_hold_what_it_held()
+    {
+        using var rig = new Rig();
+        var instances = new List<WeakReference<Probe>>();
+        rig.World.Start(new LetteredScenes(() => [SingleInstance(instances)], () => [new Node("New")]));
+
+        var load = Stage.Load("B");
+        rig.Until(() => load.IsDone);
+        GC.Collect();
+
+        Assert.False(instances.Single().TryGetTarget(out _));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Node SingleInstance(List<WeakReference<Probe>> instances)
+    {
+        var probe = new Probe([]);
+        Singleton.Set(probe);
+        instances.Add(new WeakReference<Probe>(probe));
+        return new Node("Old", probe);
     }
 }
