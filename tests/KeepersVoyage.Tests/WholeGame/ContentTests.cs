@@ -15,6 +15,11 @@ public sealed class ContentTests
             ("Images/Map/stand", "Harbour_medal", "Workshop_medal", "two rewards"),
             ("Images/Map/route", "to_Market", "to_Nowhere", "no story"),
             ("Images/Workshop/layout", "visible=\"1.00\"", "visible=\"0.2\"", "too little"),
+            // A listed item must be 30 pixels across and 70% in sight in a window of 1280x720, where 1350 rows become 720.
+            ("Images/ClockTower/layout", "image=\"governor\" x=\"637\" y=\"817\" width=\"118\" height=\"111\"",
+                "image=\"governor\" x=\"637\" y=\"817\" width=\"118\" height=\"54\"", "governor is only 29 pixels across"),
+            ("Images/Harbour/layout", "image=\"lamp_wick\" x=\"184\" y=\"789\" width=\"111\" height=\"62\" visible=\"1.00\"",
+                "image=\"lamp_wick\" x=\"184\" y=\"789\" width=\"111\" height=\"62\" visible=\"0.69\"", "too little of lamp_wick"),
             ("Images/Workshop/opening", "Story/letter", "Story/lettre", "no picture"),
             ("Images/ClockTower/gameplay", "actor=\"hatch_open\"", "actor=\"hatch_ajar\"", "no object"),
             ("Images/ClockTower/play", "sound=\"bell\"", "sound=\"gong\"", "no sound"),
@@ -24,9 +29,16 @@ public sealed class ContentTests
         {
             foreach (var (file, old, replacement, _) in damage) world.Library.Replace(file, Resources.Text(file)?.Replace(old, replacement));
             world.Library.Replace("Sounds/rotate", null);
+
+            // The lever is only tapped, never listed, so the looser floor of scenery holds for it.
+            var clockTower = Resources.Text("Images/ClockTower/layout")!;
+            world.Library.Replace("Images/ClockTower/layout", clockTower.Replace(
+                "image=\"hatch_lever\" x=\"247\" y=\"579\" width=\"62\" height=\"101\" visible=\"1.00\"",
+                "image=\"hatch_lever\" x=\"247\" y=\"579\" width=\"62\" height=\"101\" visible=\"0.65\""));
         });
 
         Assert.All(damage, expected => Assert.Contains(faults, fault => fault.Contains(expected.File) && fault.Contains(expected.Complaint)));
         Assert.Contains(faults, fault => fault.Contains("RotateSource"));
+        Assert.DoesNotContain(faults, fault => fault.Contains("hatch_lever"));
     }
 }

@@ -7,8 +7,11 @@ namespace KeepersVoyage.Bakery.Staging;
 /// <summary>Measures how well each item can be seen, and reports whatever would make a player feel cheated.</summary>
 static class Fairness
 {
-    const int SmallestSide = 48, EdgeMargin = 60, Surroundings = 14, HoleAlpha = 160;
-    const double LeastVisible = .6, LeastContrast = .1;
+    const int EdgeMargin = 60, Surroundings = 14, HoleAlpha = 160;
+    const double LeastVisible = .7, LeastContrast = .1, ShortestOnScreen = 30, SmallWindowHeight = 720;
+
+    /// <summary>The shortest side of an item, in the painting's pixels, that still shows 30 pixels across in a window 720 high.</summary>
+    public static double ShortestSide(int pictureHeight) => ShortestOnScreen * pictureHeight / SmallWindowHeight;
 
     public static CutLocation Measured(CutLocation location)
     {
@@ -46,7 +49,7 @@ static class Fairness
     static IEnumerable<string> Breaches(Cutout item, SKRectI picture)
     {
         var frame = item.Body.Frame;
-        if (Max(frame.Width, frame.Height) < SmallestSide) yield return $"is only {frame.Width}x{frame.Height}";
+        if (Min(frame.Width, frame.Height) < ShortestSide(picture.Height)) yield return $"is only {frame.Width}x{frame.Height}";
         if (item.Visible < LeastVisible) yield return $"is only {item.Visible:0.0%} visible";
         if (item.Contrast < LeastContrast) yield return $"has a contrast of only {item.Contrast:0.00}";
         if (!SKRectI.Inflate(picture, -EdgeMargin, -EdgeMargin).Contains(frame)) yield return $"is within {EdgeMargin} px of the edge";

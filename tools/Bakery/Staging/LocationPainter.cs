@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using SkiaSharp;
 
 namespace KeepersVoyage.Bakery.Staging;
 
@@ -138,11 +139,46 @@ public abstract class LocationPainter : Recipe
 
     void AddItem(Prop prop, Pose pose, string? name, bool isKey)
     {
-        var placement = Place(pose);
+        var placement = Place(Findable(prop, pose));
         var posed = placement.Posed(prop);
         var shading = placement.Shadows(posed, prop.Rest == Rest.Stands ? prop.Footprint : null) + placement.Posed(prop.Halo);
         name ??= Regex.Replace(prop.Task.ToLowerInvariant().Replace("'", ""), "[^a-z0-9]+", "_");
         pieces.Add(new ItemFigure(name, prop, placement.Finished(posed), shading, isKey));
+    }
+
+    /// <summary>
+    /// Brings an item up to the smallest size that a player can find in the smallest window. Something lying loose is first
+    /// turned a little, if that is enough, since a slanted knife shows more than a larger one laid square; anything else
+    /// grows about the point where it rests.
+    /// </summary>
+    Pose Findable(Prop prop, Pose pose)
+    {
+        // A little above the floor, since the cut trims edges that are faint here.
+        var floor = Fairness.ShortestSide(Height) + 4;
+        double[] turns = pose.Support is Support.Flat or Support.None ? [0, 15, -15, 30, -30] : [0];
+        var (best, growth) = (pose, double.MaxValue);
+        foreach (var turn in turns)
+        {
+            var tried = pose with { Turn = pose.Turn + turn };
+            var needed = Max(1, floor / ShortSide(prop, tried));
+            if (needed < growth - .02) (best, growth) = (tried, needed);
+            if (growth <= 1) break;
+        }
+        // Strokes and the finish do not grow quite in proportion, so it takes a second look.
+        for (var look = 0; look < 3 && growth > 1; look++)
+        {
+            best = best with { Scale = best.Scale * growth * 1.02 };
+            growth = floor / ShortSide(prop, best);
+        }
+        return best;
+    }
+
+    double ShortSide(Prop prop, Pose pose)
+    {
+        var placement = Place(pose);
+        var posed = placement.Finished(placement.Posed(prop));
+        var ink = Patch.Of(posed, SKRectI.Ceiling(posed.Bounds, outwards: true), 1).Trimmed().Frame;
+        return Max(1, Min(ink.Width, ink.Height));
     }
 
     Art Map(Colour ground, Art marks) =>

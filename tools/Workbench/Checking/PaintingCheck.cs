@@ -6,7 +6,8 @@ namespace KeepersVoyage.Workbench;
 static class PaintingCheck
 {
     const int FewestThings = 40, FewestDifferences = 16, FewestPairs = 12;
-    const float SmallestOnScreen = 24, LeastVisible = 0.6f, SmallWindowHeight = 720;
+    const float SmallestOnScreen = 24, ShortestListedSide = 30, LeastVisibleListed = 0.7f, LeastVisible = 0.6f;
+    static readonly Vector2 SmallWindow = new(1280, 720);
 
     /// <summary>Answers whether there is a painting at all.</summary>
     public static bool Run(References references, string location)
@@ -19,22 +20,33 @@ static class PaintingCheck
         }
 
         foreach (var piece in layout.Descendants()) References.Picture(piece, "image", $"{folder}/");
-        foreach (var item in layout.All("item")) CheckItem(references, item, layout, folder);
+        var notes = XmlResource.Load($"Images/{folder}/play")?.Root?.All("item").ToDictionary(note => note.Text("name")) ?? [];
+        foreach (var item in layout.All("item")) CheckItem(references, item, layout, folder, IsListed(notes.GetValueOrDefault(item.Text("name"))));
         CheckCounts(layout, location);
         return true;
     }
 
-    static void CheckItem(References references, XElement item, XElement layout, string folder)
+    /// <summary>Whether the item can ever stand on the task list: all but those that are only tapped, or kept off it.</summary>
+    static bool IsListed(XElement? note) =>
+        note is null || (note.Text("type") != "passive" && !note.Flag("entrance") && note.Attr("listed") is not ("no" or "false"));
+
+    static void CheckItem(References references, XElement item, XElement layout, string folder, bool listed)
     {
         references.Text(item, "task");
         References.Expect(item, "image", "silhouette of", name => Resources.Exists($"Images/{folder}/{name}_contour"));
 
         var box = new LayoutPiece(item, folder, []).Box;
         var size = new Vector2(layout.Float("width", 0), layout.Float("height", 0));
-        var pixels = Math.Max(box.Width, box.Height) * SmallWindowHeight / size.Y;
-        if (pixels < SmallestOnScreen) item.Report($"{item.Text("name")} is only {pixels:F0} pixels long at 1280x720");
-        if (item.Float("visible", 0) < LeastVisible) item.Report($"too little of {item.Text("name")} shows");
-        if (!new Rect(Vector2.Zero, size).Contains(box)) item.Report($"{item.Text("name")} reaches out of the picture");
+
+        // The picture covers the window, so a window of 1280x720 shows it at its smallest.
+        var scale = MathF.Max(SmallWindow.X / size.X, SmallWindow.Y / size.Y);
+        var (longest, shortest) = (MathF.Max(box.Width, box.Height) * scale, MathF.Min(box.Width, box.Height) * scale);
+        var name = item.Text("name");
+        var visible = item.Float("visible", 0);
+        if (listed && shortest < ShortestListedSide) item.Report($"{name} is only {shortest:F0} pixels across at 1280x720");
+        else if (longest < SmallestOnScreen) item.Report($"{name} is only {longest:F0} pixels long at 1280x720");
+        if (visible < (listed ? LeastVisibleListed : LeastVisible)) item.Report($"too little of {name} shows: {visible:P0}");
+        if (!new Rect(Vector2.Zero, size).Contains(box)) item.Report($"{name} reaches out of the picture");
     }
 
     static void CheckCounts(XElement layout, string location)

@@ -29,7 +29,7 @@ public sealed partial class ClockTowerPainter
         Add(Pool(1600, 1326, 190, 30, Umbra, .9));
         Add(Timber.Planks(Timber.Facing(1466, 1236, 226, 50), 1, Walnut.Shade(-.3), null, 4, false));
         Put(Each([-70, -52, 64], x => Rect(-6, -70, 12, 70, Cylinder(Pick(Pine, Oak)), 4).At(x, 0, 1, Jitter(14))), Loose(1590, 1280));
-        Item(Tools.Pliers, Loose(1598, 1234, .92, 24));
+        Item(Tools.Pliers, Loose(1598, 1212, .92, 24));
         Add(Group(
             Spar((1478, 1290), (1478, 1196), 18, Pine), Spar((1700, 1290), (1700, 1196), 18, Pine),
             Timber.Planks(Timber.Facing(1466, 1262, 246, 66), 2, "#9c4434", Pine),

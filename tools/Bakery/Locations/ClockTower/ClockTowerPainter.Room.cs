@@ -100,8 +100,9 @@ public sealed partial class ClockTowerPainter
         Put(Sack(), Shelved(446, 1062, .8));
         Add(Crate(Camera, (-1.35, 0, 4.45), .62, .42, .45, Pine));
         Put(Tin(52, Bone), Standing(612, 924));
-        KeyItem(ClockTowerProps.Governor, Standing(706, 922, .92), "governor");
-        Put(Jug(66, Teal), Standing(746, 928));
+        // The jug stands behind the governor, so that both its balls show.
+        Put(Jug(66, Teal), Standing(776, 918));
+        KeyItem(ClockTowerProps.Governor, Standing(696, 926, 1.12), "governor");
         Item(Household.Broom, Shelved(1046, 1062, 2.35, 9));
         Put(Barrel(70, 160, .2), Standing(868, 1064));
         Put(Coil(46, 3, 9), Standing(868, 898));

@@ -30,11 +30,13 @@ public static class ClockTowerProps
         Shape(Lathe([(19, -3), (16, -9), (7, -14), (6, -20)]), Metal(Brass)))) with
     { Footprint = 18 };
 
+    /// <summary>A long iron driving weight with its hook, so that it reads as one and not as a tin.</summary>
     public static Prop Weight => Prop.Standing("Clock weight", () => Group(
-        Tube(Ring(0, -92, 9), Steel, 4),
-        Shape(Lathe([(21, -4), (22, -12), (22, -66), (18, -76), (6, -83)]), Metal(Brass)),
-        Each([-68, -16], y => Band(23, y, 5, Metal(Copper))),
-        CompassRose(13, Walnut).At(-2, -36)));
+        Tube("M0 -80L0 -90", Steel, 4.4),
+        Tube("M0 -90c9 -1 12 -9 9 -15s-11 -6 -13 0", Steel, 4),
+        Shape(Lathe([(14, -2), (25, -8), (27, -16), (27, -66), (21, -76), (7, -82)]), Metal(Iron)),
+        Band(28, -22, 4, Metal(Brass)),
+        Band(28, -62, 4, Metal(Brass))));
 
     public static Prop Lever => Prop.Hanging("Lever", () => Group(
         Tube("M0 34L0 -34", Steel, 8),

@@ -56,9 +56,9 @@ public sealed partial class CovePainter
         Put(Jar(48, Ochre), Shelved(2505, 770));
         Put(Jug(46, Red), Shelved(2542, 770));
         Item(Instruments.AlarmClock, Shelved(2582, 770, .6));
-        Item(Household.Cheese, Shelved(2540, 852, .6));
-        Put(Tin(36, Ochre), Shelved(2574, 854));
-        Put(Jar(38, Moss), Shelved(2502, 854));
+        Put(Tin(36, Ochre), Shelved(2580, 850));
+        Put(Jar(38, Moss), Shelved(2500, 850));
+        Item(Household.Cheese, Shelved(2536, 854, .6));
         Put(Sack(Navy), Standing(2570, 950, .55));
         Add(Spar((2476, 960), (2478, 672), 17, Bone) + Spar((2612, 960), (2610, 672), 17, Bone) + Spar((2460, 676), (2630, 670), 18, Bone));
         Add(Spar((2455, 962), (2640, 962), 20, ShipsOak));

@@ -161,7 +161,7 @@ public sealed partial class CovePainter
         Put(Coil(42, 3, 8), Standing(600, 915));
         Put(FishBox(84, 44, Teal), Standing(520, 868));
         Put(Creel(), Standing(440, 925, 1.05));
-        Item(ShoreLife.Lobster, Lying(490, 945, .9, 70, .7));
+        Item(ShoreLife.Lobster, Lying(520, 945, .9, 70, .7));
         Put(Creel(), Standing(410, 985, 1.1));
         Add(Wrack(70).At(540, 975) + Wrack(60).At(660, 850));
         Put(GlassFloat(20, Teal).At(0, -20), Standing(330, 985));
@@ -197,7 +197,7 @@ public sealed partial class CovePainter
         Add(Ellipse(968, 1062, 30, 12, Flat(Sand, Down)).Ragged(.1, 8) + Shingle((940, 1072), 50, 5, 16, 8));
         Item(ShoreLife.Turtle, Standing(1010, 935, .8));
         Rock(1046, 948, 52, 28, WetRock, .6);
-        Item(Beachcombing.MessageInABottle, Lying(350, 1158, .9, -28, .9));
+        Item(Beachcombing.MessageInABottle, Lying(350, 1140, .9, -28, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
         Add(Wrack(70).At(785, 1150));
         Item(Beachcombing.RubberDuck, Standing(1200, 1176, .66, -10));

@@ -98,7 +98,7 @@ public sealed partial class CovePainter
         Put(Jar(52, Ochre), Shelved(1664, 850));
         Put(Tin(40, Red), Shelved(1770, 852));
         Put(Barrel(34, 84), Standing(1535, 972));
-        Item(Beachcombing.Goblet, Shelved(1718, 850, .68));
+        Item(Beachcombing.Goblet, Shelved(1728, 850, .68));
         Item(Beachcombing.TreasureChest, Standing(1640, 968, 1.1, -5));
         Put(Sack(), Standing(1712, 978, .62));
         Add(Each([1492.0, 1560, 1700, 1786], x =>

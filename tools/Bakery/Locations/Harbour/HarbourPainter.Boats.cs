@@ -74,7 +74,7 @@ public sealed partial class HarbourPainter
         Item(Quayside.Binoculars, Standing(1330, 556, .66));
         Put(Coil(26, 2, 6), Standing(1364, 556));
         Add(Stroke("M1520 590Q1600 640 1716 618", Hemp, 2));
-        Item(Quayside.Sock, Loose(1592, 648, .62, -6), "sock_a");
+        Item(Quayside.Sock, Loose(1580, 642, .62, -6), "sock_a");
         Add(Cloth.Drape([(1538, 602), (1536, 668)], [(1576, 617), (1578, 676)], Bone, 2, [.3, .55, .8], Red));
         Add(Cloth.Drape([(1606, 623), (1604, 684)], [(1646, 626), (1648, 680)], Navy, 2, [.2, .8]));
         Add(Each<Point>([(1542, 603), (1572, 615), (1595, 620), (1610, 623), (1642, 625)], at => Rect(-2, -6, 4, 13, Pine, 1).At(at)));

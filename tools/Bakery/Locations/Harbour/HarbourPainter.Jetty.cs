@@ -44,7 +44,7 @@ public sealed partial class HarbourPainter
         Put(Vessels.Sack(Red), Standing(1716, 1034, .9));
         Item(Quayside.Bucket, Standing(1985, 1022, .92));
         Put(NetHeap(110, 56, Navy.Shade(.3)), Lying(1962, 1030, 1, 0, 1));
-        Item(Tools.Paintbrush, Loose(1888, 994, .8, 160));
+        Item(Tools.Paintbrush, Loose(1868, 976, .8, 160));
         Put(Vessels.Tin(48, SeaGreen, 24), Standing(1895, 1046));
         Item(Seashore.Crab, Standing(2050, 1060, .75), "crab_a");
         Put(Seaweed(40), Lying(2030, 1062, 1, 0, 1));

@@ -59,9 +59,9 @@ public sealed partial class HarbourPainter
         Item(Instruments.Key, Hanging(76, 645, .66));
         Add(Chain([(76, 618), (56, 660), (44, 720)], 10, Brass) + Chain([(76, 618), (98, 650), (92, 700)], 10, Brass));
         Put(Buoy(Ochre), Hanging(655, 520, .85));
-        Item(Pastimes.Harmonica, Shelved(186, 572, .7));
         Put(Vessels.FlowerPot() + Greenery.Plant(16, 44, Red).At(0, -46), Shelved(144, 574, .8));
         Put(Vessels.FlowerPot() + Greenery.Plant(12, 36, White).At(0, -46), Shelved(242, 574, .66));
+        Item(Pastimes.Harmonica, Shelved(192, 580, .56));
         Item(Tools.Handsaw, Hanging(226, 640, 1.1, 4));
         Put(Hank(70), Hanging(350, 610, .9));
         Put(Buoy(SeaGreen), Hanging(168, 590, .7, 5));

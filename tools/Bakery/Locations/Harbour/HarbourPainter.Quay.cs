@@ -75,10 +75,10 @@ public sealed partial class HarbourPainter
         Put(SlattedBox(150, 50, 60, 18, Navy.Shade(.2), () => LooseHerring().Scaled(.7), 12), Standing(1350, 1066));
         Item(HarbourLife.Octopus, Standing(1362, 1034, .7, 8));
         Put(Herring().At(0, 0, .7, 12) + Herring().At(40, 2, .7, -14), Loose(1334, 1018));
-        Item(Quayside.MessageInABottle, Lying(1452, 1108, .9, -24, .9));
+        Item(Quayside.MessageInABottle, Lying(1452, 1092, .9, -24, .9));
         Put(Seaweed(56), Lying(1440, 1128, 1, 0, 1));
         Put(NetMender.Draw(), Standing(740, 1046, 1.22));
-        Item(Household.BallOfYarn, Standing(566, 996, .8));
+        Item(Household.BallOfYarn, Standing(566, 984, .8));
         Put(Basket(58, 56), Standing(560, 1036));
         Put(Gull(), Standing(826, 1150, 1.15) with { Mirror = true, Footprint = 20 });
         Item(HarbourLife.FishBones, Lying(880, 1020, .88, -12, .85));

@@ -6,7 +6,7 @@ namespace KeepersVoyage.Bakery.Locations.LanternRoom;
 /// <summary>The six pieces of the lamp, and what a keeper has about him on watch.</summary>
 public static class LanternRoomProps
 {
-    public static Prop Lens => Prop.Hanging("Lens", () =>
+    public static Prop Lens => Prop.Hanging("Lighthouse lens", () =>
     {
         var ring = RadialAt(.45, .43, .56, (0, "#fffbe0"), (.55, "#bcecdc"), (.8, "#58b0b0"), (1, "#1c5064"));
         return Group(

@@ -26,7 +26,7 @@ public sealed partial class MarketPainter
         Item(MarketFare.CornCob, Lying(380, 1246, 1.05, 14, .9));
         Put(Cabbage(), Loose(424, 1290));
         Put(Heaped(100, 100, Potato, 40), Standing(650, 1384));
-        Item(Household.Pear, Loose(660, 1276, .8, -16), "pear_b");
+        Item(Household.Pear, Loose(660, 1264, .8, -16), "pear_b");
         Put(Potato() + Potato().At(32, -2), Loose(640, 1280));
     }
 
@@ -65,7 +65,7 @@ public sealed partial class MarketPainter
     {
         Put(Posy(Ochre).At(0, -52) + Basket(48, 64), Standing(1490, 1226));
         Put(Posy("#f08838").At(0, -52) + Basket(48, 64), Standing(1630, 1216));
-        Item(MarketFare.Sunflower, Loose(1560, 1204, 1.1, -6));
+        Item(MarketFare.Sunflower, Loose(1560, 1180, 1.1, -6));
         (double X, double Y, Colour Petals)[] posies =
             [(1560, 1270, "#e86888"), (1680, 1270, White), (1460, 1350, "#7878d8"), (1620, 1400, "#f05838"), (1770, 1390, "#c878d0")];
         foreach (var (x, y, petals) in posies) Put(Posy(petals).At(0, -52) + Basket(48, 64), Standing(x, y));
@@ -138,7 +138,7 @@ public sealed partial class MarketPainter
         Add(Many(26, _ => Ellipse(Rand(2620, 3190), Rand(1205, 1276), 7, 5, Ball(Pick(Red, Navy, Ochre, Teal)), .7))
             .WithShadow(1, 2, 1, .5));
         Item(MarketWares.Fan, Lying(2660, 1226, 1.05, -14, .8));
-        Item(Tools.Scissors, Lying(2790, 1240, .85, 70, .8));
+        Item(Tools.Scissors, Lying(2770, 1232, .85, 70, .8));
         Item(Instruments.Spectacles, Lying(3050, 1256, .72, 10, .85), "spectacles_b");
         Add(Stroke(Curve((2600, 1262), (2690, 1236), (2770, 1250), (2850, 1226), (2950, 1268), (3030, 1236), (3140, 1270)), "#4880b8", 8)
             .WithShadow(2, 3, 2, .5));

@@ -60,7 +60,7 @@ public sealed partial class SeaCavePainter
     void FallenLens()
     {
         Item(Plunder.TreasureMap, Lying(1010, 1060, 1, -14, .7));
-        Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92));
+        Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92), "lens");
         Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8)
             .WithShadow(0, 4, 2, .7));
         Item(Darker(CrossCrab), Standing(1366, 1128, .9));
@@ -69,7 +69,7 @@ public sealed partial class SeaCavePainter
     }
 
     /// <summary>The lighthouse's beehive of glass prisms in its brass cage.</summary>
-    static Prop GreatLens => Prop.Hanging("Lens", () =>
+    static Prop GreatLens => Prop.Hanging("Lighthouse lens", () =>
     {
         static double Girth(double y) => 60 - y * y / 230;
         var glass = Lathe([.. Steps(-76, 76, 19).Reverse().Select(y => new Point(Girth(y), y))]);

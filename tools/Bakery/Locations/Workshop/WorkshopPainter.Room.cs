@@ -99,7 +99,7 @@ public sealed partial class WorkshopPainter
             Tube(Paths([470, 530, 590, 650], y => $"M{118 - y * .1} {y}l18 -2"), Walnut, 5));
         Add(coat.Finished(1, 2).WithShadow(-10, 14, 9, .6) + Stud(86, 354, 7));
 
-        Item(Household.Comb, Hanging(108, 688, .7, 72));
+        Item(Household.Comb, Hanging(108, 662, .7, 72));
         Put(Shape("M-28 0l54 -3v50q-28 10 -56 3Z", Flat(Ochre.Shade(-.1)), 1.4) + Stroke("M-27 8l52 -3", seams, 1.2, .8, "4 3"),
             Hanging(110, 700) with { Mirror = false });
     }
@@ -151,7 +151,7 @@ public sealed partial class WorkshopPainter
 
     void Nets()
     {
-        Item(Seashore.Starfish, Hanging(252, 108, .78, 15));
+        Item(Seashore.Starfish, Hanging(236, 104, .78, 15));
         Add(Net([(-10, 10), (200, 20), (470, 14)], [(-10, 210), (120, 196), (290, 138), (470, 20)], 34, 11));
         Add(Net([(1960, 14), (2200, 10), (2410, 10)], [(1960, 20), (2120, 100), (2280, 140), (2410, 130)], 32, 8));
         (double X, double Y, double Radius, Colour Glass)[] floats =
