@@ -64,6 +64,36 @@ public class QuitTests
         Assert.Contains("starsCount = 3", atStand);
     }
 
+    /// <summary>Where a stand item was found, the stand opens before the end screen, and a click after two seconds passes it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_before_or_at_the_stand_that_opens_first_keeps_all_that_passing_it_would_have(bool standIsOpen)
+    {
+        var waited = ProgressAfter(FindTheTeapot, game =>
+        {
+            game.Until(() => game.Shows("MainStandPanel"), seconds: 4);
+            game.Wait(2);
+            game.Player.Click(Vector2.One);
+            game.Player.CollectRewards();
+        });
+        var quit = ProgressAfter(FindTheTeapot, game =>
+        {
+            if (standIsOpen) game.Until(() => game.Shows("MainStandPanel"), seconds: 4);
+        });
+
+        Assert.Equal(waited, quit);
+        Assert.Contains("FindGameWorkshop = 1", quit);
+
+        static Playtest FindTheTeapot()
+        {
+            var game = Search.Of("teapot").Begin();
+            game.App.FoundStandItem = 1;
+            game.Player.FindAll();
+            return game;
+        }
+    }
+
     [Fact]
     public void A_quit_before_the_last_move_books_nothing()
     {

@@ -26,8 +26,8 @@ public sealed partial class GamePlayManager
         {
             AT_Completed => true,
             AT_CheckCompleted => !HelpFunctions.FindModes.Any(mode => mode.selectedItemsCount != 0),
-            AT_Start or AT_Start2 => Leads(FindRuleFor(Rule.EventType.ET_didScriptFinished, actor, scene)),
-            AT_RunRule => Leads(FindRuleFor(Rule.EventType.ET_callRule, actor, scene)),
+            AT_Start or AT_Start2 when actor is not null => Leads(FindRuleFor(Rule.EventType.ET_didScriptFinished, actor, scene)),
+            AT_RunRule when actor is not null => Leads(FindRuleFor(Rule.EventType.ET_callRule, actor, scene)),
             _ => false,
         };
 
