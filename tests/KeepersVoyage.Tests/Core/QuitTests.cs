@@ -1,6 +1,10 @@
 namespace KeepersVoyage.Tests;
 
-/// <summary>However soon after its last move the game is left, a won location is kept as if the player had waited for its end.</summary>
+/// <summary>
+/// However soon after its last move the game is left, a won location is kept as if the player had waited for its end. A restart
+/// quits as the program does whatever asks it to, a closed or destroyed window, a signal or the menu's Quit; the window tests
+/// send the real ones.
+/// </summary>
 public class QuitTests
 {
     /// <summary>
