@@ -84,6 +84,49 @@ public sealed class WindowTests : IDisposable
         Assert.True(save.LastWriteTimeUtc >= closedAt, "The game did not save as it closed.");
     }
 
+    /// <summary>The game is left a second after the entrance is clicked, before the two seconds of the walk onwards are over.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("")]
+    public void A_quit_a_moment_after_crossing_the_cliff_path_keeps_the_crossing(string signal)
+    {
+        var onTheWay = new PlaytestOptions { DataFolder = DataFolder, Prepare = () => Progress.Reach("CliffPath") };
+        Directory.CreateDirectory(DataFolder);
+        Playtest.At("CliffPath", options: onTheWay).Dispose();
+        using var twin = Playtest.Start();
+        using var game = new RealGame(display, "--data-dir", DataFolder);
+        game.WaitForWindow();
+
+        twin.Wait(1);
+        var (promotion, button) = (twin.Screenshot(), twin.Find("ContinueButton").ScreenRect);
+        game.Until(() => game.Shows(promotion, button), "the start-up panel");
+        twin.Player.LeavePromotion();
+        twin.Wait(3);
+        var title = twin.Screenshot();
+        game.Click(button.Center);
+        game.Until(() => game.Shows(title), "the title");
+        game.Until(() => !game.Shows(title), "the cliff path", meanwhile: () => game.Click(twin.Find("StartButton").ScreenRect.Center));
+
+        using var path = Playtest.At("CliffPath", options: new PlaytestOptions { Prepare = onTheWay.Prepare });
+        path.Wait(1);
+        var (picture, entrance) = (path.Screenshot(), Node.FindTagged(PickItem.Tag).Items().Single(item => item.isEntrance).Node);
+        // The path shows for a moment before its opening story begins.
+        for (var look = 0; look < 2; look++, Thread.Sleep(1500))
+            game.Until(() => game.Shows(picture), "the end of the opening story", meanwhile: () => game.Tap("space"));
+        var door = Hands.PointOn(entrance) ?? throw new PlayException("The entrance cannot be clicked.");
+        game.Until(() => !game.Shows(picture), "the walk to the entrance", meanwhile: () => game.Click(door));
+        Thread.Sleep(750);
+
+        if (signal == "") game.DestroyWindow();
+        else VirtualDisplay.Signal(game.Process, signal);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+
+        using var after = Playtest.Start(onTheWay with { Prepare = null });
+        Assert.Equal(("Cove", 3), (after.App.GetLocationOnRoute(), HelpFunctions.GetStarsForLevel("CliffPath")));
+    }
+
     [Theory]
     [InlineData("unknown option", "--frobnicate")]
     [InlineData("no window size", "--size", "wide")]

@@ -72,8 +72,12 @@ public sealed partial class AppController : Component
 
     protected override void OnFocusChanged(bool hasFocus) => QelUtils.QelDebugOut("AppCtrl: focus", hasFocus);
 
-    // Closing the window must lose neither a won location nor a changed option.
-    protected override void OnQuit() => GameData.Save();
+    // However the game is left, a won location is booked as if the player had waited for its end, and nothing changed is lost.
+    protected override void OnQuit()
+    {
+        Log.Guard(() => LevelParts.End?.BookBeforeQuit());
+        GameData.Save();
+    }
 
     void RestoreGame()
     {

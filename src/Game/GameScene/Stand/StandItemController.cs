@@ -50,13 +50,33 @@ public sealed partial class StandItemController : Component
         return true;
     }
 
-    protected override void OnEnable() => Run(WaitAndStart());
+    /// <summary>The wait of a slot just shown, which fills it in on the next frame.</summary>
+    Routine? showing;
+
+    /// <summary>Fills in at once every slot that waits to be, so that a quit loses none of the rewards on show.</summary>
+    public static void SettleAll()
+    {
+        foreach (var slot in Node.AllActive().Select(node => node.Get<StandItemController>()).OfType<StandItemController>().ToList())
+        {
+            if (slot.showing is not { IsRunning: true } wait) continue;
+
+            wait.Stop();
+            slot.Settle();
+        }
+    }
+
+    protected override void OnEnable() => showing = Run(WaitAndStart());
 
     IEnumerable<Wait> WaitAndStart()
     {
         // The end screen books the pass and the stars after it has appeared.
         yield return Wait.Frame;
 
+        Settle();
+    }
+
+    void Settle()
+    {
         levelName = Row?.levelName ?? levelName;
         Require<Button>().Interactable = true;
         locked = LockImage is not null && !StandVisit.IsOpen(levelName);

@@ -73,6 +73,12 @@ public partial class GameLogicFind
         stopTimer = true;
     }
 
+    /// <summary>Books the time of a play just won against the timed challenges, unless the clock has done so.</summary>
+    public void RecordWinningTime()
+    {
+        if (!stopTimer && secondsLeft > 0 && isNullItems && !KeysRemain) RecordBeatenTimeouts();
+    }
+
     void RecordBeatenTimeouts()
     {
         HelpFunctions.RecordFindInTime(Location, timeSpend);

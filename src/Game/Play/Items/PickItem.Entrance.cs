@@ -44,7 +44,7 @@ public sealed partial class PickItem
 
     void Enter()
     {
-        if (Node.Find("GameController")?.Get<EndGame>() is { } end) end.After(WalkTime, end.DialogTrue);
+        if (Node.Find("GameController")?.Get<EndGame>() is { } end) end.CloseAfter(WalkTime);
         Run(ScaleTo(Node));
     }
 }

@@ -28,6 +28,15 @@ public sealed partial class PickItem
         logic.RefillPanel(Node);
     }
 
+    /// <summary>Takes the crossed-out entries of found items off the panel now, rather than once they have faded.</summary>
+    public static void RemoveCrossedOutWords()
+    {
+        foreach (var item in Node.FindTagged(Tag).Items().ToList())
+        {
+            if (!item.wordRemoved && item.Entry is { Count: 0 }) item.RemoveWordFromTextPanel();
+        }
+    }
+
     /// <summary>Dims the entry while the item is off the screen.</summary>
     public void UpdateText()
     {

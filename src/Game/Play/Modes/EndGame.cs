@@ -19,6 +19,9 @@ public sealed class EndGame : Component
     public bool stop;
     public bool levelEnded;
 
+    /// <summary>How the won location is about to be closed, once the wait after the last find is over.</summary>
+    Action? closing;
+
     public bool ShowsDialog => dialog.Live()?.ActiveSelf == true || steamDialog.Live()?.ActiveSelf == true;
 
     static AppController App => AppController.Instance;
@@ -30,6 +33,7 @@ public sealed class EndGame : Component
     public IEnumerable<Wait> SheduleOpenWinScreen()
     {
         stop = true;
+        WillClose(DialogTrue);
         HelpFunctions.LockScreen(true);
         if (GameButtonsPanel.Instance?.prescriptPanel.Live() is { ActiveSelf: true } story)
         {
@@ -49,6 +53,8 @@ public sealed class EndGame : Component
         if (levelEnded) return;
 
         levelEnded = true;
+        GameLogicFind.Live?.RecordWinningTime();
+        PuzzleMode.Live?.RecordWinningTime();
         HelpFunctions.IgnoreClicking(true);
         GameLogicFind.Live?.SavePlayedItemsToPrefs();
         GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didSceneCompleted);
@@ -68,6 +74,30 @@ public sealed class EndGame : Component
         App.CheckRateDialog();
     }
 
+    /// <summary>Notes that the location is won and how it will be closed, so that a quit before then can close it at once.</summary>
+    public void WillClose(Action close) => closing ??= close;
+
+    /// <summary>Closes the won location after a pause, in which the player sees the last move.</summary>
+    public void CloseAfter(float seconds)
+    {
+        WillClose(DialogTrue);
+        After(seconds, DialogTrue);
+    }
+
+    /// <summary>
+    /// As the game quits, books at once whatever the ending would still have booked had the player waited for it:
+    /// the close itself, the win dialog behind the stand, and the rewards on the end screen's shelf. What is booked is not booked again.
+    /// </summary>
+    public void BookBeforeQuit()
+    {
+        if (!levelEnded && closing is null) NoticeTheLastFind();
+        if (!levelEnded) (closing ?? (GamePlayManager.Instance.IsCompletionUnderway() ? FlowActions.Complete : null))?.Invoke();
+        if (!levelEnded) return;
+
+        if (stand is { ActiveSelf: true } panel && !ShowsDialog) SkipStand(panel);
+        StandItemController.SettleAll();
+    }
+
     public IEnumerable<Wait> EnableSkipStand()
     {
         yield return Wait.Seconds(StandSkipDelay);
@@ -84,6 +114,13 @@ public sealed class EndGame : Component
     {
         if (atStand && stand is not null && Input.Pressed("Fire1")) SkipStand(stand);
         if (!stop && readyToShowEndscreen && EverythingIsFound) Run(SheduleOpenWinScreen());
+    }
+
+    /// <summary>The last thing found, its entry perhaps still leaving the panel, has won the location unless a rule takes the end over.</summary>
+    void NoticeTheLastFind()
+    {
+        if (GameLogicFind.Live is { selectedItemsCount: 0, isNullItems: false }) PickItem.RemoveCrossedOutWords();
+        if (readyToShowEndscreen && EverythingIsFound) WillClose(DialogTrue);
     }
 
     void OpenStand(Node panel)

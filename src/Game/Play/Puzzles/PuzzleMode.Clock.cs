@@ -55,6 +55,12 @@ public abstract partial class PuzzleMode
         secondsShown = seconds;
     }
 
+    /// <summary>Books the time of a puzzle just solved against the timed challenges, unless the clock has done so.</summary>
+    public void RecordWinningTime()
+    {
+        if (endGame && !checkForTime) RecordBeatenTimeouts();
+    }
+
     void RecordBeatenTimeouts()
     {
         checkForTime = true;

@@ -93,7 +93,7 @@ public abstract partial class PuzzleMode : Component
         }
 
         if (AppController.ShowAutoWellDoneForLevel(Location)) findText?.Text = LanguageController.Instance.GetString("Well done!");
-        ending.After(EndingDelay, ending.DialogTrue);
+        ending.CloseAfter(EndingDelay);
     }
 
     /// <summary>Waits, not counting the time in which the location's opening story hides the board.</summary>

@@ -15,7 +15,7 @@ public sealed partial class GamePlayManager
         var isInventoryAction = action.type is AT_RepoUncollect or AT_ToRepo or AT_RepoClear or AT_RepoUncollectAll;
 
         if (action.type == AT_MessageOnMap && HelpFunctions.IsMenu()) Run(ActionOnScene(act, 0));
-        else if (isHere) Run(ActionOnScene(act, Math.Max(action.delay, 0)));
+        else if (isHere) Await(act, Run(ActionOnScene(act, Math.Max(action.delay, 0))));
         else if (isInventoryAction && action.delay < LateInventoryLimit) Run(ActionOnScene(act, 0));
         else QelUtils.QelDebugOut($"ERROR:action for scene {scene}");
     }
@@ -32,6 +32,7 @@ public sealed partial class GamePlayManager
         if (type is AT_Completed or AT_CheckCompleted or AT_OpenTarget) HelpFunctions.LockScreen(true);
         yield return Wait.Seconds(delay);
 
+        NoteStarted(act);
         if (act.IsItemRequired()) ActOnTarget(act);
         else ActionTable.Perform(act);
     }

@@ -36,6 +36,7 @@ public sealed partial class RepositoryCatcher
     public IEnumerable<Wait> StandardEnd()
     {
         endGame = true;
+        LevelParts.End?.WillClose(SetScoreAndEndGame);
         if (AppController.ShowAutoWellDoneForLevel(Stage.ActiveName)) LevelParts.TaskPanel?.DisplayText(true, WellDone);
         yield return Wait.Seconds(EndDelay);
         SetScoreAndEndGame();

@@ -20,6 +20,7 @@ public sealed partial class GamePlayManager : Component
     {
         scene ??= Stage.ActiveName;
         QelUtils.QelDebugOut($"event: {Rule.EventDescription(eventType)}, actor: {actorId}");
+        NoteFinished(eventType, actorId);
         if (FindRuleFor(eventType, actorId, scene) is not { } rule) return false;
 
         QelUtils.QelDebugOut(RouteStep is { } step ? $"Routing: on route, step= {step}" : "Routing: out of route");
@@ -45,6 +46,7 @@ public sealed partial class GamePlayManager : Component
 
     public void ClearSceneData()
     {
+        ForgetWhatIsUnderway();
         sceneRules.Clear();
         loadingSceneName = null;
     }
