@@ -17,7 +17,9 @@ public sealed class Voyage : ISceneSource
         _ => [.. new LocationScene(name).Build(), EventSystem()],
     };
 
-    static IEnumerable<string> Locations() => XmlResource.Load("Images/Map/gamemap").All("location").Select(entry => entry.Text("name"));
+    // The catalogue reads the same game map, and it is the one to report a broken one.
+    static IEnumerable<string> Locations() =>
+        XmlResource.LoadQuietly("Images/Map/gamemap").All("location").Select(entry => entry.Text("name"));
 
     static Node EventSystem() => new("EventSystem", new ExtendedPointerInputModule());
 }

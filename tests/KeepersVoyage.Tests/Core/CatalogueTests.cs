@@ -57,6 +57,18 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void A_broken_game_map_is_logged_once_and_leaves_the_catalogue_empty()
+    {
+        using var game = Playtest.Start(SmallVoyage.With((SmallVoyage.Map, "<map><location name='Workshop'></map>")) with
+        {
+            ExpectedErrors = ["gamemap"],
+        });
+
+        Assert.Equal((0, 0), (game.App.LevelsData.Count, game.App.LocationCount));
+        Assert.Equal(["Images/Map/gamemap"], game.Errors().Select(line => line.Split(' ')[1]));
+    }
+
+    [Fact]
     public void A_location_without_a_record_keeps_its_place_on_the_map_and_each_ask_for_it_is_logged()
     {
         var options = SmallVoyage.With(

@@ -107,14 +107,22 @@ public class RouteTests
         Assert.Equal([0, 1, 1, 3, 2], locations.Select(game.App.GetRequiredStarsForLevel));
     }
 
-    [Fact]
-    public void A_broken_remote_star_table_is_logged_and_shuts_no_gate()
+    [Theory]
+    [InlineData("1:2,x:3", "0 0 0", 3)]
+    [InlineData("1:2,99:x", "2 2 2", 0)]
+    [InlineData("1:2,3:x", "2 0 0", 2)]
+    [InlineData("1:2,3", "2 0 0", 2)]
+    [InlineData("1:2,3:1:9,", "0 0 0", 3)]
+    [InlineData("1:2, 4:1 ,3:1:9", "2 1 1", 0)]
+    public void The_remote_star_table_is_read_as_far_as_it_applies_and_a_fault_within_that_shuts_no_gate(
+        string table, string required, int errors)
     {
         using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = ["Error parsing varRequiredPreviousStars"] }
-            .WithRemote((TAGsManager.varRequiredPreviousStars, "1:2,x:3")));
+            .WithRemote((TAGsManager.varRequiredPreviousStars, table)));
 
-        Assert.Equal(0, game.App.GetRequiredStarsForLevel("Harbour"));
-        Assert.Single(game.Errors());
+        // The second, third and fourth locations of the catalogue.
+        Assert.Equal(required, string.Join(' ', ((string[])["Harbour", "ShipCabin", "Market"]).Select(game.App.GetRequiredStarsForLevel)));
+        Assert.Equal(errors, game.Errors().Count);
     }
 
     [Theory]

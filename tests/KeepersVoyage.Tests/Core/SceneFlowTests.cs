@@ -104,6 +104,53 @@ public class SceneFlowTests
     }
 
     [Theory]
+    [InlineData(true, "Next", "LanternRoom")]
+    [InlineData(false, "Next", "LanternRoom")]
+    [InlineData(false, "Skip", "LanternRoom")]
+    [InlineData(true, "Play", "Workshop")]
+    public void Once_the_voyage_is_over_neither_going_on_nor_the_next_start_walks_into_a_bonus_picture(
+        bool prompt, string way, string continuesIn)
+    {
+        // The cabin's chest has opened the sea chart, which the catalogue lists after the lantern room. Play on the map goes to
+        // the location that the game recommends, and the next start follows it there.
+        using var game = Playtest.At("LanternRoom", options: new()
+        {
+            Settings = new() { showFinalCrossPromo = prompt },
+            Prepare = () =>
+            {
+                Progress.Reach("LanternRoom");
+                GameData.SetInt("location_SeaChart_unlocked", 1);
+            },
+        });
+
+        if (way == "Skip")
+        {
+            game.Player.Click("MenuButton");
+            game.Player.Click("Skip");
+        }
+        else
+        {
+            game.Player.WinLocation();
+            game.Player.CollectRewards();
+            if (way == "Next") game.Player.Click("Next");
+            else game.GoTo(HelpFunctions.MapName);
+            if (way == "Play") game.Player.Click("PlayButton");
+        }
+
+        game.WaitForScene(HelpFunctions.LoadScreenName);
+        game.Player.PassStory();
+        game.Until(() => game.Scene != HelpFunctions.LoadScreenName || game.Shows("LastDialog"), seconds: 30);
+        Assert.Equal(prompt ? HelpFunctions.LoadScreenName : HelpFunctions.MapName, game.Scene);
+
+        game.Restart();
+        game.Player.LeavePromotion();
+        game.Player.Click("StartButton");
+        game.Until(() => game.Scene != HelpFunctions.PreMenuName, seconds: 30);
+        game.WaitForScene(game.Scene);
+        Assert.Equal(continuesIn, game.Scene);
+    }
+
+    [Theory]
     [InlineData(false, true, true, "Workshop")]
     [InlineData(true, false, true, "LoadScreen MainMenu")]
     [InlineData(true, true, false, "LoadScreen MainMenu")]

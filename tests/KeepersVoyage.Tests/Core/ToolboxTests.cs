@@ -41,6 +41,38 @@ public class ToolboxTests
         Assert.Equal(["top", "middle", "low"], HelpFunctions.GetGamesForGallery());
     }
 
+    [Theory]
+    [InlineData("a:5 b:9 c:9 d:3", "", "b c", "")]
+    [InlineData("a:5 b:9 c:9 d:3", ",b,c", "a", "b,c,a")]
+    [InlineData("a:9* b:-100 c:-101", "", "b", ",b")]
+    [InlineData("own:9 a:2* b:-150", "", "a", "a")]
+    [InlineData("own:9 a:2* b:1", "x,y,b", "a", "a")]
+    [InlineData("own:9", "", "", "")]
+    public void A_promotion_skips_parked_installed_and_recent_games_and_falls_back_on_the_first_other_game(
+        string gallery, string recent, string promoted, string remembered)
+    {
+        // Each game reads "id:priority", with a star when it is installed; "own" is this game.
+        var games = gallery.Split(' ').Select(entry => entry.Split(':')).ToList();
+        using var game = GalleryOf([.. games.Select(entry => (Id(entry[0]), int.Parse(entry[1].TrimEnd('*'))))]);
+        game.World.Provide<IInstalledApps>(new Installed([.. games.Where(entry => entry[1].EndsWith('*')).Select(entry => entry[0])]));
+
+        var answers = Enumerable.Range(0, 20).Select(_ =>
+        {
+            GameData.SetString("LastShownGamesID", recent);
+            return HelpFunctions.GetGameForCrossPromo();
+        }).ToHashSet();
+
+        Assert.Equal(promoted.Split(' ').Order(), answers.Order());
+        if (remembered != "") Assert.Equal(remembered, GameData.GetString("LastShownGamesID"));
+
+        static string Id(string name) => name == "own" ? new Config().currentGameBundleID : name;
+    }
+
+    sealed class Installed(HashSet<string> ids) : IInstalledApps
+    {
+        public bool IsInstalled(string packageId) => ids.Contains(packageId);
+    }
+
     static Playtest GalleryOf(params (string Id, int Priority)[] games)
     {
         var game = Playtest.Start();

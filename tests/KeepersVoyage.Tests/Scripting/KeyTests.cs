@@ -141,11 +141,11 @@ public class KeyTests
     [Fact]
     public void The_clock_shows_minutes_and_is_the_score_also_when_a_rule_ends_the_location()
     {
-        using var game = Playroom.Open();
+        using var game = Playroom.Open("""<rule name="end"><action type="completed" /></rule>""");
         game.Wait(61);
         Assert.Equal("01:01", game.TextOf("InventoryClock"));
 
-        Bar.BookTime();
+        Playroom.Call("end");
         game.Wait(2);
 
         Assert.Equal((61, "01:01"), (game.App.ScoreValue, game.TextOf("InventoryClock")));

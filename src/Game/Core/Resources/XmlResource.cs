@@ -11,7 +11,11 @@ public static class XmlResource
     /// <summary>The document at a resource path; null when there is none, or when it is broken, which is logged.</summary>
     public static XDocument? Load(string path) => HelpFunctions.LoadText(path) is { } text ? Parse(text, path) : null;
 
-    public static XDocument? Parse(string text, string path)
+    /// <summary>The same, for a reader that leaves it to the document's owner to report that it is broken.</summary>
+    public static XDocument? LoadQuietly(string path) =>
+        HelpFunctions.LoadText(path) is { } text ? Parse(text, path, reportsFault: false) : null;
+
+    public static XDocument? Parse(string text, string path, bool reportsFault = true)
     {
         try
         {
@@ -21,7 +25,7 @@ public static class XmlResource
         }
         catch (XmlException fault)
         {
-            QelUtils.QelDebugError($"In: {path} error: {fault.Message}");
+            if (reportsFault) QelUtils.QelDebugError($"In: {path} error: {fault.Message}");
             return null;
         }
     }

@@ -6,8 +6,19 @@ namespace KeepersVoyage.Game;
 public partial class AppController
 {
     /// <summary>The scene index of the furthest location reached, or of a recommended one once all have been played.</summary>
+    /// <remarks>The bonus pictures follow the route's last location in the catalogue, but they are no step further on.</remarks>
     public int GetNextLocation() =>
-        MaxPlayedLevel < HelpFunctions.LoadScreenIndex ? MaxPlayedLevel : SceneOfLocation(RecommendedLocation());
+        MaxPlayedLevel < HelpFunctions.LoadScreenIndex && !IsBonus(LocationAtScene(MaxPlayedLevel))
+            ? MaxPlayedLevel
+            : SceneOfLocation(RecommendedLocation());
+
+    /// <summary>The scene that a location leads on to: the next one, or after the route's last location the loading screen, which
+    /// tells the ending; the bonus pictures that the catalogue lists after it are opened from the map alone.</summary>
+    public int GetSceneAfter(int sceneIndex) =>
+        IsBonus(LocationAtScene(sceneIndex + 1)) ? HelpFunctions.LoadScreenIndex : sceneIndex + 1;
+
+    /// <summary>A location that the route never visits, opened by a reward.</summary>
+    public bool IsBonus(string location) => hasRoute && location != "" && GetFirstRouteByLocation(location) is null;
 
     public string GetLocationWithLessPassesAndStandItems() => LocationPicker.ForFinding(OffersOf(LevelType.Find));
 

@@ -13,10 +13,30 @@ public partial class AppController
 
         var table = HelpFunctions.GetStringConfig(TAGsManager.varRequiredPreviousStars);
         if (string.IsNullOrEmpty(table)) return 0;
-        if (RemoteSetting.IsTable(table)) return PassTable.ValueFor(HelpFunctions.GetLocationIndex(levelName) + 1, table);
+        if (RequiredStarsByTable(HelpFunctions.GetLocationIndex(levelName) + 1, table) is { } stars) return stars;
 
         QelUtils.QelDebugError("Error parsing varRequiredPreviousStars");
         return 0;
+    }
+
+    /// <summary>
+    /// The stars of the last pair such as "5:3" whose location number the location has reached. Pairs are read up to where they
+    /// stop applying, so a fault in one that the location has not reached harms no other; null for a fault that it has reached.
+    /// </summary>
+    static int? RequiredStarsByTable(int locationNumber, string table)
+    {
+        var required = 0;
+        foreach (var pair in table.Split(','))
+        {
+            var pieces = pair.Split(':');
+            if (Numbers.ToInt(pieces[0]) is not { } from) return null;
+            if (locationNumber < from) continue;
+            if (Numbers.ToInt(pieces.ElementAtOrDefault(1)) is not { } stars) return null;
+
+            required = stars;
+        }
+
+        return required;
     }
 
     /// <summary>Only the route's current location is ever held back, and only while it has no stars of its own.</summary>

@@ -55,7 +55,7 @@ public partial class AppController
 
     SceneLoad LoadStoryBefore(int levelNum)
     {
-        if (!IsLockedBonus(LocationAtScene(levelNum))) LastPlayedLevel = levelNum;
+        if (IsPlaceToContinue(levelNum)) LastPlayedLevel = levelNum;
         if (levelNum < HelpFunctions.LoadScreenIndex) Bundles?.PrepareSceneAssets(levelNum);
         return Stage.Load(HelpFunctions.LoadScreenName);
     }
@@ -87,8 +87,12 @@ public partial class AppController
         AudioManager.ChangeMusic(musicBeforeMove, MusicFadeSeconds);
     }
 
-    /// <summary>The bonus pictures come after the route's last location; the next start must not walk into one unearned.</summary>
-    bool IsLockedBonus(string location) => hasRoute && location != "" && GetFirstRouteByLocation(location) is null && !IsUnlocked(location);
+    /// <summary>Whether the next start may continue in the scene: a location, but no bonus picture that has not been earned.</summary>
+    bool IsPlaceToContinue(int sceneIndex)
+    {
+        var location = LocationAtScene(sceneIndex);
+        return location != "" && !(IsBonus(location) && !IsUnlocked(location));
+    }
 
     bool StoryPlaysBefore(int levelNum) =>
         HasFinalStory && ((GameSettings.showPrescriptBeforeScene && HasOpeningStory(levelNum)) || IsFinalStoryDue(levelNum));

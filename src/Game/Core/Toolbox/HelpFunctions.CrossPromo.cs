@@ -6,6 +6,9 @@ public static partial class HelpFunctions
     const string RecentPromotionsKey = "LastShownGamesID";
     const int RecentPromotionsKept = 3;
 
+    /// <summary>A game whose priority the maker has set below this is never promoted.</summary>
+    const int ParkedBelow = -100;
+
     public static string GetGalleryJSONName() => "Gallery-Android.json";
 
     public static string? GetRateURL() => StoreLink(GameSettings.currentGameBundleID);
@@ -32,22 +35,26 @@ public static partial class HelpFunctions
         return isTranslated ? key : App.GetGalleryGame(currentPromoID)?.NameKey ?? key;
     }
 
-    /// <summary>One of the most important games that the player neither has nor was shown lately; empty when the gallery is.</summary>
+    /// <summary>
+    /// One of the most important games that the player neither has nor was shown lately. When there is none, the first of the
+    /// gallery, and the games shown start again from it; empty when the gallery holds no other game than this one.
+    /// </summary>
     public static string GetGameForCrossPromo()
     {
-        if (App.galleryGames.Count == 0) return "";
-
         var recent = GameData.GetString(RecentPromotionsKey, "").Split(',');
         var foremost = Promotable()
-            .Where(game => !IsAppInstalled(game.id) && !recent.Contains(game.id))
+            .Where(game => !IsAppInstalled(game.id) && !recent.Contains(game.id) && game.priority >= ParkedBelow)
             .GroupBy(game => game.priority, game => game.id)
             .MaxBy(tie => tie.Key)?
             .ToList();
 
-        var chosen = foremost is null ? App.galleryGames[0].id : Dice.Pick(foremost);
-        string[] shown = foremost is null ? [chosen] : [.. recent.TakeLast(RecentPromotionsKept - 1), chosen];
+        string[] shown;
+        if (foremost is not null) shown = [.. recent.TakeLast(RecentPromotionsKept - 1), Dice.Pick(foremost)];
+        else if (Promotable().FirstOrDefault() is { } first) shown = [first.id]; // even then, never this game itself
+        else return "";
+
         GameData.SetString(RecentPromotionsKey, string.Join(',', shown));
-        return chosen;
+        return shown[^1];
     }
 
     /// <summary>The games to list, most important first and shuffled among equals.</summary>

@@ -7,7 +7,8 @@ static class Departure
 
     public static void ToMap() => To(HelpFunctions.MapIndex);
 
-    public static void ToNextLocation(bool skipPromo) => To(HelpFunctions.GetSceneIndex() + 1, App.GetLocationOnRoute(), skipPromo);
+    public static void ToNextLocation(bool skipPromo) =>
+        To(App.GetSceneAfter(HelpFunctions.GetSceneIndex()), App.GetLocationOnRoute(), skipPromo);
 
     public static void AfterPassingOver()
     {

@@ -151,7 +151,7 @@ public sealed class EndGame : Component
         var skipsMap = App.IsSkipMap;
         var routeHasEnded = App.CheckOnRoute && !App.SetCurrentStep();
         if (routeHasEnded) App.MoveToLevel(HelpFunctions.LoadScreenIndex);
-        else if (skipsMap) App.MoveToLevel(HelpFunctions.GetSceneIndex() + 1, levelName: App.GetLocationOnRoute());
+        else if (skipsMap) App.MoveToLevel(App.GetSceneAfter(HelpFunctions.GetSceneIndex()), levelName: App.GetLocationOnRoute());
         else App.MoveToLevel(HelpFunctions.MapIndex);
     }
 }
