@@ -86,16 +86,16 @@ public sealed class SaveWindowTests : IDisposable
         VirtualDisplay.Signal(game.Process, "TERM");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.True(Saved().ContainsKey("lastUpdateDatetime"), "The game did not save as it closed.");
+        Assert.True(File.Exists(SavePath) && SaveFormat.ReadLastUpdate(File.ReadAllBytes(SavePath)) > 0, "The game did not save as it closed.");
         Assert.DoesNotContain(game.Errors, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
     void WriteSave() =>
         File.WriteAllBytes(SavePath, SaveFormat.Write(new Dictionary<string, object?> { ["SessionsCount"] = SessionsBefore }, 0));
 
-    int Sessions() => Saved().GetValueOrDefault("SessionsCount") is int count ? count : 0;
-
-    Dictionary<string, object?> Saved() => File.Exists(SavePath) ? SaveFormat.ReadValues(File.ReadAllBytes(SavePath)) : [];
+    int Sessions() => File.Exists(SavePath) && SaveFormat.ReadValues(File.ReadAllBytes(SavePath)).GetValueOrDefault("SessionsCount") is int count
+        ? count
+        : 0;
 
     void GiveToPlayer()
     {
