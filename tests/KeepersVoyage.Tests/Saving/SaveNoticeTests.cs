@@ -6,7 +6,7 @@ public sealed class SaveNoticeTests
     const string Notice = "SaveNoticeCanvas/SaveNotice";
 
     [Fact]
-    public void A_disk_that_refuses_the_save_is_told_once_the_quit_dialog_claims_nothing_and_the_mend_is_told_too()
+    public void A_disk_that_refuses_the_save_is_told_once_the_quit_dialog_claims_nothing_and_the_mend_is_told_when_no_dialog_hides_it()
     {
         var full = true;
         using var game = Playtest.OnMap(new PlaytestOptions
@@ -26,7 +26,11 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows(Notice));
 
         full = false;
-        game.GoTo(Voyage.Map);
+        game.Player.OpenMenu();
+        GameData.Save();
+        game.Wait(1);
+        Assert.False(game.Shows(Notice));
+        game.Player.CloseDialog("MenuPanel");
 
         Assert.Equal("Your progress is saved again", game.TextOf($"{Notice}/Title"));
         Assert.Equal("Your voyage is saved. The coast will wait for you.", QuitDialogSays(game));

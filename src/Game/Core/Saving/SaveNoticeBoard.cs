@@ -46,8 +46,11 @@ public sealed class SaveNoticeBoard : Component
         LanguageController.Instance.Follow(this, (_, _) => Fill());
     }
 
+    // A dialog covers the notice, so the notice waits for the screen to be free, and its time does not run out beneath one.
     protected override void OnFrame()
     {
+        if (Singleton.Get<KeyInputManager>()?.isDialogOpened == true) return;
+
         if (showing is not null)
         {
             shownFor += Clock.Delta;
