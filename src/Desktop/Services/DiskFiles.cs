@@ -37,6 +37,4 @@ public sealed class DiskFiles(string dataFolder) : IFiles
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public void Delete(string path) => File.Delete(path);
-
-    public void ProbeWritable(string path) => File.Open(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
 }

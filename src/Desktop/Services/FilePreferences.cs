@@ -6,7 +6,7 @@ public sealed class FilePreferences(IFiles files) : IPreferences
     readonly KeptFile file = new(files, "preferences.json");
     bool hasUnwrittenChanges;
 
-    Dictionary<string, object?> Values => field ??= file.Read(SaveFormat.ReadValues) ?? [];
+    Dictionary<string, object?> Values => field ??= file.Read(bytes => SaveFormat.ReadValues(bytes)) ?? [];
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 

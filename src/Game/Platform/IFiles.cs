@@ -23,7 +23,4 @@ public interface IFiles
     void Move(string from, string to);
 
     void Delete(string path);
-
-    /// <summary>Opens an existing file for writing and closes it unchanged; throws when that is not allowed.</summary>
-    void ProbeWritable(string path);
 }

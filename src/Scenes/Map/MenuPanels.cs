@@ -17,13 +17,14 @@ static class MenuPanels
             Link("SocialButton", "language", "Follow us", menu => menu.FacebookButton()),
             Link("MoreGamesButton", "games", "Our shop", menu => menu.MoreGamesButton())));
 
-    public static Node ConfirmExit() => Question("ConfirmExitDialog",
-        "Leave the game?", "Your voyage is saved. The coast will wait for you.",
+    public static Node ConfirmExit() => Question("ConfirmExitDialog", "Leave the game?",
+        Readout("Consequence", Lettering.Body, out _).With(
+            new SaveClaim { savedKey = "Your voyage is saved. The coast will wait for you.", notSavedKey = "save_quit_unsaved" }),
         MenuButton.Wide("No", "Stay", MenuButton.Back),
         MenuButton.Wide("Yes", "Quit", menu => menu.ExitButton(), Finish.Red));
 
     public static Node ConfirmReset() => Question("ConfirmResetDialog",
-        "Start the voyage over?", "All your stars, rewards and progress will be lost.",
+        "Start the voyage over?", Text("Consequence", "All your stars, rewards and progress will be lost.", Lettering.Body),
         MenuButton.Wide("No", "Cancel", MenuButton.Back),
         MenuButton.Wide("Yes", "Start over", menu => menu.ClearPlayerPrefs(menu.Dialog()), Finish.Red));
 
@@ -33,8 +34,8 @@ static class MenuPanels
         MenuButton.Round(name, icon, handler).At(Align.Top).Sized(66),
         Text("Caption", caption, Lettering.Note).At(Align.Bottom).Sized(140, 30)).Sized(142, 98);
 
-    static Node Question(string name, string title, string consequence, Node no, Node yes) => Dialog(name, 660,
+    static Node Question(string name, string title, Node consequence, Node no, Node yes) => Dialog(name, 660,
         Title(title).Sized(520, 70),
-        Text("Consequence", consequence, Lettering.Body).Sized(0, 84),
+        consequence.Sized(0, 84),
         Row(64, 16, no.Sized(250, 64), yes.Sized(250, 64)));
 }

@@ -10,6 +10,7 @@ static partial class Persistent
         new Node("KeyInputManager", new KeyInputManager()),
         AssetBundles.Build(),
         DebugPanel.Build(),
+        SaveNotice.Build(),
     ];
 
     static Node Controller()

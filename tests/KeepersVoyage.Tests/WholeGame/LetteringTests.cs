@@ -44,7 +44,8 @@ public sealed partial class LetteringTests
     static string? FaultOf(Label label, HashSet<string> vocabulary)
     {
         if (LeftOverMarkup.IsMatch(label.Text)) return "shows a key or a placeholder";
-        if (!WordsOf(label.Text).All(vocabulary.Contains)) return "is not translated";
+        // A folder's path is the player's own, in no language.
+        if (!Path.IsPathRooted(label.Text) && !WordsOf(label.Text).All(vocabulary.Contains)) return "is not translated";
         if (!label.Fits) return "does not fit";
 
         var size = label.DrawnSize * label.Node.ScreenScale.Y;

@@ -68,6 +68,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_deleted_and_made_again_under_a_running_game_still_turns_a_second_game_away()
+    {
+        using var first = new RealGame(display, "--data-dir", DataFolder);
+        first.WaitForWindow();
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+
+        using var second = new RealGame(display, "--data-dir", DataFolder);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+        Assert.False(first.Process.HasExited);
+    }
+
+    [Fact]
     public void A_window_destroyed_from_outside_is_a_close_that_saves_and_ends_with_0()
     {
         using var game = new RealGame(display, "--data-dir", DataFolder);

@@ -18,9 +18,14 @@ public sealed class RealGame : IDisposable
     string window = "";
 
     public RealGame(VirtualDisplay display, params IEnumerable<string> arguments)
+        : this(display, Program, arguments)
+    {
+    }
+
+    RealGame(VirtualDisplay display, string program, IEnumerable<string> arguments)
     {
         this.display = display;
-        Process = display.Run(Program, arguments);
+        Process = display.Run(program, arguments);
         Process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null) errors.Enqueue(line.Data);
@@ -29,9 +34,17 @@ public sealed class RealGame : IDisposable
         Process.BeginErrorReadLine();
     }
 
+    /// <summary>The user whom <see cref="AsPlayer"/> runs the game as, when the tests run as root, who may write anywhere.</summary>
+    public const string Player = "nobody";
+
     public Process Process { get; }
     public Vector2 Size { get; private set; } = new(1280, 720);
     public IReadOnlyList<string> Errors => [.. errors];
+
+    /// <summary>The program run as a user who is not root, to whom a read-only file or folder is what it says.</summary>
+    public static RealGame AsPlayer(VirtualDisplay display, params IEnumerable<string> arguments) => Environment.IsPrivilegedProcess
+        ? new RealGame(display, "setpriv", ["--reuid=" + Player, "--regid=nogroup", "--clear-groups", Program, .. arguments])
+        : new RealGame(display, Program, arguments);
 
     public void WaitForWindow() =>
         Until(() => (window = display.Xdotool("search", "--onlyvisible", "--name", GameWindow.Title)).Length > 0, "its window");

@@ -13,27 +13,40 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
     /// <summary>True while the file may hold progress that never reached memory, which a save would wipe out.</summary>
     bool fileIsUnread;
 
+    /// <summary>The file as it was read, while entries that could not be read are still only in it.</summary>
+    byte[]? partlyReadFile;
+
     public string SaveFilePath => Path.Combine(saveFileDir, saveFileName);
 
     public void Save()
     {
+        // Whatever kept the file from being read may have gone with the file, and then there is nothing to lose.
+        if (fileIsUnread && IsSurelyMissing()) fileIsUnread = false;
+
         if (fileIsUnread)
         {
             QelUtils.QelDebugError($"(GameData) Not saving over a file that could not be read: {SaveFilePath}");
+            SaveHealth.NotSaved(saveFileDir);
         }
         else if (!EnsureSaveFileExists())
         {
             QelUtils.QelDebugOut($"(GameData) EnsureSaveFileExists failed for path: {SaveFilePath}.");
+            SaveHealth.NotSaved(saveFileDir);
+        }
+        else if (KeepPartlyReadFile() && WriteSave())
+        {
+            SaveHealth.Saved(saveFileDir);
         }
         else
         {
-            WriteSave();
+            SaveHealth.NotSaved(saveFileDir);
         }
     }
 
     public void Load()
     {
         fileIsUnread = true;
+        partlyReadFile = null;
         if (!CreateFileIfMissing())
         {
             // A file that is not there holds no progress, and the next save may well manage to make it.
@@ -43,8 +56,15 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
 
         try
         {
-            gameData.Extend(SaveFormat.ReadValues(files.Read(SaveFilePath)));
+            var bytes = files.Read(SaveFilePath);
+            var whole = true;
+            gameData.Extend(SaveFormat.ReadValues(bytes, (key, reason) =>
+            {
+                QelUtils.QelDebugError($"(GameData) Dropped the entry \"{key}\" of {SaveFilePath}, which cannot be read: {reason}");
+                whole = false;
+            }));
             gameData.SetString("lastUpdateDatetime", Clock.UtcNow.ToString("u", CultureInfo.InvariantCulture));
+            if (!whole) partlyReadFile = bytes;
             fileIsUnread = false;
         }
         catch (Exception failure) when (failure.IsFileFault() || failure is InvalidDataException)
@@ -54,8 +74,11 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
         }
     }
 
-    /// <summary>Whether there is now a save file that may be written.</summary>
-    public bool EnsureSaveFileExists() => CreateFileIfMissing() && IsWritable();
+    /// <summary>
+    /// Whether there is now a save file. A save replaces the file by renaming a new one over it, which the folder alone allows,
+    /// so a file that is itself read-only is no reason not to save.
+    /// </summary>
+    public bool EnsureSaveFileExists() => CreateFileIfMissing();
 
     public void WriteDefaultsToSaveFile()
     {
@@ -80,16 +103,37 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
         }
     }
 
-    void WriteSave()
+    bool WriteSave()
     {
         try
         {
             files.Replace(SaveFilePath, SaveFormat.Write(gameData.GetAll(), HelpFunctions.GetNowTimestamp()));
             QelUtils.QelDebugOut("(GameData) Saving GameData completed to", SaveFilePath);
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFault())
         {
-            QelUtils.QelDebugError($"(GameData) Exception during SaveFormat.Save: {failure}");
+            QelUtils.QelDebugError($"(GameData) Exception during SaveFormat.Save: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a copy of a file of which some entries could not be read, before it is first written over.</summary>
+    bool KeepPartlyReadFile()
+    {
+        if (partlyReadFile is null) return true;
+
+        try
+        {
+            var kept = files.KeepCopyAsCorrupt(SaveFilePath, partlyReadFile);
+            QelUtils.QelDebugError($"(GameData) The save read in part was kept as {kept}");
+            partlyReadFile = null;
+            return true;
+        }
+        catch (Exception failure) when (failure.IsFileFault())
+        {
+            QelUtils.QelDebugError($"(GameData) Not saving over a save read in part, which cannot be kept: {failure.Message}");
+            return false;
         }
     }
 
@@ -97,8 +141,9 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
     {
         try
         {
-            files.SetAsideAsCorrupt(SaveFilePath);
+            var kept = files.SetAsideAsCorrupt(SaveFilePath);
             fileIsUnread = false;
+            SaveHealth.StartedAfresh(kept);
             WriteDefaultsToSaveFile();
             QelUtils.QelDebugError($"(GameData) Data was corrupted, defaults were restored and saved: {SaveFilePath}");
         }
@@ -126,7 +171,7 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
         }
         catch (Exception failure) when (failure.IsFileFault())
         {
-            Log.Error($"(GameData) EnsureSaveFileExists exception: {failure}");
+            Log.Error($"(GameData) EnsureSaveFileExists exception: {failure.Message}");
             return false;
         }
     }
@@ -149,19 +194,5 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
 
         files.CreateDirectory(saveFileDir);
         return true;
-    }
-
-    bool IsWritable()
-    {
-        try
-        {
-            files.ProbeWritable(SaveFilePath);
-            return true;
-        }
-        catch (Exception failure) when (failure.IsFileFault())
-        {
-            Log.Error($"(GameData) File is not writable: {SaveFilePath}. Exception: {failure}");
-            return false;
-        }
     }
 }

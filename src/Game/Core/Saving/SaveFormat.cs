@@ -27,14 +27,15 @@ public static class SaveFormat
         return bytes.ToArray();
     }
 
-    /// <summary>The saved keys; one of an unknown type reads as null.</summary>
+    /// <summary>The saved keys. An entry that cannot be read costs that entry alone: it is left out and handed to <paramref name="dropped"/>.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a save.</exception>
-    public static Dictionary<string, object?> ReadValues(byte[] bytes) =>
-        ReadMember(bytes, DataMember) as Dictionary<string, object?> ?? throw new InvalidDataException($"There is no map '{DataMember}'.");
+    public static Dictionary<string, object?> ReadValues(byte[] bytes, Action<string, string>? dropped = null) =>
+        ReadMember(bytes, DataMember, dropped ?? ((_, _) => { })) as Dictionary<string, object?>
+            ?? throw new InvalidDataException($"There is no map '{DataMember}'.");
 
     /// <summary>The seconds since 1970 at which the save was written, if it says so.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a save.</exception>
-    public static int? ReadLastUpdate(byte[] bytes) => ReadMember(bytes, TimeMember) as int?;
+    public static int? ReadLastUpdate(byte[] bytes) => ReadMember(bytes, TimeMember, null) as int?;
 
     static void WriteEntry(Utf8JsonWriter json, string name, object? value)
     {
@@ -67,7 +68,8 @@ public static class SaveFormat
         json.WriteEndObject();
     }
 
-    static object? ReadMember(byte[] bytes, string name)
+    /// <param name="dropped">Given, the member must be a map, and each of its entries is read on its own.</param>
+    static object? ReadMember(byte[] bytes, string name, Action<string, string>? dropped)
     {
         // Some editors put a byte order mark in front.
         var mark = Encoding.UTF8.Preamble;
@@ -75,12 +77,32 @@ public static class SaveFormat
         try
         {
             using var document = JsonDocument.Parse(text);
-            return document.RootElement.TryGetProperty(name, out var entry) ? ReadEntry(entry) : null;
+            if (!document.RootElement.TryGetProperty(name, out var entry)) return null;
+            return dropped is null ? ReadEntry(entry) : ReadEachEntry(entry, dropped);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             throw new InvalidDataException(failure.Message, failure);
         }
+    }
+
+    static Dictionary<string, object?> ReadEachEntry(JsonElement entry, Action<string, string> dropped)
+    {
+        if (entry.GetProperty(TypeMember).GetString() != "map") throw new InvalidDataException($"'{DataMember}' is not a map.");
+
+        var values = new Dictionary<string, object?>();
+        foreach (var member in entry.GetProperty(ValueMember).EnumerateObject())
+        {
+            try
+            {
+                values[member.Name] = ReadEntry(member.Value) ?? throw new FormatException("its type is unknown");
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or KeyNotFoundException or FormatException)
+            {
+                dropped(member.Name, failure.Message);
+            }
+        }
+        return values;
     }
 
     static object? ReadEntry(JsonElement entry)
@@ -89,11 +111,20 @@ public static class SaveFormat
         return entry.GetProperty(TypeMember).GetString() switch
         {
             "int" => value.GetInt32(),
-            "float" => float.Parse(value.ToString(), CultureInfo.InvariantCulture),
-            "string" => value.GetString(),
+            "float" => ReadFloat(value),
+            "string" => value.GetString() ?? throw new FormatException("the text is null"),
             "map" => ReadMap(value),
             _ => null,
         };
+    }
+
+    /// <summary>A float that was finite when written comes back as a number; a written infinity or NaN comes back as its text.</summary>
+    static float ReadFloat(JsonElement value)
+    {
+        var fraction = float.Parse(value.ToString(), CultureInfo.InvariantCulture);
+        return value.ValueKind != JsonValueKind.Number || float.IsFinite(fraction)
+            ? fraction
+            : throw new FormatException($"{value} is out of range for a float");
     }
 
     static Dictionary<string, object?> ReadMap(JsonElement map)

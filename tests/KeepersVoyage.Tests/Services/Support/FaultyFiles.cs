@@ -6,6 +6,9 @@ sealed class FaultyFiles(IFiles disk) : IFiles
     /// <summary>Given an operation's number, from 0, and its name.</summary>
     public Func<int, string, bool> Fails { get; set; } = (_, _) => false;
 
+    /// <summary>Given an operation's name and the path that it changes: whether the system refuses it, as it does for a read-only file.</summary>
+    public Func<string, string, bool> Refuses { get; set; } = (_, _) => false;
+
     /// <summary>A write stops after this many bytes, and nothing works afterwards.</summary>
     public int? PowerCutAfterBytes { get; init; }
 
@@ -17,19 +20,18 @@ sealed class FaultyFiles(IFiles disk) : IFiles
 
     public bool DirectoryExists(string path) => Working().DirectoryExists(path);
 
-    public void CreateDirectory(string path) => Working().CreateDirectory(path);
+    public void CreateDirectory(string path) => Working(path).CreateDirectory(path);
 
     public byte[] Read(string path) => Working().Read(path);
 
-    public void Move(string from, string to) => Working().Move(from, to);
+    public void Move(string from, string to) => Working(to).Move(from, to);
 
-    public void Delete(string path) => Working().Delete(path);
+    public void Delete(string path) => Working(path).Delete(path);
 
-    public void ProbeWritable(string path) => Working().ProbeWritable(path);
 
     public void Write(string path, byte[] bytes)
     {
-        Working();
+        Working(path);
         File.WriteAllBytes(path, bytes.Take(PowerCutAfterBytes ?? bytes.Length).ToArray());
         if (PowerCutAfterBytes is null) return;
 
@@ -37,6 +39,10 @@ sealed class FaultyFiles(IFiles disk) : IFiles
         throw new IOException("The power is gone.");
     }
 
-    IFiles Working([System.Runtime.CompilerServices.CallerMemberName] string operation = "") =>
-        Fails(Operations++, operation) ? throw new IOException($"{operation} failed.") : disk;
+    IFiles Working(string? changed = null, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
+    {
+        if (Fails(Operations++, operation)) throw new IOException($"{operation} failed.");
+        if (changed is not null && Refuses(operation, changed)) throw new UnauthorizedAccessException($"Access to the path '{changed}' is denied.");
+        return disk;
+    }
 }
