@@ -44,7 +44,7 @@ public sealed class SaveWindowTests : IDisposable
 
     [Theory]
     [InlineData("a folder that may only be read")]
-    [InlineData("a full disk")]
+    [InlineDataAsRoot("a full disk")]
     [InlineData("a folder in place of the file")]
     public void Where_nothing_can_be_written_the_game_plays_on_and_saves_once_the_cause_is_gone(string blockage)
     {
@@ -60,7 +60,6 @@ public sealed class SaveWindowTests : IDisposable
                 cure = () => Shell("chmod", "755", DataFolder);
                 break;
             case "a full disk":
-                Assert.True(Environment.IsPrivilegedProcess, "A full disk is a small tmpfs, and only root may mount one.");
                 Shell("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", DataFolder);
                 mounted = true;
                 WriteSave();
@@ -109,4 +108,18 @@ public sealed class SaveWindowTests : IDisposable
         run.WaitForExit();
         Assert.True(run.ExitCode == 0, $"{program} failed: {complaint}");
     }
+}
+
+/// <summary>A case that needs root, who alone may mount the small disk that it fills; anyone else sees it skipped, with the reason.</summary>
+sealed class InlineDataAsRootAttribute : Xunit.Sdk.DataAttribute
+{
+    readonly object[] data;
+
+    public InlineDataAsRootAttribute(params object[] data)
+    {
+        this.data = data;
+        if (!Environment.IsPrivilegedProcess) Skip = "A full disk is a small tmpfs, and only root may mount one.";
+    }
+
+    public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod) => [data];
 }
