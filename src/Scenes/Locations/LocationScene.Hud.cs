@@ -20,8 +20,7 @@ sealed partial class LocationScene
 
         dialogCanvas.With(ItemPreview.Build(hud), gallery);
 
-        // Where the drawer is taught, the menu button and the back key open it in place of a pause dialog.
-        if (SceneIndex != GameSettings.drawerTutorialLevel) dialogCanvas.With(PauseDialogs.Build(hud));
+        dialogCanvas.With(PauseDialogs.Build(hud));
         if (SceneIndex == GameSettings.firstTutorialLevel) dialogCanvas.With(Tutorials.Zoom());
         roots.Add(Overlay("BusyCanvas", Layers.Busy, BusyIndicator().Keep(out hud.activityIndicator)));
     }

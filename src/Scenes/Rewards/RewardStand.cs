@@ -53,7 +53,7 @@ static class RewardStand
         .Anchored(Vector2.Zero, Vector2.UnitX, new Insets(0, 4, 0, -PlankHeight - 4));
 
     static Node Slots(IEnumerable<StandReward> rewards, float spacing) =>
-        new Node("Slots", new RowLayout { Spacing = spacing, Align = Align.Bottom }).With(rewards.Select(StandSlot.Build));
+        new Node("Slots", new RowLayout { Spacing = spacing, Align = Align.Bottom }).With(rewards.Select(reward => StandSlot.Build(reward, spacing)));
 
     static Node LocationPicture(StandRowManager row) =>
         Surface($"Visit_{row.levelName}", Skin.Well, new Button(row.LoadLevel), new ControlLook(), new StandLocationHelper(),

@@ -8,7 +8,8 @@ static class StandSlot
 {
     public const float Side = 104;
 
-    public static Node Build(StandReward reward)
+    /// <param name="spacing">The gap to the next slot, which the light of an earned chest may fill but not cross.</param>
+    public static Node Build(StandReward reward, float spacing)
     {
         var slot = new StandItemController
         {
@@ -22,7 +23,7 @@ static class StandSlot
             new Button(reward.Challenge == StandItemType.Timer ? slot.LoadLevelWithTimer : slot.LoadLevel) { Interactable = false },
             new ControlLook { Swell = 0.07f },
             new Gestures { [Gesture.Select] = _ => slot.OnSelect() },
-            WaitingChest(slot, reward.Chest),
+            WaitingChest(slot, reward.Chest, Side + 2 * spacing),
             Badge(slot),
             Picture("Lock", Skin.Lock).At(0, -8).Sized(48).Hidden().Keep(out slot.LockImage),
             new Node("Particle", Sparkle()).Sized(50).Hidden().Keep(out slot.Particle)).Sized(Side);
@@ -37,12 +38,13 @@ static class StandSlot
         return sparks;
     }
 
-    static Node WaitingChest(StandItemController slot, LootboxRarity rarity)
+    /// <param name="glow">The width of the rays behind the chest. Wider, they would shine on the next chest, which looks earned too.</param>
+    static Node WaitingChest(StandItemController slot, LootboxRarity rarity, float glow)
     {
         var chest = new Node("WaitingChest", new Button(() => EndScreenController.Instance?.CheckLootbox()),
             Picture("Rays", HudSkin.Picture("rays"),
                 new Animator { Entry = rays => [Tween.RotateBy(rays, -360, 14).Eased(Ease.Linear).Looped()] })
-                .Tinted(Color.Hex(0xffa024)).Sized(Side * 2.1f),
+                .Tinted(Color.Hex(0xffa024)).Sized(glow),
             Surface("Chest", StandReward.ChestPicture(rarity), new Animator { Entry = Hop }).Stretch()).Stretch().Hidden();
         return rarity switch
         {
@@ -83,7 +85,7 @@ static class StandSlot
     static Node Time(int seconds)
     {
         var text = Readout("Time", Lettering.Light with { Size = 16 }, out var label).Sized(42, 24);
-        label.Text = FormattableString.Invariant($"{seconds / 60}:{seconds % 60:00}");
+        label.Text = Numbers.ToClock(seconds);
         return text;
     }
 

@@ -22,7 +22,7 @@ static class StoryCanvas
             pictureWithTextTemplate = PictureWithText,
             namePictureTemplate = NamePicture,
         };
-        return new Node("LoadscreenPanel",
+        return new Node(LoadSceneAnimationController.CanvasName,
             new Canvas { SortOrder = Layers.Story },
             new CanvasScaler { Mode = ScaleMode.Match, Reference = new Vector2(1920, 1080) },
             new CanvasGroup(),

@@ -47,6 +47,25 @@ public sealed class BarTests
     }
 
     [Fact]
+    public void Where_the_drawer_is_taught_play_pauses_as_anywhere_and_the_lesson_opens_the_drawer_itself()
+    {
+        using var game = Playtest.At("Market", options: new() { Tutorials = true });
+        LoseFocus(game);
+        var clock = GameLogicFind.Instance?.timeSpend;
+        game.Wait(3);
+        Assert.Equal((true, clock, false), (game.Shows("PausePanel"), GameLogicFind.Instance?.timeSpend, game.Hud().drawerOpen));
+
+        game.Player.Click("Continue");
+        game.Until(() => GameButtonsScrollBar.Instance is { readyToSkip: true });
+        Assert.True(game.Hud().drawerOpen);
+
+        game.Player.Click("TaskPanel");
+        game.Wait(1);
+        game.Player.Tap(Key.Escape);
+        Assert.Equal((true, false), (game.Hud().skipButton is { ActiveInHierarchy: true }, game.Hud().drawerOpen));
+    }
+
+    [Fact]
     public void Thinking_better_of_leaving_resumes_play()
     {
         using var game = Playtest.At("Workshop");

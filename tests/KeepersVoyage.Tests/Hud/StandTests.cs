@@ -75,6 +75,7 @@ public sealed class StandTests
         game.App.gameType = GameType.JigsawPuzzle;
         game.Player.OpenStand();
 
+        Assert.Equal("01:05", game.TextOf("Stand_Workshop_pennant/Badge/Time"));
         game.Find("Stand_Workshop_pennant").Require<StandItemController>().time = 90;
         game.Player.Click("Stand_Workshop_pennant");
         Assert.Contains("01:30", game.TextOf("StandConfirmDialog/Box/Info"));
@@ -84,6 +85,31 @@ public sealed class StandTests
         Assert.True(GameLogicFind.Instance is { isTimer: true });
         Assert.True(game.App.forceLoadMap);
         Assert.Contains("{From, Map Stand}", Assert.Single(game.Events("ReplayLevel")));
+    }
+
+    /// <remarks>A quick first finish earns every chest but the one for finishing twice, which stands between two that glow.</remarks>
+    [Theory]
+    [InlineData("ShipCabin", GameType.FindObjectByImage)]
+    [InlineData("Attic", GameType.Pair)]
+    public void On_the_end_screen_only_the_chests_earned_in_this_play_glow(string location, GameType mode)
+    {
+        using var game = Playtest.At(location, mode, HudPlay.Reaching(location));
+        game.Win();
+        game.Wait(1);
+
+        var slots = game.Find("StandInLinePanel").GetAllInChildren<StandItemController>();
+        Assert.Equal([true, false, true, true], slots.Select(slot => slot.completed));
+        Assert.Equal(slots.Select(slot => slot.completed), slots.Select(slot => slot.Node.Child("WaitingChest")?.ActiveSelf == true));
+
+        // The rays turn, so their reach is half their own width, not half their bounding box's.
+        var glows = Node.AllActive().Where(node => node.Name == "Rays")
+            .Select(rays => (rays.ScreenRect.Center, Reach: rays.Width / 2 * (rays.GetInParents<Canvas>()?.ScaleFactor ?? 1))).ToList();
+        Assert.Equal(3, glows.Count);
+        foreach (var unearned in slots.Where(slot => !slot.completed).Select(slot => slot.Node.ScreenRect))
+            Assert.All(glows, glow => Assert.True(Distance(glow.Center, unearned) >= glow.Reach - 0.5f, $"{glow} shines on {unearned}"));
+
+        static float Distance(Vector2 point, Rect rect) =>
+            Vector2.Max(Vector2.Zero, Vector2.Max(rect.Min - point, point - rect.Max)).Length();
     }
 
     [Fact]

@@ -75,6 +75,38 @@ public sealed class TutorialTests
         game.Player.FindNext();
     }
 
+    /// <remarks>The story's pages are turned on its arrow, which in a location lies over the preview button.</remarks>
+    [Theory]
+    [InlineData("Harbour", "Harbour", "PhotoHintInfoTab")]
+    [InlineData(Voyage.Map, "ShipCabin", "PlayPuzzleButtonInfo")]
+    public void A_tutorial_waits_until_no_story_covers_it_and_no_click_on_the_story_moves_it_on(string scene, string reached, string bubble)
+    {
+        using var game = Playtest.At(scene, options: NewSave with
+        {
+            Stories = true,
+            Prepare = () =>
+            {
+                Progress.Reach(reached);
+                GameData.SetInt("location_SeaChart_unlocked", 1);
+            },
+        });
+        var covered = false;
+        game.FrameEnded = () => covered |= game.Shows(bubble) && (game.Player.IsInStory || game.Shows("LoadscreenPanel"));
+
+        var arrow = Screen.Size * new Vector2(0.897f, 0.088f);
+        Assert.True(game.Player.IsInStory);
+        while (game.Player.IsInStory)
+        {
+            game.Until(() => LoadSceneAnimationController.Instance is { isSkipable: true } || !game.Player.IsInStory);
+            game.Wait(3);
+            if (game.Player.IsInStory) game.Player.Click(arrow);
+        }
+
+        game.Until(() => game.Shows(bubble));
+        Assert.False(covered);
+        Assert.False(game.Shows("SecondPhotoHintInfoTab"));
+    }
+
     [Fact]
     public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
     {

@@ -37,7 +37,7 @@ public sealed class MapShots : ShotSeries
         using var game = Playtest.OnMap(Options with { Prepare = () => ReachWithTallies("") });
         game.Player.TurnWheel(-10, Screen.Size / 2);
         game.Player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.2f, 0.6f));
-        Shoot(game, "whole");
+        ShootSettled(game, "whole");
     }
 
     static void ReachWithTallies(string location)

@@ -4,7 +4,7 @@ namespace KeepersVoyage.Game;
 public sealed partial class MenuButtons : Component
 {
     const int PressesToOpenAll = 10;
-    const float BonusBubbleSeconds = 3;
+    const float BonusBubbleSeconds = 3, QuietCheckSeconds = 0.25f;
 
     static AppController App => AppController.Instance;
     static MainMenuObjectHolder? Holder => MainMenuObjectHolder.Instance;
@@ -80,6 +80,9 @@ public sealed partial class MenuButtons : Component
 
     static void Play(string location) => Departure.To(App.GetNextLocation(), location);
 
+    static bool MapIsBusy() => LoadSceneAnimationController.IsStoryOnScreen
+        || Node.AllActive().Any(node => node.Get<PopupInfoBubbleManager>() is not null);
+
     static void HideMenu()
     {
         if (Holder?.menuPanel is not { } menu) return;
@@ -117,14 +120,19 @@ public sealed partial class MenuButtons : Component
 
     void AnnounceBonusOrHide()
     {
-        if (App.HaveNewUnlockedPuzzleLocation())
-        {
-            App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", BonusBubbleSeconds,
-                PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, -1, true);
-        }
-        else
-        {
-            Node.SetActive(false);
-        }
+        if (App.HaveNewUnlockedPuzzleLocation()) Run(AnnounceBonus());
+        else Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// Tells of the bonus at a quiet moment. The map's story begins with the scene, and as it ends a rule may point at a place
+    /// with a bubble of its own, which stays: the news would stand over either, and waits for a later visit.
+    /// </summary>
+    IEnumerable<Wait> AnnounceBonus()
+    {
+        for (var quiet = 0; quiet < 2; quiet = MapIsBusy() ? 0 : quiet + 1) yield return Wait.Seconds(QuietCheckSeconds);
+
+        App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", BonusBubbleSeconds,
+            PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, -1, true);
     }
 }

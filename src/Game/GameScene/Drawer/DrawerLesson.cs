@@ -9,9 +9,9 @@ static class DrawerLesson
 
     public static IEnumerable<Wait> Begin()
     {
-        // The bar and the drawer take their first frames to find their sizes.
+        // The bar and the drawer take their first frames to find their sizes. A story or a dialog would cover the tips.
         do yield return Wait.Seconds(PollSeconds);
-        while (Node.Find("LoadscreenPanel") is not null);
+        while (LoadSceneAnimationController.IsStoryOnScreen || KeyInputManager.Instance.isDialogOpened);
 
         if (GameButtonsPanel.Instance is not { } hud) yield break;
         while (hud.drawerOpen || hud.moveScrollBar) yield return Wait.Seconds(PollSeconds);

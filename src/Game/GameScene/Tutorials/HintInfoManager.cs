@@ -14,10 +14,11 @@ public sealed partial class HintInfoManager : Component
 
     static GameButtonsPanel Hud => Singleton.Require<GameButtonsPanel>();
 
-    static bool ScreenIsBusy => Hud.drawerOpen || KeyInputManager.Instance.isDialogOpened || Hud.WallGO.ActiveSelf;
+    static bool ScreenIsBusy => Hud.drawerOpen || KeyInputManager.Instance.isDialogOpened || Hud.WallGO.ActiveSelf
+        || LoadSceneAnimationController.IsStoryOnScreen;
 
-    static bool OpeningIsOver => new[] { "PresceneScriptCanvas", ZoomInfoManager.WaitingName, ZoomInfoManager.OpenName }
-        .All(name => Node.Find(name) is null);
+    static bool OpeningIsOver => !LoadSceneAnimationController.IsStoryOnScreen
+        && new[] { ZoomInfoManager.WaitingName, ZoomInfoManager.OpenName }.All(name => Node.Find(name) is null);
 
     /// <summary>The preview button has lit the words: moves on from the button's bubble to the task panel's.</summary>
     public void AskForWord()

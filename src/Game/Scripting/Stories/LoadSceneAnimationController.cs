@@ -7,6 +7,9 @@ public sealed partial class LoadSceneAnimationController : Component
 {
     const float SkipDelay = 2;
 
+    /// <summary>The name of the canvas that a scene's stories play on.</summary>
+    public const string CanvasName = "LoadscreenPanel";
+
     public Node? activityIndicator;
     public Node? loadingPanel;
     public Node? progressBar;
@@ -24,6 +27,12 @@ public sealed partial class LoadSceneAnimationController : Component
     bool isPlaying;
 
     public static LoadSceneAnimationController? Instance => Singleton.Get<LoadSceneAnimationController>();
+
+    /// <summary>
+    /// Whether a story plays, or its canvas still lies over the scene. A help bubble waits for it to go: under the story it
+    /// could not be read, and the clicks meant for the story would reach it.
+    /// </summary>
+    public static bool IsStoryOnScreen => AppController.Instance.prescriptInProgress || Node.Find(CanvasName) is not null;
 
     static AppController App => AppController.Instance;
 
