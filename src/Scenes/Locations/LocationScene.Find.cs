@@ -55,6 +55,8 @@ sealed partial class LocationScene
         selector.gameLogicFind = AddLogic(logic, plan, picture);
     }
 
+    Node? scoreHolder;
+
     void AddDifferences(PlayPlan plan)
     {
         var left = new PictureCopy(leftView.Items.Tagged(BackCatcher.LeftTag), layout, plan, FindEffects.SmallPopUp);
@@ -73,6 +75,11 @@ sealed partial class LocationScene
         };
         selector.gameLogicDifference = AddLogic(logic, plan, right);
         AddScrollCues(leftView);
+
+        // The copies are searched to their very edges, so nothing of the interface may lie over them: the bar grows a shelf as
+        // tall as what stands out of it, the score moves onto the shelf, and the copies begin above it.
+        bar.panelSizeMultiplier = ScoreBoard.ShelfShare;
+        if (bar.BottomPanel is { } strip) hud.Node.Add(ScoreBoard.Shelf(strip, scoreHolder)).SendToBack();
         bar.SplitImage = hudCanvas.Add(ScoreBoard.Divider());
         bar.SplitImage.SendToBack();
     }
@@ -97,7 +104,7 @@ sealed partial class LocationScene
         logic.missTemplate = FindEffects.Miss;
 
         // Both lie behind the bar, which stays usable during a blackout.
-        hudCanvas.Add(ScoreBoard.Holder(logic)).SendToBack();
+        hudCanvas.Add(ScoreBoard.Holder(logic).Keep(out scoreHolder)).SendToBack();
         hudCanvas.Add(ScoreBoard.Blackout().Keep(out logic.black)).SendToBack();
         return gameController.Add(logic);
     }
