@@ -74,17 +74,24 @@ sealed partial class LocationScene
             circle = FindEffects.Circle,
         };
         selector.gameLogicDifference = AddLogic(logic, plan, right);
-        AddScrollCues(leftView);
 
         // The copies are searched to their very edges, so nothing of the interface may lie over them: the bar grows a shelf as
-        // tall as what stands out of it, the score moves onto the shelf, and the copies begin above it.
+        // tall as what stands out of it, the score and the arrows that tell where the picture goes on move onto the shelf, and
+        // the copies begin above it.
         bar.panelSizeMultiplier = ScoreBoard.ShelfShare;
-        if (bar.BottomPanel is { } strip) hud.Node.Add(ScoreBoard.Shelf(strip, scoreHolder)).SendToBack();
+        var shelf = bar.BottomPanel is { } strip ? hud.Node.Add(ScoreBoard.Shelf(strip, scoreHolder)) : null;
+        shelf?.SendToBack();
+        AddScrollCues(leftView, shelf);
         bar.SplitImage = hudCanvas.Add(ScoreBoard.Divider());
         bar.SplitImage.SendToBack();
     }
 
-    void AddScrollCues(LevelView shown) => hudCanvas.Add(ScrollCues.Build(shown.Scroll)).SendToBack();
+    /// <summary>On a shelf, the arrows stand in front of it.</summary>
+    void AddScrollCues(LevelView shown, Node? shelf = null)
+    {
+        if (shelf is not null) shelf.Add(ScrollCues.Build(shown.Scroll, shelf));
+        else hudCanvas.Add(ScrollCues.Build(shown.Scroll)).SendToBack();
+    }
 
     /// <summary>What all three modes share. Without a selector the mode is enabled from the start.</summary>
     T AddLogic<T>(T logic, PlayPlan plan, PictureCopy picture) where T : GameLogicFind

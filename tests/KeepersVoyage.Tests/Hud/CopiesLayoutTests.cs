@@ -2,11 +2,8 @@ namespace KeepersVoyage.Tests;
 
 public class CopiesLayoutTests
 {
-    /// <summary>
-    /// The arrows that tell that the picture goes on stand at its edges by design, the divider between the copies, and the points
-    /// of a find fly from it to the score.
-    /// </summary>
-    static readonly string[] Passing = ["ScrollCues", "SplitImage", "PopUpScoreText"];
+    /// <summary>The divider stands between the copies, and the points of a find fly from it to the score.</summary>
+    static readonly string[] Passing = ["SplitImage", "PopUpScoreText"];
 
     [Theory]
     [InlineData(1280, 720)]
