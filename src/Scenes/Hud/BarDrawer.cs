@@ -6,14 +6,15 @@ static class BarDrawer
     const float Width = 58, Tab = 23, Entry = 52;
     const float Height = Tab + 3 * Entry + BottomBar.Height;
 
-    public static Node Build(GameButtonsPanel hud, Node gallery, Node shaken, Node? alsoShaken)
+    /// <summary>Shut, the drawer rests with its tab on a shelf of that height along the top of the bar, when there is one.</summary>
+    public static Node Build(GameButtonsPanel hud, Node gallery, Node shaken, Node? alsoShaken, float shelf = 0)
     {
         var drawer = new GameButtonsScrollBar
         {
             rect1 = shaken,
             rect2 = alsoShaken,
             panelSizeRelativeToMenuButtonSize = Width / BottomBar.MenuSide,
-            panelStartPositionRelativeToMenuButtonSize = 2 * Tab / BottomBar.MenuSide,
+            panelStartPositionRelativeToMenuButtonSize = 2 * (Tab - shelf) / BottomBar.MenuSide,
         };
         return Surface("PopupMenuPanel", Skin.Well with { Density = 2 }, drawer,
                 Handle(hud),

@@ -3,9 +3,9 @@ namespace KeepersVoyage.Scenes;
 /// <summary>The bar along the bottom of a location. It is designed 60 units tall, and grows or shrinks as a whole.</summary>
 static class BottomBar
 {
-    public const float Height = 60, MenuSide = 64;
+    public const float Height = 60, MenuSide = 64, HintSide = 76;
 
-    const float HintSide = 76, ScopeSide = 56, CounterWidth = 56;
+    const float ScopeSide = 56, CounterWidth = 56;
 
     static readonly Lettering Figures = Lettering.Light with { Size = 17 };
 

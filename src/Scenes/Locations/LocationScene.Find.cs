@@ -55,6 +55,8 @@ sealed partial class LocationScene
         selector.gameLogicFind = AddLogic(logic, plan, picture);
     }
 
+    Node? scoreHolder;
+
     void AddDifferences(PlayPlan plan)
     {
         var left = new PictureCopy(leftView.Items.Tagged(BackCatcher.LeftTag), layout, plan, FindEffects.SmallPopUp);
@@ -72,12 +74,24 @@ sealed partial class LocationScene
             circle = FindEffects.Circle,
         };
         selector.gameLogicDifference = AddLogic(logic, plan, right);
-        AddScrollCues(leftView);
+
+        // The copies are searched to their very edges, so nothing of the interface may lie over them: the bar grows a shelf as
+        // tall as what stands out of it, the score and the arrows that tell where the picture goes on move onto the shelf, and
+        // the copies begin above it.
+        bar.panelSizeMultiplier = ScoreBoard.ShelfShare;
+        var shelf = bar.BottomPanel is { } strip ? hud.Node.Add(ScoreBoard.Shelf(strip, scoreHolder)) : null;
+        shelf?.SendToBack();
+        AddScrollCues(leftView, shelf);
         bar.SplitImage = hudCanvas.Add(ScoreBoard.Divider());
         bar.SplitImage.SendToBack();
     }
 
-    void AddScrollCues(LevelView shown) => hudCanvas.Add(ScrollCues.Build(shown.Scroll)).SendToBack();
+    /// <summary>On a shelf, the arrows stand in front of it.</summary>
+    void AddScrollCues(LevelView shown, Node? shelf = null)
+    {
+        if (shelf is not null) shelf.Add(ScrollCues.Build(shown.Scroll, shelf));
+        else hudCanvas.Add(ScrollCues.Build(shown.Scroll)).SendToBack();
+    }
 
     /// <summary>What all three modes share. Without a selector the mode is enabled from the start.</summary>
     T AddLogic<T>(T logic, PlayPlan plan, PictureCopy picture) where T : GameLogicFind
@@ -97,7 +111,7 @@ sealed partial class LocationScene
         logic.missTemplate = FindEffects.Miss;
 
         // Both lie behind the bar, which stays usable during a blackout.
-        hudCanvas.Add(ScoreBoard.Holder(logic)).SendToBack();
+        hudCanvas.Add(ScoreBoard.Holder(logic).Keep(out scoreHolder)).SendToBack();
         hudCanvas.Add(ScoreBoard.Blackout().Keep(out logic.black)).SendToBack();
         return gameController.Add(logic);
     }

@@ -11,7 +11,7 @@ sealed partial class LocationScene
     {
         var gallery = GalleryPanel.Build();
         var drawer = Mode == GameType.Difference
-            ? BarDrawer.Build(hud, gallery, leftView.Panel, rightView.Panel)
+            ? BarDrawer.Build(hud, gallery, leftView.Panel, rightView.Panel, ScoreBoard.ShelfHeight)
             : BarDrawer.Build(hud, gallery, view.Panel, null);
         var panel = new Node("GuiPanel", hud, bar, drawer).With(BottomBar.Build(hud, bar)).Stretch();
         if (SceneIndex == GameSettings.hintTutorialLevel) panel.Add(Tutorials.Hints(bar));

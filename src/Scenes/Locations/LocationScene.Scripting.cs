@@ -10,7 +10,7 @@ sealed partial class LocationScene
     {
         roots.Add(hud.prescriptPanel = StoryCanvas.Build());
         bar.BottomPanel?.With(InventoryBar.ExtraHint(out bar.ExtraHintPanel));
-        bar.extraHintModifier = new Vector2(1.12f, 0.72f);
+        bar.extraHintModifier = new Vector2(1.12f, 0.72f / bar.panelSizeMultiplier);
 
         // The two pictures of the differences stand still: anything that moved would pass for a difference.
         if (Mode == GameLogicController.GameType.Difference) return;

@@ -31,17 +31,18 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("en", "plain", "A，B。")]
-    [InlineData("ja", "plain", "A, B。 ")]
+    [InlineData("en", "plain", "A，B、C。D")]
+    [InlineData("ja", "plain", "A，B、C。D")]
+    [InlineData("zh-CHS", "plain", "A，B、C。D")]
     [InlineData("en", "varied", "both")]
     [InlineData("en", "empty", "empty")]
     [InlineData("en", "missing", "missing")]
     [InlineData("en", "marked", "a <color=red>b</color> c d")]
-    public void A_text_is_looked_up_in_its_variant_spaced_and_coloured(string code, string key, string expected)
+    public void A_text_is_looked_up_in_its_variant_and_coloured_and_keeps_its_punctuation_as_written(string code, string key, string expected)
     {
         const string texts = """
             <texts>
-              <text key="plain">A，B。</text>
+              <text key="plain">A，B、C。D</text>
               <text key="varied">none</text><text key="varied_android">platform</text><text key="varied_android_sensor">both</text>
               <text key="empty"/>
               <text key="marked">a ##b## c ##d</text>

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace KeepersVoyage.Tests;
 
-/// <summary>Reads every screen in the two languages with the longest words.</summary>
+/// <summary>Reads every screen in the two languages with the longest words, and in the two that put no blanks between them.</summary>
 public sealed partial class LetteringTests
 {
     /// <summary>In pixels of a 1280 by 720 window.</summary>
@@ -17,9 +17,15 @@ public sealed partial class LetteringTests
     [GeneratedRegex(@"\p{L}{3,}")]
     private static partial Regex Word { get; }
 
+    /// <summary>Chinese and Japanese marks carry their own space.</summary>
+    [GeneratedRegex("[、。，] ")]
+    private static partial Regex BlankAfterMark { get; }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("hu-HU")]
+    [InlineData("ja")]
+    [InlineData("zh-CHS")]
     public void Every_text_on_every_screen_is_translated_and_fits_at_a_readable_size(string locale)
     {
         HashSet<string>? vocabulary = null;
@@ -46,6 +52,7 @@ public sealed partial class LetteringTests
         if (LeftOverMarkup.IsMatch(label.Text)) return "shows a key or a placeholder";
         // A folder's path is the player's own, in no language.
         if (!Path.IsPathRooted(label.Text) && !WordsOf(label.Text).All(vocabulary.Contains)) return "is not translated";
+        if (BlankAfterMark.IsMatch(label.Text)) return "has a blank after a full-width mark";
         if (!label.Fits) return "does not fit";
 
         var size = label.DrawnSize * label.Node.ScreenScale.Y;

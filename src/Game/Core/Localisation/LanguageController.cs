@@ -76,7 +76,9 @@ public sealed class LanguageController : Component
             return "wrong key";
         }
 
-        var text = store.Find(key) is { Length: > 0 } value ? SpacePunctuation(value) : key;
+        // Chinese and Japanese are shown as written: the line breaker breaks between their characters, so their commas and full
+        // stops need no blank after them to let a line end there.
+        var text = store.Find(key) is { Length: > 0 } value ? value : key;
         return MarksTexts ? text + "@" : text;
     }
 
@@ -97,7 +99,4 @@ public sealed class LanguageController : Component
     }
 
     string VariantOf(string key, string suffix) => store.Has(key + suffix) ? key + suffix : key;
-
-    string SpacePunctuation(string text) =>
-        currentLanguage is "ja" or "zh-CHT" or "zh-CHS" ? text.Replace("，", ", ").Replace("。", "。 ").Replace("、", "、 ") : text;
 }

@@ -42,11 +42,16 @@ public sealed partial class MapZoom : Component, IGestureHandler
     // A bunch centres the map when it is created, and needs the scale by then.
     protected override void OnCreate() => AdjustZooming();
 
-    protected override void OnStart() => GUIParameters.Instance.Follow(this, AdjustZooming);
+    protected override void OnStart() => GUIParameters.Instance.Follow(this, (source, args) =>
+    {
+        AdjustZooming(source, args);
+        clearancePending = true;
+    });
 
     protected override void OnFrame()
     {
         if (isMoving && firstMove) Arrive();
+        if (clearancePending) StandClearOfButtons();
 
         if (!(Input.MousePresent || HelpFunctions.IsUsingJoystick()) || stand is { ActiveInHierarchy: true })
         {
@@ -78,6 +83,7 @@ public sealed partial class MapZoom : Component, IGestureHandler
     void Arrive()
     {
         thisRT.AnchoredPosition = targetPosition;
+        clearancePending |= firstMove;
         isMoving = firstMove = false;
     }
 }

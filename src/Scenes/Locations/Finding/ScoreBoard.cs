@@ -16,6 +16,32 @@ static class ScoreBoard
             .At(Align.Left, -58, 0).Sized(56, 36))
         .At(Align.TopRight, -10, -4).Sized(116, 31).Hidden();
 
+    /// <summary>The shelf's height against the bar's: above the drawer's tab and the hint's porthole, and the score's plaque.</summary>
+    public const float ShelfShare = 1 + ShelfHeight / BottomBar.Height;
+
+    public const float ShelfHeight = 40;
+
+    /// <summary>
+    /// Along the top of the bar, where the two copies of the differences leave it room; the score stands at its right end, beside
+    /// the hint. It lies behind the bar's buttons and the drawer, and follows the bar's height.
+    /// </summary>
+    public static Node Shelf(Node strip, Node? score)
+    {
+        var shelf = Surface("Shelf", Skin.Plank.Tall(ShelfHeight));
+        shelf.Add(new Follower(() =>
+        {
+            var growth = strip.Height / BottomBar.Height;
+            shelf.Size = new Vector2(strip.Width, ShelfHeight * growth);
+            shelf.AnchoredPosition = strip.AnchoredPosition + new Vector2(0, strip.Height);
+            if (score is null) return;
+
+            score.SetScale(growth);
+            score.AnchoredPosition = new Vector2(-BottomBar.HintSide - 10, 1.5f) * growth;
+        }));
+        if (score is not null) shelf.Add(score.At(Align.Right));
+        return shelf.At(Align.BottomLeft);
+    }
+
     /// <summary>Across from the score, whose plaque shows the countdown of a timed challenge.</summary>
     public static Node LevelClock(string name, out Label? time)
     {

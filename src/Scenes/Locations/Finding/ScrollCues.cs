@@ -1,7 +1,10 @@
 namespace KeepersVoyage.Scenes;
 
-/// <summary>An arrow at each side of the screen beyond which the picture goes on, so that nobody searches half of it in vain.</summary>
-sealed class ScrollCues(ScrollView view) : Component
+/// <summary>
+/// An arrow at each side of the screen beyond which the picture goes on, so that nobody searches half of it in vain. Where a
+/// shelf is given, the four arrows stand in a row in its middle instead, off the picture.
+/// </summary>
+sealed class ScrollCues(ScrollView view, Node? shelf) : Component
 {
     const float Side = 28;
     const float Opacity = 0.85f;
@@ -12,9 +15,9 @@ sealed class ScrollCues(ScrollView view) : Component
 
     readonly Image left = Arrow(180), right = Arrow(0), up = Arrow(90), down = Arrow(270);
 
-    public static Node Build(ScrollView view)
+    public static Node Build(ScrollView view, Node? shelf = null)
     {
-        var cues = new ScrollCues(view);
+        var cues = new ScrollCues(view, shelf);
         return new Node("ScrollCues", cues, cues.left.Node, cues.right.Node, cues.up.Node, cues.down.Node).Stretch();
     }
 
@@ -23,11 +26,25 @@ sealed class ScrollCues(ScrollView view) : Component
         var (picture, seen) = (Reachable(), view.Viewport.ScreenRect);
         var isEndless = PanoramaScrollingManager.Instance is not null;
         var least = LeastBeyond * seen.Size;
+        var (toLeft, toRight) = (isEndless || seen.X - picture.X > least.X, isEndless || picture.Right - seen.Right > least.X);
+        var (toTop, toBottom) = (picture.Top - seen.Top > least.Y, seen.Y - picture.Y > least.Y);
+        if (shelf is not null)
+        {
+            var fit = Math.Min(1, shelf.Height * 0.8f / Side);
+            var (middle, step) = (shelf.ScreenRect.Center, new Vector2(Side * fit * Node.ScreenScale.X, 0));
+            foreach (var arrow in (Image[])[left, right, up, down]) arrow.Node.SetScale(fit);
+            Show(left, toLeft, middle - step * 1.5f);
+            Show(down, toBottom, middle - step * 0.5f);
+            Show(up, toTop, middle + step * 0.5f);
+            Show(right, toRight, middle + step * 1.5f);
+            return;
+        }
+
         var inset = Side / 2 * Node.ScreenScale.X;
-        Show(left, isEndless || seen.X - picture.X > least.X, new Vector2(inset, seen.Center.Y));
-        Show(right, isEndless || picture.Right - seen.Right > least.X, new Vector2(Screen.Width - inset, seen.Center.Y));
-        Show(up, picture.Top - seen.Top > least.Y, new Vector2(Screen.Width / 2f, seen.Top - inset));
-        Show(down, seen.Y - picture.Y > least.Y, new Vector2(Screen.Width / 2f, seen.Y + inset));
+        Show(left, toLeft, new Vector2(inset, seen.Center.Y));
+        Show(right, toRight, new Vector2(Screen.Width - inset, seen.Center.Y));
+        Show(up, toTop, new Vector2(Screen.Width / 2f, seen.Top - inset));
+        Show(down, toBottom, new Vector2(Screen.Width / 2f, seen.Y + inset));
     }
 
     static Image Arrow(float degrees)

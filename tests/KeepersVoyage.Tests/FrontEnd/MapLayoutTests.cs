@@ -1,0 +1,84 @@
+namespace KeepersVoyage.Tests;
+
+/// <summary>Where the places of the map stand against the buttons over it, at sizes from the smallest window to the widest and the tallest.</summary>
+public class MapLayoutTests
+{
+    /// <summary>On the way to the village, with the bonus chart just won; among the places of the east; and with the voyage over.</summary>
+    static readonly string[] Reached = ["Market", "SeaCave", ""];
+
+    [Theory]
+    [InlineData(800, 450)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(3840, 2160)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 1280)]
+    [InlineData(800, 2160)]
+    [InlineData(3840, 450)]
+    public void No_place_opens_under_a_button_and_each_can_be_brought_clear_of_them(int width, int height)
+    {
+        List<string> faults = [];
+        foreach (var reached in Reached)
+        {
+            using var game = Playtest.OnMap(new PlaytestOptions
+            {
+                Size = new Vector2(width, height),
+                Prepare = () =>
+                {
+                    Progress.Reach(reached);
+                    GameData.SetInt("location_SeaChart_unlocked", 1);
+                    GameData.SetInt("location_Postcard_unlocked", 1);
+                },
+            });
+            game.Wait(1);
+            var map = game.Find("Map");
+            var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
+            Assert.Contains(game.Find("PlayPuzzleButton").ScreenRect, buttons);
+
+            foreach (var (name, place) in Places(map))
+            {
+                if (buttons.Exists(place.Overlaps)) faults.Add($"{name} opens under a button, reaching \"{reached}\"");
+            }
+
+            var zoom = map.Require<MapZoom>();
+            foreach (var scale in new[] { zoom.currentScale, zoom.minScale })
+            {
+                map.SetScale(scale);
+                var reach = Reach(map.ScreenRect, game.Find("MapView").ScreenRect);
+                foreach (var (name, place) in Places(map))
+                {
+                    if (!CanBeBroughtClear(place, reach, buttons)) faults.Add($"{name} cannot be brought clear at the scale {scale:0.##}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>What a player sees of each place: its porthole, name and tallies, but not the pointer that bobs over it.</summary>
+    static IEnumerable<(string Name, Rect Outline)> Places(Node map) =>
+        from place in map.Child("SelectLevels")!.Children
+        where place.ActiveInHierarchy && place.Name != "BunchPanel"
+        let parts = place.Children.Where(part => part.ActiveInHierarchy && part.Name != "Marker").Select(part => part.ScreenRect)
+        select (place.Name, parts.Aggregate((outline, part) => outline.Union(part)));
+
+    /// <summary>The shifts on screen that the map's limits allow: it covers its view however it is dragged.</summary>
+    static Rect Reach(Rect map, Rect view) => Rect.Between(
+        Vector2.Min(view.Max - map.Max, Vector2.Zero),
+        Vector2.Max(view.Min - map.Min, Vector2.Zero));
+
+    /// <summary>Whether some allowed shift puts the place wholly on screen and touching no button.</summary>
+    static bool CanBeBroughtClear(Rect place, Rect reach, List<Rect> buttons)
+    {
+        var onScreen = reach.Intersect(Rect.Between(-place.Min, Screen.Size - place.Max));
+        if (onScreen.Width < 0 || onScreen.Height < 0) return false;
+
+        // Each button bars an open box of shifts; if any shift is left, one lies on an edge of those boxes.
+        var barred = buttons.Select(button => Rect.Between(button.Min - place.Max, button.Max - place.Min)).ToList();
+        var xs = barred.SelectMany(box => new[] { box.X, box.Right }).Append(onScreen.X).Append(onScreen.Right)
+            .Where(x => x >= onScreen.X && x <= onScreen.Right);
+        var ys = barred.SelectMany(box => new[] { box.Y, box.Top }).Append(onScreen.Y).Append(onScreen.Top)
+            .Where(y => y >= onScreen.Y && y <= onScreen.Top).ToList();
+        return xs.Any(x => ys.Any(y => !barred.Exists(box => x > box.X && x < box.Right && y > box.Y && y < box.Top)));
+    }
+}
