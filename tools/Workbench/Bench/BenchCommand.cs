@@ -17,6 +17,7 @@ static class BenchCommand
         var figures = new Figures();
         if (arguments.Word(1) == "floor") Floor.Measure(figures);
         else if (arguments.Word(1) == "game") GameBench.Measure(figures);
+        else if (arguments.Word(1) == "session") SessionBench.Measure(figures);
         else Compare(figures);
         return 0;
     }
@@ -28,10 +29,12 @@ static class BenchCommand
         var floorStart = TimeToFirstPicture(display, Workbench, "bench", "floor");
         var gameStart = TimeToFirstPicture(display, RealGame.Program, "--size", "1920x1080", "--data-dir", folder);
         Directory.Delete(folder, recursive: true);
-        foreach (var part in (string[])["floor", "game"])
+        foreach (var part in (string[])["floor", "game", "session"])
         {
             using var measuring = display.Run(Workbench, "bench", part);
-            figures.Read(measuring.StandardOutput.ReadToEnd());
+            var output = measuring.StandardOutput.ReadToEnd();
+            figures.Read(output);
+            foreach (var line in output.Split('\n').Where(line => line.StartsWith("# ", StringComparison.Ordinal))) Console.WriteLine(line[2..]);
             measuring.WaitForExit();
             if (measuring.ExitCode != 0) throw new StartupException(measuring.StandardError.ReadToEnd());
         }
@@ -55,8 +58,9 @@ static class BenchCommand
         Row("start to first picture", gameStart, "ms", 3 * floorStart, floorStart);
         Row("click on the map to the location", figures["arrival"], "ms", 300);
         Row("  its longest frame, the spinner turning", figures["arrival stall"], "ms", SpinnerStops);
-        Row("memory at its peak", figures["memory peak"], "MB", 300);
-        Row("  late in 100 loads, against early", figures["memory late"], "MB", figures["memory early"] * 1.05, figures["memory early"]);
+        Console.WriteLine($"A long session: {figures["session plays"]:F0} plays in two rounds, {figures["session minutes"]:F1} minutes.");
+        Row("memory at its peak", figures["session peak"], "MB", 300);
+        Row("  after the second round, against the first", figures["session second"], "MB", figures["session first"] * 1.05, figures["session first"]);
     }
 
     static void Row(string what, double value, string unit, double limit, double? against = null) => Console.WriteLine(

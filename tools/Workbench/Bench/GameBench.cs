@@ -6,7 +6,6 @@ namespace KeepersVoyage.Workbench;
 sealed class GameBench : IDisposable
 {
     const int MeasuredFrames = 300;
-    const int SceneLoads = 100;
 
     /// <summary>Every change of scene shows its spinner this long before the load begins.</summary>
     const double DeliberateWait = 100;
@@ -45,7 +44,6 @@ sealed class GameBench : IDisposable
         bench.MeasureDragging("Cove");
         bench.MeasureJigsaw();
         bench.MeasureStillness("Workshop");
-        bench.MeasureMemory();
     }
 
     public void Dispose()
@@ -54,8 +52,6 @@ sealed class GameBench : IDisposable
         sound.Dispose();
         window.Dispose();
     }
-
-    static double Megabytes(long bytes) => bytes / 1048576.0;
 
     void ShowFrame()
     {
@@ -144,21 +140,5 @@ sealed class GameBench : IDisposable
         figures.Report("arrival", Stopwatch.GetElapsedTime(clickedAt ?? 0).TotalMilliseconds - DeliberateWait);
         figures.Report("arrival stall", meter.Longest);
         (isPaced, clickedAt) = (false, null);
-    }
-
-    void MeasureMemory()
-    {
-        var scenes = Stage.Names.Except([Voyage.Start, Voyage.Loading]).ToList();
-        var levels = new List<double>();
-        for (var load = 0; load < SceneLoads; load++)
-        {
-            game.GoTo(scenes[load % scenes.Count]);
-            Timed(() => { });
-            levels.Add(Megabytes(Environment.WorkingSet));
-        }
-
-        figures.Report("memory early", levels.Skip(scenes.Count).Take(scenes.Count).Average());
-        figures.Report("memory late", levels.TakeLast(scenes.Count).Average());
-        figures.Report("memory peak", Megabytes(Process.GetCurrentProcess().PeakWorkingSet64));
     }
 }
