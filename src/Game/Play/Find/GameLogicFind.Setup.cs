@@ -16,13 +16,16 @@ public partial class GameLogicFind
 
     public bool logicInitialized;
 
-    /// <summary>The first call sets the play up; later ones, after a change of the screen, only lay the task panel out again.</summary>
+    /// <summary>
+    /// The first call sets the play up; later ones, after a change of the screen, lay the task panel out again and give any
+    /// room that it has gained to the items that wait for it.
+    /// </summary>
     public void InitGameLogic()
     {
         QelUtils.QelDebugOut("GameLogicFind : InitGameLogicFind()");
         if (logicInitialized)
         {
-            Panel.ArrangeWords();
+            RefitPanel();
             return;
         }
 
@@ -92,12 +95,16 @@ public partial class GameLogicFind
         if (drawInactiveLimit < 1 && RemoteDecoyTable() is { Length: > 0 } decoys) drawInactiveLimit = GetValueForPass(pass, decoys);
     }
 
-    /// <summary>A remote count that this location cannot meet would leave a list that is empty, or that never ends.</summary>
+    /// <summary>
+    /// A remote count that this location cannot meet would leave a list that is empty, or one of everything. The built-in
+    /// table is the game's own, and the choice copes with a location that holds fewer than it asks, a bridge above all.
+    /// </summary>
     int WithinOffer(int pass, int count)
     {
-        if (itemTableKey is null || (count >= 1 && count <= OfferedItems)) return count;
+        var builtInTable = itemTableKey is null ? null : App.TAGsManager.GetBuiltInValue(itemTableKey);
+        if (builtInTable is null || adjustMaxItemsToFind == builtInTable || (count >= 1 && count <= OfferedItems)) return count;
 
-        var builtIn = GetValueForPass(pass, App.TAGsManager.GetBuiltInValue(itemTableKey) ?? "");
+        var builtIn = GetValueForPass(pass, builtInTable);
         QelUtils.QelDebugError(
             $"GameLogicFind : {itemTableKey} asks for {count} items in play {pass} of {Location}, which offers {OfferedItems}; using {builtIn}");
         return builtIn;
