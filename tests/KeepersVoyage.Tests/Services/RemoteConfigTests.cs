@@ -73,7 +73,7 @@ public sealed class RemoteConfigTests
     [InlineData(TAGsManager.adjustInactiveLimit_Differences, "1:10,2", "1:10,2:20,3:30")]
     [InlineData(Prompt, "-1", "6")]
     [InlineData(TAGsManager.starsDifficulty, "0", "1")]
-    [InlineData(TAGsManager.starsDifficulty, "40", "1")]
+    [InlineData(TAGsManager.starsDifficulty, "-2", "1")]
     [InlineData(TAGsManager.adjustInactiveLimit_Differences, "1:10,0:20", "1:10,2:20,3:30")]
     [InlineData(TAGsManager.adjustMaxItemsToFind_Differences, "2:4,1:6,3:0", "1:3,2:4,4:5,6:6")]
     [InlineData(TAGsManager.adjustMaxItemsToFind_Differences, "2:4,3:6", "1:3,2:4,4:5,6:6")]

@@ -133,6 +133,7 @@ public sealed class RemoteFlowTuningTests
 
         Assert.Equal(1, HelpFunctions.GetPassCountForLevel(HostileTuning.Location));
         Assert.InRange(game.App.GetRequiredStarsForLevel("Harbour"), 0, GameSettings.starsMax);
-        Assert.InRange(HelpFunctions.GetFloatConfig(TAGsManager.starsDifficulty), 0.2f, 5);
+        Assert.True(HelpFunctions.GetFloatConfig(TAGsManager.starsDifficulty) > 0);
+        Assert.True(HelpFunctions.GetStarsForLevel(HostileTuning.Location) > 0);
     }
 }

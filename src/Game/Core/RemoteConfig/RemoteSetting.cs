@@ -16,6 +16,7 @@ public sealed record RemoteSetting(string Key, string BuiltIn, Func<string, bool
     public static RemoteSetting Int(string key, int builtIn, int least = 0, int most = int.MaxValue) =>
         new(key, Numbers.ToText(builtIn), text => Numbers.ToInt(text) is { } value && value >= least && value <= most);
 
+    /// <summary>A finite number between the bounds; a reader may narrow it further.</summary>
     public static RemoteSetting Float(string key, float builtIn, float least, float most) =>
         new(key, Numbers.ToText(builtIn), text => Numbers.ToFloat(text, NumberStyles.Any) is { } value && value >= least && value <= most);
 

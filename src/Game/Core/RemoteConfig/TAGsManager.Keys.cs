@@ -56,7 +56,7 @@ public sealed partial class TAGsManager
         RemoteSetting.Table(adjustMaxItemsToFind_Night, "1:5,2:6,3:7,4:9,5:11,6:13,7:14", 1, fromTheFirstPlay: true),
         RemoteSetting.Table(adjustInactiveLimit, "1:5,2:10,3:15,6:25,9:50", 0),
         RemoteSetting.Table(adjustInactiveLimit_Differences, "1:10,2:20,3:30", 0),
-        RemoteSetting.Float(starsDifficulty, GameSettings.starsDifficulty, 0.2f, 5),
+        RemoteSetting.Float(starsDifficulty, GameSettings.starsDifficulty, float.Epsilon, float.MaxValue),
         RemoteSetting.StarTable(varRequiredPreviousStars, "", GameSettings.starsMax),
         RemoteSetting.Text(daysBetweenPushes, "1,2,5,10,15,20,28,35,49,63,77"),
         RemoteSetting.Int(adsLimitRam, 1792),
