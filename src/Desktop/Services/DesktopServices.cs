@@ -36,7 +36,7 @@ public static class DesktopServices
         world.Provide<ICrashReporter>(reporter);
         world.Logged += line =>
         {
-            if (line.Exception is { } uncaught) reporter.Report(uncaught);
+            if (line.Exception is { } failure) reporter.Report(failure, goesOn: line.Level != LogLevel.Exception);
         };
     }
 }

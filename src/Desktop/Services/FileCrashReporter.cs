@@ -43,20 +43,21 @@ public sealed class FileCrashReporter(IFiles files, IDevice device, LocalAnalyti
         }
     }
 
-    /// <summary>Writes a report of an uncaught exception, once collection is on and once for each place that throws.</summary>
-    public void Report(Exception failure)
+    /// <summary>Writes a report of an exception, once collection is on and once for each place that throws.</summary>
+    /// <param name="goesOn">The game caught it and carries on, so that it is no crash, whatever uncaught ones are called.</param>
+    public void Report(Exception failure, bool goesOn = false)
     {
         lock (gate)
         {
             if (!IsCollectionEnabled || reportedFaults.Count >= MostReportsPerRun) return;
-            if (reportedFaults.Add(failure.GetType() + failure.StackTrace)) Write(Compose(failure));
+            if (reportedFaults.Add(failure.GetType() + failure.StackTrace)) Write(Compose(failure, goesOn));
         }
     }
 
-    string Compose(Exception failure)
+    string Compose(Exception failure, bool goesOn)
     {
         var report = new StringBuilder()
-            .AppendLine(ReportUncaughtExceptionsAsFatal ? "Fatal exception" : "Exception")
+            .AppendLine(goesOn ? "Non-fatal exception" : ReportUncaughtExceptionsAsFatal ? "Fatal exception" : "Exception")
             .AppendLine(DateTimeOffset.Now.ToString("O", CultureInfo.InvariantCulture))
             .AppendLine($"Version {GetType().Assembly.GetName().Version} on {device.OperatingSystem}")
             .AppendLine().AppendLine(failure.ToString());

@@ -20,12 +20,22 @@ public sealed class ResourceLibrary
 
     internal ResourceLibrary(string folder) => files = Indexes.GetOrAdd(folder, Index);
 
+    readonly Dictionary<string, string> replacedFiles = [];
+
     /// <summary>Gives this world another text at a path; null hides whatever is there.</summary>
     public void Replace(string path, string? text) => replaced[KeyOf(path)] = text;
 
+    /// <summary>Gives this world another file at a path, of the same kind.</summary>
+    public void ReplaceFile(string path, string file) => replacedFiles[KeyOf(path)] = file;
+
+    /// <summary>The file behind a path, whatever its kind; null when there is none.</summary>
+    internal string? FileAt(string path) => FileOf(path, AllKinds);
+
     internal static string NameOf(string path) => Path.GetFileName(KeyOf(path));
 
-    internal bool Exists(string path) => replaced.TryGetValue(KeyOf(path), out var text) ? text is not null : files.Contains(KeyOf(path));
+    internal bool Exists(string path) => replaced.TryGetValue(KeyOf(path), out var text)
+        ? text is not null
+        : replacedFiles.ContainsKey(KeyOf(path)) || files.Contains(KeyOf(path));
 
     internal string? Text(string path) => replaced.TryGetValue(KeyOf(path), out var text) ? text
         : FileOf(path, TextKinds) is { } file ? File.ReadAllText(file) : null;
@@ -45,6 +55,11 @@ public sealed class ResourceLibrary
 
     static bool IsOneOf(string path, string[] kinds) => kinds.Contains(Path.GetExtension(path), StringComparer.OrdinalIgnoreCase);
 
-    string? FileOf(string path, string[] kinds) =>
-        replaced.TryGetValue(KeyOf(path), out var text) && text is null ? null : files[KeyOf(path)].FirstOrDefault(file => IsOneOf(file, kinds));
+    string? FileOf(string path, string[] kinds)
+    {
+        if (replaced.TryGetValue(KeyOf(path), out var text) && text is null) return null;
+        if (replacedFiles.TryGetValue(KeyOf(path), out var file) && IsOneOf(file, kinds)) return file;
+
+        return files[KeyOf(path)].FirstOrDefault(file => IsOneOf(file, kinds));
+    }
 }

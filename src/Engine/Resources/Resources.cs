@@ -15,6 +15,9 @@ public static class Resources
 
     public static Texture? Texture(string path) => Library.Texture(path);
 
+    /// <summary>The file behind a path, for telling a player's log where a fault lies; null when there is none.</summary>
+    public static string? File(string path) => Library.FileAt(path);
+
     public static AudioClip? Clip(string path) => Library.Clip(path);
 
     /// <summary>The paths of the resources directly inside a folder, in order.</summary>

@@ -66,8 +66,10 @@ sealed class SceneHost(World world)
         }
         catch (Exception exception)
         {
-            Log.Exception(new InvalidOperationException($"The scene \"{load.Name}\" could not be loaded.", exception));
-            load.HasFailed = load.IsDone = true;
+            // The old scene stays open, so this is an error to mend rather than a crash.
+            Log.Error($"The scene \"{load.Name}\" could not be loaded: {exception.Message}", exception);
+            load.Failure = exception;
+            load.IsDone = true;
         }
     }
 

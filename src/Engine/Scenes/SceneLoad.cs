@@ -9,7 +9,10 @@ public sealed class SceneLoad(string name)
     public bool IsDone { get; internal set; }
 
     /// <summary>The scene could not be built: that was logged, and the old scene is still open.</summary>
-    public bool HasFailed { get; internal set; }
+    public bool HasFailed => Failure is not null;
+
+    /// <summary>Why the scene could not be built.</summary>
+    public Exception? Failure { get; internal set; }
 
     public float Progress => IsDone ? 1 : Roots is null ? 0 : Pictures.IsCompleted ? 0.9f : 0.5f;
 

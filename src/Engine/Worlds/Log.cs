@@ -2,7 +2,7 @@ namespace KeepersVoyage.Engine;
 
 public enum LogLevel { Info, Warning, Error, Exception }
 
-/// <summary>One line of the log. It has an exception when a hook, handler or routine failed.</summary>
+/// <summary>One line of the log. It has an exception when a hook, handler or routine failed, or when an error came of one.</summary>
 public sealed record LogLine(LogLevel Level, string Message, Exception? Exception = null);
 
 /// <summary>The current world's log.</summary>
@@ -19,6 +19,9 @@ public static class Log
     public static void Warning(string message) => Write(new LogLine(LogLevel.Warning, message));
 
     public static void Error(string message) => Write(new LogLine(LogLevel.Error, message));
+
+    /// <summary>A failure that was caught, and that the game goes on from.</summary>
+    public static void Error(string message, Exception exception) => Write(new LogLine(LogLevel.Error, message, exception));
 
     public static void Exception(Exception exception) => Write(new LogLine(LogLevel.Exception, exception.ToString(), exception));
 

@@ -51,7 +51,10 @@ public static class Skin
     public static Sprite Icon(string name) => Piece($"Icons/{name}");
 
     /// <summary>A picture that the game ships with; its absence is a fault of the content.</summary>
-    public static Sprite Load(string path) => Resources.Sprite(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+    /// <summary>A picture that the scene cannot do without: one that is missing, or that cannot be decoded, fails the scene.</summary>
+    public static Sprite Load(string path) => Resources.Sprite(path) ?? throw (Resources.File(path) is { } file
+        ? new InvalidDataException($"The picture {file} cannot be decoded.")
+        : new FileNotFoundException($"There is no picture \"{path}\"."));
 
     static Sprite Piece(string name) => Load($"Images/Skin/{name}") with { Density = Density };
 

@@ -7,7 +7,9 @@ public sealed record LocationLayout(string Folder, Vector2 Size, IReadOnlyList<L
 {
     public static LocationLayout Read(string folder)
     {
-        var root = XmlResource.Load($"{folder}/layout")?.Root ?? throw new FileNotFoundException($"{folder} has no layout.");
+        var root = XmlResource.Load($"{folder}/layout")?.Root ?? throw (Resources.Exists($"{folder}/layout")
+            ? new InvalidDataException($"{folder}/layout.xml cannot be read.")
+            : new FileNotFoundException($"{folder} has no layout."));
         return new LocationLayout(folder, new Vector2(root.Float("width", 0), root.Float("height", 0)), PiecesOf(root, folder));
     }
 

@@ -32,6 +32,46 @@ public class SceneFlowTests
         game.GoTo(HelpFunctions.MapName);
     }
 
+    [Theory]
+    [InlineData("layout", "en-US", "Images/Workshop/layout.xml cannot be read", "This place cannot be opened")]
+    [InlineData("picture", "de-DE", "backdrop.webp cannot be decoded", "Dieser Ort lässt sich nicht öffnen")]
+    [InlineData("missing", "ja-JP", "There is no picture \"Images/Workshop/backdrop\"", "この場所を開けません")]
+    public void A_location_that_cannot_be_opened_says_so_and_the_log_says_why(string damage, string locale, string why, string notice)
+    {
+        var garbage = Path.Combine(Directory.CreateTempSubdirectory("keepers-voyage-").FullName, "backdrop.webp");
+        File.WriteAllBytes(garbage, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7))]);
+        var options = new PlaytestOptions
+        {
+            Locale = locale,
+            ExpectedErrors = ["could not be loaded", "In: Images/Workshop/layout"],
+            BeforeStart = world =>
+            {
+                if (damage == "layout") world.Library.Replace("Images/Workshop/layout", "<layout width=\"2400\"><backdrop");
+                if (damage == "picture") world.Library.ReplaceFile("Images/Workshop/backdrop", garbage);
+                if (damage == "missing") world.Library.Replace("Images/Workshop/backdrop", null);
+            },
+        };
+        using var game = Playtest.OnMap(options);
+        var reporter = (FileCrashReporter)World.Service<ICrashReporter>();
+        (reporter.IsCollectionEnabled, reporter.ReportUncaughtExceptionsAsFatal) = (true, true);
+
+        game.Player.PressLocation("Workshop");
+        game.Until(() => game.Shows("DialogCanvas/Dialog"), seconds: 3);
+
+        Assert.Equal((Voyage.Map, false), (game.Scene, game.App.loadSceneInProgress));
+        Assert.Contains(notice, game.Find("Dialog").GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Single(game.LogLines, line => line.Message.Contains("could not be loaded") && line.Message.Contains(why));
+        Assert.DoesNotContain(game.LogLines, line => line.Level == LogLevel.Exception);
+        var report = Assert.Single(Directory.GetFiles(reporter.ReportFolder));
+        Assert.StartsWith("Non-fatal exception", File.ReadAllText(report));
+
+        // The map still answers, and says so again.
+        game.Player.Click("OkButton");
+        game.Until(() => !game.Shows("DialogCanvas/Dialog"), seconds: 2);
+        game.Player.PressLocation("Workshop");
+        game.Until(() => game.Shows("DialogCanvas/Dialog"), seconds: 3);
+    }
+
     [Fact]
     public void A_saved_scene_that_the_game_lacks_leaves_the_start_scene_idle_and_its_menu_open()
     {
@@ -43,6 +83,7 @@ public class SceneFlowTests
         game.Wait(seconds: 1);
 
         Assert.Equal((true, false), (game.Logged("could not be loaded"), game.Shows("ActivityIndicator")));
+        game.Player.Click("OkButton");
         game.Player.Click("StartMenuButton");
         game.WaitForScene(HelpFunctions.MapName);
     }

@@ -2,6 +2,9 @@ namespace KeepersVoyage.Tests;
 
 public class TaskPanelTests
 {
+    /// <summary>The second play of the shipped Workshop, whose seven words fit on the panel.</summary>
+    const string Workshop = """<list play="2">anchor teacup feather scissors ship_in_a_bottle boot fish</list>""";
+
     static TextPanelWorker Panel => Search.Logic.Panel;
 
     [Theory]
@@ -40,6 +43,28 @@ public class TaskPanelTests
         Assert.Equal(before, Places());
 
         static List<Vector2> Places() => [.. Panel.wordsList.Select(entry => Vector2.Round(entry.ScreenRect.Center))];
+    }
+
+    [Theory]
+    [InlineData("1x1")]
+    [InlineData("50x700")]
+    [InlineData("3000x100,1x1")]
+    [InlineData("20000x20000,50x700")]
+    public void A_list_made_in_a_window_too_small_for_it_is_whole_once_the_window_is_playable_again(string sizes)
+    {
+        using var game = new Search(Workshop) { CompletedPlays = 1 }.Begin();
+        foreach (var (index, size) in sizes.Split(',').Index())
+        {
+            game.Resize(int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
+            if (index == 0) game.GoTo(Search.Location);
+        }
+
+        game.Resize(1280, 720);
+        game.Wait(1);
+
+        Assert.Equal((7, 0), (Panel.WordsCount, Search.Logic.selectedItems.Count));
+        Assert.All(Panel.wordsList, entry => Assert.True(Panel.Node.ScreenRect.Contains(entry.ScreenRect.Grown(-0.5f))));
+        Assert.Equal(7, game.Player.FindAll());
     }
 
     [Fact]

@@ -71,7 +71,14 @@ public sealed class RemoteConfigTests
     [InlineData(Prompt, "six", "6")]
     [InlineData(TAGsManager.starsDifficulty, "NaN", "1")]
     [InlineData(TAGsManager.adjustInactiveLimit_Differences, "1:10,2", "1:10,2:20,3:30")]
-    public void A_text_of_the_wrong_form_is_logged_once_and_gives_the_built_in_value(string key, string text, string builtIn)
+    [InlineData(Prompt, "-1", "6")]
+    [InlineData(TAGsManager.starsDifficulty, "0", "1")]
+    [InlineData(TAGsManager.starsDifficulty, "-2", "1")]
+    [InlineData(TAGsManager.adjustInactiveLimit_Differences, "1:10,0:20", "1:10,2:20,3:30")]
+    [InlineData(TAGsManager.adjustMaxItemsToFind_Differences, "2:4,1:6,3:0", "1:3,2:4,4:5,6:6")]
+    [InlineData(TAGsManager.adjustMaxItemsToFind_Differences, "2:4,3:6", "1:3,2:4,4:5,6:6")]
+    [InlineData(TAGsManager.varRequiredPreviousStars, "2:1,5:4", "")]
+    public void A_text_of_the_wrong_form_or_out_of_range_is_logged_once_and_gives_the_built_in_value(string key, string text, string builtIn)
     {
         using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = [key] }.WithRemote((key, text)));
 

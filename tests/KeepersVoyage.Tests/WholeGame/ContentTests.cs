@@ -41,4 +41,26 @@ public sealed class ContentTests
         Assert.Contains(faults, fault => fault.Contains("RotateSource"));
         Assert.DoesNotContain(faults, fault => fault.Contains("hatch_lever"));
     }
+
+    [Fact]
+    public void The_check_catches_every_location_that_could_not_be_opened_and_says_why()
+    {
+        var garbage = Path.Combine(Directory.CreateTempSubdirectory("keepers-voyage-").FullName, "backdrop.webp");
+        File.WriteAllBytes(garbage, new byte[512]);
+
+        var faults = CheckCommand.Faults(world =>
+        {
+            world.Library.Replace("Images/Harbour/layout", "<layout><item name=");
+            world.Library.ReplaceFile("Images/Market/backdrop", garbage);
+            world.Library.Replace("Images/Cove/backdrop", null);
+        });
+
+        Assert.Contains("Images/Harbour/layout.xml cannot be read.", faults);
+        Assert.Contains(faults, fault => fault.StartsWith("In: Images/Harbour/layout error: Unexpected end of file", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.StartsWith("In: Images/Market/layout error: the picture", StringComparison.Ordinal)
+            && fault.Contains("backdrop.webp cannot be decoded"));
+        Assert.Contains(faults, fault => fault.Contains("\"Market\" could not be loaded: The picture") && fault.Contains("cannot be decoded"));
+        Assert.Contains(faults, fault => fault.StartsWith("In: Images/Cove/layout error: there is no picture \"backdrop\"", StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault.Contains("\"Cove\" could not be loaded: There is no picture \"Images/Cove/backdrop\""));
+    }
 }

@@ -15,7 +15,10 @@ static class PaintingCheck
         var folder = AppController.GetFolderNameForLevel(location);
         if (XmlResource.Load($"Images/{folder}/layout")?.Root is not { } layout)
         {
-            Log.Error($"Images/{folder} has no layout.xml; bake it.");
+            // A broken one has had its fault logged by the reader.
+            Log.Error(Resources.Exists($"Images/{folder}/layout")
+                ? $"Images/{folder}/layout.xml cannot be read."
+                : $"Images/{folder} has no layout.xml; bake it.");
             return false;
         }
 

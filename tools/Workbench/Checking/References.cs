@@ -12,8 +12,15 @@ sealed class References
         if (element.Attribute(attribute) is { } name && !exists(name.Value)) name.Report($"there is no {kind} \"{name.Value}\"");
     }
 
-    public static void Picture(XElement element, string attribute, string folder = "") =>
-        Expect(element, attribute, "picture", name => Resources.Texture($"Images/{folder}{name}") is not null);
+    /// <summary>A picture that is there but cannot be decoded is not reported as missing.</summary>
+    public static void Picture(XElement element, string attribute, string folder = "")
+    {
+        if (element.Attribute(attribute) is not { } name || Resources.Texture($"Images/{folder}{name.Value}") is not null) return;
+
+        name.Report(Resources.File($"Images/{folder}{name.Value}") is { } file
+            ? $"the picture {file} cannot be decoded"
+            : $"there is no picture \"{name.Value}\"");
+    }
 
     public static void Sound(XElement element, string attribute) => Expect(element, attribute, "sound",
         name => name == "stop" || (Resources.Clip($"Sounds/{name}") ?? Resources.Clip($"Sounds/EN/{name}")) is not null);

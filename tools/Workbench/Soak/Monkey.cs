@@ -5,6 +5,11 @@ sealed class Monkey(Playtest game, Random random)
 {
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Pointer])];
 
+    /// <summary>Windows that nobody could play in, which the game must come back from.</summary>
+    static readonly (int Width, int Height)[] Unplayable = [(1, 1), (50, 700), (3000, 100), (20000, 20000)];
+
+    bool wasUnplayable;
+
     InputState Devices => game.World.Input;
     Vector2 Anywhere => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
@@ -37,6 +42,7 @@ sealed class Monkey(Playtest game, Random random)
         }
 
         LetGo();
+        if (wasUnplayable) Resize(1280, 720);
         game.SetFocus(true);
         Devices.MoveMouse(Screen.Size / 2);
         Devices.LeaveWindow();
@@ -82,7 +88,40 @@ sealed class Monkey(Playtest game, Random random)
         }
     }
 
-    void Resize() => game.Resize(random.Next(800, 2561), random.Next(450, 1441));
+    void Resize()
+    {
+        if (random.Next(3) == 0)
+        {
+            var (width, height) = Pick(Unplayable);
+            game.Resize(width, height);
+            wasUnplayable = true;
+            return;
+        }
+
+        Resize(random.Next(800, 2561), random.Next(450, 1441));
+    }
+
+    void Resize(int width, int height)
+    {
+        game.Resize(width, height);
+        if (wasUnplayable) ExpectWholeTaskList();
+        wasUnplayable = false;
+    }
+
+    /// <summary>Back at a size that can be played, the task panel holds as much of what is still to find as a fresh one would.</summary>
+    void ExpectWholeTaskList()
+    {
+        if (GameLogicFind.Live is not { logicInitialized: true, isNullItems: false } search || Stage.IsLoading) return;
+
+        var panel = search.Panel;
+        if (panel.ParkedEntries.FirstOrDefault(entry => entry.Get<TaskObjectScript>() is { IsPicked: false }) is { } parked)
+            throw new PlayException($"In {game.Scene}, \"{parked.Name}\" is on the list but has no room on the panel.");
+
+        var listed = panel.wordsList.Select(entry => entry.Name).ToList();
+        search.RefitPanel();
+        if (!panel.wordsList.Select(entry => entry.Name).SequenceEqual(listed))
+            throw new PlayException($"In {game.Scene}, the panel listed {listed.Count} of what is still to find, though it had room for more.");
+    }
 
     void LetGo()
     {

@@ -21,7 +21,7 @@ public sealed partial class TAGsManager : Component
     Dictionary<string, RemoteSetting> Settings =>
         field ??= BuiltInSettings().ToDictionary(setting => setting.Key);
 
-    /// <summary>The current text of a key, sure to have the form that the key needs; null for a key that nobody knows.</summary>
+    /// <summary>The current text of a key, sure to have the form and range that the key needs; null for a key that nobody knows.</summary>
     public string? getTAGsValue(string key)
     {
         var remote = Service.GetString(key);

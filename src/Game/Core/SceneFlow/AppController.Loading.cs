@@ -78,8 +78,10 @@ public partial class AppController
         loadSceneInProgress = false;
     }
 
+    /// <summary>The scene that was asked for could not be built, which the log explains; the player stays, and is told.</summary>
     void StayInScene()
     {
+        DisplayDialog("scene_unopened", "scene_unopened_info");
         ShowActivity(false);
         PremenuManager.Instance?.activityIndicator?.SetActive(false);
         showLoadscreen = false;

@@ -63,8 +63,10 @@ public sealed partial class GameLogicDifference : GameLogicFind
     protected override void BecomeLive()
     {
         Singleton.Set(this);
-        if (FirstRemoteText(ItemTableKey + "_Differences", ItemTableKey) is { Length: > 0 } table) adjustMaxItemsToFind = table;
+        TakeRemoteItemTable(ItemTableKey + "_Differences", ItemTableKey);
     }
+
+    protected override int OfferedItems => levelRight.Count;
 
     /// <summary>The two copies of a difference bear one name; neither takes a tap once it is off the list.</summary>
     static bool TakeNamesake(List<Node> differences, Node item)

@@ -87,6 +87,19 @@ public partial class GameLogicFind
         if (!RuleTakesTheEnding(LastItemActor(foundItem))) SayWellDone();
     }
 
+    /// <summary>
+    /// After a change of the screen the panel holds what fits, as if it had been filled at this size: an entry that no longer
+    /// fits goes back to wait, unfindable meanwhile, and waiting items take whatever room there is.
+    /// </summary>
+    public void RefitPanel()
+    {
+        Panel.ArrangeWords();
+        if (isNullItems || !Panel.ShowsList) return;
+
+        foreach (var entry in Panel.ParkedEntries.Reverse().ToList()) Withdraw(entry);
+        AddSelectedItemsToTextPanel();
+    }
+
     public Sprite? GetSpriteFromSelectedItemsByItemName(string itemName) => activeItems.Present()
         .FirstOrDefault(item => (HasEntryPerPicture ? HelpFunctions.GetSpriteName(item) : item.TaskName()) == itemName)
         ?.Get<Image>()?.Sprite;
@@ -122,6 +135,21 @@ public partial class GameLogicFind
         else selectedItems.Add(item);
 
         if (item.Get<Image>()?.Sprite is { } sprite) playedItemsNames.Add(sprite.Name);
+    }
+
+    void Withdraw(Node entry)
+    {
+        if (entry.Get<TaskObjectScript>() is not { IsPicked: false }) return;
+
+        var items = activeItems.Present().Where(item => item.Get<PickItem>() is { isPick: false } && OpenEntryOf(item) == entry).ToList();
+        foreach (var item in items)
+        {
+            activeItems.Remove(item);
+            item.SetFindable(false);
+        }
+
+        selectedItems.InsertRange(0, items);
+        Panel.RemoveComponent(entry);
     }
 
     void PutInPlay(Node item)

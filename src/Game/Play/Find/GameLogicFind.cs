@@ -87,7 +87,7 @@ public partial class GameLogicFind : Component
         Singleton.Set(this);
         playedItemsNames = [];
         hintText = Node.Find("HintCountText");
-        if (adjustMaxItemsToFind.Length == 0) adjustMaxItemsToFind = RemoteItemTable();
+        if (adjustMaxItemsToFind.Length == 0) TakeRemoteItemTable(RemoteItemTableKeys());
         if (isNightMode && GameLogicController.Instance is null && canvas is not null)
             HelpFunctions.ApplyGrayscaleToCanvas(canvas, grayscaleMaterial);
     }

@@ -17,6 +17,8 @@ public sealed partial class TextPanelWorker
     public int indexOfFirstWordOnSecondString = -1;
     public float ySingleLine, yFirstLine, ySecondLine;
 
+    int shownCount;
+
     static GUIParameters Measures => GUIParameters.Instance;
     static float Gap => Measures.TextMinHorizontalSpacing;
 
@@ -61,14 +63,18 @@ public sealed partial class TextPanelWorker
         actualStringsCount = !wordsList.Exists(entry => entry.ActiveSelf) ? 0 : overflows ? 2 : 1;
     }
 
+    /// <summary>The entries that the last layout found no room for, and parked below the panel.</summary>
+    public IEnumerable<Node> ParkedEntries => wordsList.Skip(shownCount);
+
     public void ArrangeWords()
     {
         RecalculateParams();
         RemoveAllDelimiters();
+        shownCount = WordsCount;
         if (actualStringsCount == 0) return;
 
-        var shown = actualStringsCount == 2 ? PlaceLine(PlaceLine(0, yFirstLine), ySecondLine) : PlaceLine(0, ySingleLine);
-        HideExtraWords(shown);
+        shownCount = actualStringsCount == 2 ? PlaceLine(PlaceLine(0, yFirstLine), ySecondLine) : PlaceLine(0, ySingleLine);
+        HideExtraWords(shownCount);
     }
 
     /// <summary>The summed width of the entries from index <paramref name="a"/> up to but not including <paramref name="b"/>.</summary>

@@ -16,6 +16,9 @@ public sealed partial class TextPanelWorker : Component
 
     public int WordsCount => wordsList.Count;
 
+    /// <summary>The list is on show, rather than a message or a hint picture in its place.</summary>
+    public bool ShowsList => Get<Label>() is not { Enabled: true } && hintImage?.Get<Image>() is not { Enabled: true };
+
     static bool ShowsSilhouettes => GameLogicFind.Instance is { isFindImage: true };
 
     /// <summary>The text of a key, with its marked spans in the game map's colour.</summary>
