@@ -23,17 +23,7 @@ public sealed class WindowTests : IDisposable
         using var game = new RealGame(display, "--data-dir", DataFolder);
         game.WaitForWindow();
 
-        twin.Wait(1);
-        var (promotion, button) = (twin.Screenshot(), twin.Find("ContinueButton").ScreenRect);
-        game.Until(() => game.Shows(promotion, button), "the start-up panel");
-
-        twin.Player.LeavePromotion();
-        twin.Wait(3);
-        var title = twin.Screenshot();
-        game.Click(button.Center);
-        game.Until(() => game.Shows(title), "the title");
-
-        game.Until(() => !game.Shows(title), "the workshop", meanwhile: () => game.Click(twin.Find("StartButton").ScreenRect.Center));
+        PlayOn(game, twin, "the workshop");
 
         game.Resize(1500, 800);
         using var workshop = Playtest.At("Workshop", options: new PlaytestOptions { Size = game.Size });
@@ -113,15 +103,7 @@ public sealed class WindowTests : IDisposable
         using var game = new RealGame(display, "--data-dir", DataFolder);
         game.WaitForWindow();
 
-        twin.Wait(1);
-        var (promotion, button) = (twin.Screenshot(), twin.Find("ContinueButton").ScreenRect);
-        game.Until(() => game.Shows(promotion, button), "the start-up panel");
-        twin.Player.LeavePromotion();
-        twin.Wait(3);
-        var title = twin.Screenshot();
-        game.Click(button.Center);
-        game.Until(() => game.Shows(title), "the title");
-        game.Until(() => !game.Shows(title), "the cliff path", meanwhile: () => game.Click(twin.Find("StartButton").ScreenRect.Center));
+        PlayOn(game, twin, "the cliff path");
 
         using var path = Playtest.At("CliffPath", options: new PlaytestOptions { Prepare = onTheWay.Prepare });
         path.Wait(1);
@@ -169,5 +151,19 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("no display", Assert.Single(errors));
         Assert.False(Directory.Exists(DataFolder));
+    }
+
+    /// <summary>Clicks through the start-up panel and the title, as its windowless twin shows them, until the game plays on.</summary>
+    static void PlayOn(RealGame game, Playtest twin, string arriving)
+    {
+        twin.Wait(1);
+        var (promotion, button) = (twin.Screenshot(), twin.Find("ContinueButton").ScreenRect);
+        game.Until(() => game.Shows(promotion, button), "the start-up panel");
+        twin.Player.LeavePromotion();
+        twin.Wait(3);
+        var title = twin.Screenshot();
+        game.Click(button.Center);
+        game.Until(() => game.Shows(title), "the title");
+        game.Until(() => !game.Shows(title), arriving, meanwhile: () => game.Click(twin.Find("StartButton").ScreenRect.Center));
     }
 }
