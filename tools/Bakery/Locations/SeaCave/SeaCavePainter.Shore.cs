@@ -65,7 +65,7 @@ public sealed partial class SeaCavePainter
         Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8)
             .WithShadow(0, 4, 2, .7));
         Item(Darker(CrossCrab), Standing(1366, 1128, .9));
-        Item(Darker(Household.Boot), Lying(960, 1184, .85, -70, .9));
+        Item(Darker(Household.Boot), Standing(958, 1200, .9, -6));
         Item(Plunder.EyePatch, Lying(1130, 1200, .8, 10, .8));
     }
 
