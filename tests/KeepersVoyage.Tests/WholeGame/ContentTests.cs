@@ -20,6 +20,9 @@ public sealed class ContentTests
                 "image=\"governor\" x=\"637\" y=\"817\" width=\"118\" height=\"54\"", "governor is only 29 pixels across"),
             ("Images/Harbour/layout", "image=\"lamp_wick\" x=\"191\" y=\"786\" width=\"115\" height=\"63\" visible=\"1.00\"",
                 "image=\"lamp_wick\" x=\"191\" y=\"786\" width=\"115\" height=\"63\" visible=\"0.69\"", "too little of lamp_wick"),
+            // A boot set down in the lower right corner is a third under the lantern, however the picture is panned.
+            ("Images/Workshop/layout", "image=\"boot\" x=\"856\" y=\"1046\"", "image=\"boot\" x=\"2250\" y=\"1220\"",
+                "too little of boot shows clear of the bar and buttons"),
             ("Images/Workshop/opening", "Story/letter", "Story/lettre", "no picture"),
             ("Images/ClockTower/gameplay", "actor=\"hatch_open\"", "actor=\"hatch_ajar\"", "no object"),
             ("Images/ClockTower/play", "sound=\"bell\"", "sound=\"gong\"", "no sound"),
