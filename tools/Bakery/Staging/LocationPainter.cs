@@ -153,7 +153,7 @@ public abstract class LocationPainter : Recipe
     /// hang askew by up to 20. Whatever is still short of the floor grows about the point where it rests, by no more than it
     /// needs.
     /// </summary>
-    Pose Findable(Prop prop, Pose pose)
+    internal Pose Findable(Prop prop, Pose pose)
     {
         // A little above the floor, since the cut trims edges that are faint here.
         var floor = Fairness.ShortestSide(Height) + 4;
