@@ -18,6 +18,30 @@ public sealed class BarTests
     }
 
     [Theory]
+    [InlineData("Workshop")]
+    [InlineData("Market")]
+    public void The_content_check_knows_the_bar_and_all_that_stands_over_the_picture_at_1280x720(string location)
+    {
+        using var game = Playtest.At(location, options: new() { Size = ScreenReach.Window });
+        static Rect FromTop(Rect area) => area with { Y = ScreenReach.Window.Y - area.Top };
+
+        Assert.Equal(ScreenReach.BarTop, FromTop(game.Find("BottomPanel").ScreenRect).Y, tolerance: 0.5f);
+        foreach (var (name, cover) in ScreenReach.Covers)
+            Assert.True(cover.Grown(0.5f).Contains(FromTop(game.Find(name).ScreenRect) with { Height = ScreenReach.BarTop - FromTop(game.Find(name).ScreenRect).Y }),
+                $"{name} stands at {FromTop(game.Find(name).ScreenRect)}, outside {cover}");
+
+        // Nothing else of the bar's rises over the picture. The arrows that point at more picture are left out: each fades as
+        // soon as the picture is panned its way.
+        var over = Node.AllActive()
+            .Where(node => node.Get<Image>() is not null && !node.Path.Contains("LevelPanel") && !node.Path.Contains("ScrollCues"))
+            .Select(node => (node.Path, Area: FromTop(node.ScreenRect)))
+            .Where(node => node.Area.Y < ScreenReach.BarTop - 0.5f && node.Area.Top > ScreenReach.BarTop && node.Area.Width < ScreenReach.Window.X / 2)
+            .Where(node => !ScreenReach.Covers.Any(cover =>
+                cover.Area.Grown(0.5f).Contains(node.Area with { Height = ScreenReach.BarTop - node.Area.Y })));
+        Assert.Empty(over);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void After_many_sizes_the_bar_and_its_drawer_stand_as_if_they_had_started_at_the_last(bool drawerOpen)

@@ -18,8 +18,11 @@ public sealed class ContentTests
             // A listed item must be 30 pixels across and 70% in sight in a window of 1280x720, where 1350 rows become 720.
             ("Images/ClockTower/layout", "image=\"governor\" x=\"637\" y=\"817\" width=\"118\" height=\"111\"",
                 "image=\"governor\" x=\"637\" y=\"817\" width=\"118\" height=\"54\"", "governor is only 29 pixels across"),
-            ("Images/Harbour/layout", "image=\"lamp_wick\" x=\"184\" y=\"789\" width=\"111\" height=\"62\" visible=\"1.00\"",
-                "image=\"lamp_wick\" x=\"184\" y=\"789\" width=\"111\" height=\"62\" visible=\"0.69\"", "too little of lamp_wick"),
+            ("Images/Harbour/layout", "image=\"lamp_wick\" x=\"191\" y=\"786\" width=\"115\" height=\"63\" visible=\"1.00\"",
+                "image=\"lamp_wick\" x=\"191\" y=\"786\" width=\"115\" height=\"63\" visible=\"0.69\"", "too little of lamp_wick"),
+            // A boot set down in the lower right corner is a third under the lantern, however the picture is panned.
+            ("Images/Workshop/layout", "image=\"boot\" x=\"856\" y=\"1046\"", "image=\"boot\" x=\"2250\" y=\"1220\"",
+                "too little of boot shows clear of the bar and buttons"),
             ("Images/Workshop/opening", "Story/letter", "Story/lettre", "no picture"),
             ("Images/ClockTower/gameplay", "actor=\"hatch_open\"", "actor=\"hatch_ajar\"", "no object"),
             ("Images/ClockTower/play", "sound=\"bell\"", "sound=\"gong\"", "no sound"),

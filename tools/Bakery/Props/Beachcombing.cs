@@ -55,10 +55,14 @@ public static class Beachcombing
         Band(26.5, -25, 9, Cylinder(Teal)),
         Shape("M22 -16L44 -2L34 0ZM22 -16L28 4L20 2Z", Flat(Teal), .6)));
 
+    /// <summary>A dark leather sole under a pale footbed, with bold straps and a buckle, so that it shows on sand.</summary>
     public static Prop Sandal => Prop.Lying("Sandal", () => Group(
-        Shape("M-2 -48C20 -48 22 -18 15 4C12 20 20 46 0 48S-12 20 -11 6C-22 -16 -20 -48 -2 -48Z", Flat("#d8a868")).WithShadow(2, 3, .2, .9),
-        Tube("M-18 -26Q0 -26 16 -4M18 -26Q0 -26 -15 -4M-13 24Q0 12 15 24", Red, 6),
-        Stud(12, 21, 3)));
+        Shape("M-2 -52C23 -52 26 -18 18 4C15 21 23 50 0 52S-15 21 -14 6C-26 -16 -24 -52 -2 -52Z", Flat("#5a3420"), 1.2)
+            .WithShadow(2, 3, .2, .9),
+        Shape("M-2 -46C18 -46 20 -18 13 4C10 19 17 44 0 45S-10 19 -9 6C-19 -16 -17 -46 -2 -46Z", Flat("#c89060")),
+        Stroke("M-2 -40C-10 -20 -6 10 -2 38", "#8a5a38", 1.2, .6),
+        Tube("M-19 -28Q0 -30 18 -6M19 -28Q0 -30 -16 -6M-15 24Q0 12 17 24", "#2c7890", 8),
+        Rect(12, 18, 9, 11, Metal(Brass), 2)));
 
     public static Prop RubberDuck => Prop.Standing("Rubber duck", () => Group(
         Shape("M-24 -36C-48 -16 -34 0 -10 0H14C38 -2 44 -24 42 -42Q28 -30 10 -36Z", Ball("#fcd030")),

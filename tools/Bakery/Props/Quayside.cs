@@ -116,12 +116,23 @@ public static class Quayside
         Stroke("M-12 -78v30M0 -78v30M-22 -63h32", Brass.Shade(.3), 2.2)));
 
     /// <summary>A hank of cotton with a burnt end, whose label shows the lamp that it is for.</summary>
+    /// <summary>
+    /// A flat woven wick as a chandler sells it, wound on a red card that shows a lit lamp, with its loose end burnt black,
+    /// so that it reads as a wick and not as cord.
+    /// </summary>
     public static Prop Wick => Prop.Lying("Lamp wick", () => Group(
-        Rope([(-30, 6), (-52, -6), (-42, -18), (0, -8), (34, -16), (42, -4), (0, 2), (-44, 8), (-44, 20), (0, 12), (36, 16), (54, 4)], 10,
-            White),
-        Tube("M52 6L60 -4", "#40302c", 9) + Stroke("M58 -4l2 -9M61 -3l7 -7M62 0l8 -1", Ink, 2.2),
-        Rect(-23, -30, 40, 60, Cylinder(Red), 3),
-        Shape("M-3 -26Q13 -4 -3 4Q-17 -4 -3 -26Z", "#ffe070", 0) + Shape("M-15 7H9Q9 17 0 19L5 25H-11L-6 19Q-15 17 -15 7Z", Cream, 0)));
+        Rect(-46, -30, 64, 60, Cylinder(Red), 4),
+        Stroke(Oblong(-42, -26, 56, 52), Cream, 1.4, .8),
+        Shape("M-28 -24C-18 -12 -12 -6 -12 2A10 10 0 0 1 -32 2C-32 -6 -34 -14 -28 -24Z", "#ffc24e", 0),
+        Shape("M-24 -12C-19 -6 -18 -2 -18 2A4.5 4.5 0 0 1 -27 2C-27 -3 -27 -7 -24 -12Z", "#fffbe0", 0),
+        Shape("M-34 10H-10L-8 16H-36Z", Metal(Brass)) + Shape("M-33 16H-11Q-11 26 -22 27Q-33 26 -33 16Z", Metal(Brass)),
+        Rect(-2, -34, 22, 68, Flat(Cream), 2),
+        Stroke("M-2 -22h22M-2 -8h22M-2 6h22M-2 20h22", "#b8a888", 1.6, .8),
+        Stroke("M3 -34v68M9 -34v68M15 -34v68", "#d8ccb0", .8, .7),
+        Shape("M20 4C34 6 46 14 58 8L60 20C46 26 34 18 20 16Z", Flat(Cream), .8),
+        Stroke("M24 9.5C36 12 46 17 56 13", "#b8a888", .8, .7),
+        Shape("M52 10C56 10 58 9 60 8L62 20C58 21 56 22 54 22Z", "#2c2420", 0),
+        Stroke("M60 10l6 -4M61 15l7 0M61 19l5 4", "#2c2420", 1.6, .8)));
 
     /// <summary>The harbour's collection: one float of each colour.</summary>
     public static Prop GlassFloat(string shade, Colour glass) => Prop.Hanging($"{shade} glass float", () => Cordage.GlassFloat(30, glass));

@@ -147,38 +147,50 @@ public abstract class LocationPainter : Recipe
     }
 
     /// <summary>
-    /// Brings an item up to the smallest size that a player can find in the smallest window. Something lying loose is first
-    /// turned a little, if that is enough, since a slanted knife shows more than a larger one laid square; anything else
-    /// grows about the point where it rests.
+    /// Brings an item up to the smallest size that a player can find in the smallest window. A thin thing is first slanted,
+    /// if that is enough, since a key hung askew or a pipe propped on its bowl shows more than one twice its size; it may lean
+    /// by up to 45 degrees where it hangs or lies, and by 20 where it stands. Anything else may lie turned by up to 30 and
+    /// hang askew by up to 20. Whatever is still short of the floor grows about the point where it rests, by no more than it
+    /// needs.
     /// </summary>
-    Pose Findable(Prop prop, Pose pose)
+    internal Pose Findable(Prop prop, Pose pose)
     {
         // A little above the floor, since the cut trims edges that are faint here.
         var floor = Fairness.ShortestSide(Height) + 4;
-        double[] turns = pose.Support is Support.Flat or Support.None ? [0, 15, -15, 30, -30] : [0];
-        var (best, growth) = (pose, double.MaxValue);
-        foreach (var turn in turns)
+        var (_, shortest, longest) = Measure(prop, pose);
+        var thin = longest >= 1.8 * shortest;
+        var standing = prop.Rest == Rest.Stands && pose.Support is Support.Ground or Support.Shelf;
+        double steepest = (thin, pose.Support) switch
         {
-            var tried = pose with { Turn = pose.Turn + turn };
-            var needed = Max(1, floor / ShortSide(prop, tried));
-            if (needed < growth - .02) (best, growth) = (tried, needed);
-            if (growth <= 1) break;
-        }
+            (true, _) => standing ? 20 : 45,
+            (false, Support.Flat or Support.None) => 30,
+            (false, Support.Wall) => 20,
+            _ => 0,
+        };
+
+        var tried = Steps(0, steepest, steepest > 30 ? 15 : 10).SelectMany(turn => turn == 0 ? new[] { 0.0 } : [turn, -turn])
+            .Select(turn => pose with { Turn = pose.Turn + turn })
+            .Select(slanted => (Pose: slanted, Growth: Max(1, floor / Measure(prop, slanted).Shortest)))
+            .ToList();
+        // The least slant that comes close to the least growth: no thing leans further than it must.
+        var least = tried.Min(t => t.Growth);
+        var (best, growth) = tried.First(t => t.Growth <= least * 1.04 || t.Growth <= 1);
+
         // Strokes and the finish do not grow quite in proportion, so it takes a second look.
         for (var look = 0; look < 3 && growth > 1; look++)
         {
             best = best with { Scale = best.Scale * growth * 1.02 };
-            growth = floor / ShortSide(prop, best);
+            growth = floor / Measure(prop, best).Shortest;
         }
         return best;
     }
 
-    double ShortSide(Prop prop, Pose pose)
+    (SKRectI Frame, double Shortest, double Longest) Measure(Prop prop, Pose pose)
     {
         var placement = Place(pose);
         var posed = placement.Finished(placement.Posed(prop));
         var ink = Patch.Of(posed, SKRectI.Ceiling(posed.Bounds, outwards: true), 1).Trimmed().Frame;
-        return Max(1, Min(ink.Width, ink.Height));
+        return (ink, Max(1, Min(ink.Width, ink.Height)), Max(ink.Width, ink.Height));
     }
 
     Art Map(Colour ground, Art marks) =>

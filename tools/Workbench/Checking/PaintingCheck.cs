@@ -23,8 +23,11 @@ static class PaintingCheck
         }
 
         foreach (var piece in layout.Descendants()) References.Picture(piece, "image", $"{folder}/");
-        var notes = XmlResource.Load($"Images/{folder}/play")?.Root?.All("item").ToDictionary(note => note.Text("name")) ?? [];
-        foreach (var item in layout.All("item")) CheckItem(references, item, layout, folder, IsListed(notes.GetValueOrDefault(item.Text("name"))));
+        var play = XmlResource.Load($"Images/{folder}/play")?.Root;
+        var notes = play?.All("item").ToDictionary(note => note.Text("name")) ?? [];
+        var panorama = play?.Flag("panorama") ?? false;
+        foreach (var item in layout.All("item"))
+            CheckItem(references, item, layout, folder, IsListed(notes.GetValueOrDefault(item.Text("name"))), panorama);
         CheckCounts(layout, location);
         return true;
     }
@@ -33,7 +36,7 @@ static class PaintingCheck
     static bool IsListed(XElement? note) =>
         note is null || (note.Text("type") != "passive" && !note.Flag("entrance") && note.Attr("listed") is not ("no" or "false"));
 
-    static void CheckItem(References references, XElement item, XElement layout, string folder, bool listed)
+    static void CheckItem(References references, XElement item, XElement layout, string folder, bool listed, bool panorama)
     {
         references.Text(item, "task");
         References.Expect(item, "image", "silhouette of", name => Resources.Exists($"Images/{folder}/{name}_contour"));
@@ -45,10 +48,14 @@ static class PaintingCheck
         var scale = MathF.Max(SmallWindow.X / size.X, SmallWindow.Y / size.Y);
         var (longest, shortest) = (MathF.Max(box.Width, box.Height) * scale, MathF.Min(box.Width, box.Height) * scale);
         var name = item.Text("name");
-        var visible = item.Float("visible", 0);
+
+        // What the scenery leaves of it, in as much of it as the player can pan clear of the bar and the buttons over it.
+        var clear = ScreenReach.ClearShare(box, size, panorama);
+        var visible = item.Float("visible", 0) * clear;
         if (listed && shortest < ShortestListedSide) item.Report($"{name} is only {shortest:F0} pixels across at 1280x720");
         else if (longest < SmallestOnScreen) item.Report($"{name} is only {longest:F0} pixels long at 1280x720");
-        if (visible < (listed ? LeastVisibleListed : LeastVisible)) item.Report($"too little of {name} shows: {visible:P0}");
+        if (visible < (listed ? LeastVisibleListed : LeastVisible))
+            item.Report(clear < 1 ? $"too little of {name} shows clear of the bar and buttons at 1280x720: {visible:P0}" : $"too little of {name} shows: {visible:P0}");
         if (!new Rect(Vector2.Zero, size).Contains(box)) item.Report($"{name} reaches out of the picture");
     }
 

@@ -15,9 +15,9 @@ public sealed partial class ClockTowerPainter
         Put(Tin(66, Enamel), Shelved(1290, 1136));
         Put(Coil(56, 4, 10), Shelved(1660, 1132));
         Put(Bottle(98, "#a8642c"), Shelved(1352, 1140));
-        KeyItem(ClockTowerProps.Weight, Shelved(1470, 1138, 1), "weight");
-        Put(Jar(76, Steel), Shelved(1420, 1144));
-        Put(Crock(58, "#b08448"), Shelved(1508, 1146));
+        // Laid on its side, since the shelf is too low for it to stand with its ring.
+        KeyItem(ClockTowerProps.Weight, Lying(1482, 1108, .95, -86, 1), "weight");
+        Put(Crock(58, "#b08448"), Shelved(1410, 1146));
         Put(Jug(92, Copper), Shelved(1760, 1140));
         Add(Gloom("M1170 1000H1860V1040H1170Z", 14, .6));
         foreach (var x in (double[])[.4, 1.92]) Add(Camera.Box(x, x + .14, 0, .52, 3.32, 3.44, OldOak));

@@ -30,13 +30,28 @@ public static class ClockTowerProps
         Shape(Lathe([(19, -3), (16, -9), (7, -14), (6, -20)]), Metal(Brass)))) with
     { Footprint = 18 };
 
-    /// <summary>A long iron driving weight with its hook, so that it reads as one and not as a tin.</summary>
-    public static Prop Weight => Prop.Standing("Clock weight", () => Group(
-        Tube("M0 -80L0 -90", Steel, 4.4),
-        Tube("M0 -90c9 -1 12 -9 9 -15s-11 -6 -13 0", Steel, 4),
-        Shape(Lathe([(14, -2), (25, -8), (27, -16), (27, -66), (21, -76), (7, -82)]), Metal(Iron)),
-        Band(28, -22, 4, Metal(Brass)),
-        Band(28, -62, 4, Metal(Brass))));
+    /// <summary>
+    /// A driving weight cast as a fir cone, as clock weights are, under a ring and a short hook, so that it reads as a weight
+    /// and not as one more tin.
+    /// </summary>
+    public static Prop Weight => Prop.Standing("Clock weight", () =>
+    {
+        Colour cast = "#3c2c24";
+        const string cone = "M0 -2C-20 -8 -29 -36 -25 -62C-22 -80 -10 -88 0 -88C10 -88 22 -80 25 -62C29 -36 20 -8 0 -2Z";
+        var scales = Paths(Steps(-78, -14, 12), y =>
+        {
+            var half = Sqrt(Max(0, 1 - Pow((y + 46) / 44, 2))) * 24;
+            return Paths(Steps(-half + 6, half - 6, 12).Select(x => x + ((int)(-y / 12) % 2) * 6),
+                x => $"M{x - 6:0.#} {y - 4}Q{x:0.#} {y + 7} {x + 6:0.#} {y - 4}");
+        });
+        return Group(
+            Shape(cone, Cylinder(cast), 1.2),
+            Stroke(scales, cast.Shade(-.6), 2.6, .9),
+            Stroke(scales, cast.Shade(.55), 1, .7).At(0, -1.6),
+            Rect(-8, -96, 16, 10, Metal(Brass), 2),
+            Tube(Ring(0, -104, 7), Steel, 4.5),
+            Tube("M0 -111c10 -4 12 -12 8 -16s-11 -2 -11 3", Steel, 4));
+    });
 
     public static Prop Lever => Prop.Hanging("Lever", () => Group(
         Tube("M0 34L0 -34", Steel, 8),

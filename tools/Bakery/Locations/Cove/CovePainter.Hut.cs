@@ -114,7 +114,7 @@ public sealed partial class CovePainter
         Item(Seashore.Mouse, Standing(2790, 877, .56));
         Add(LogEnd(17).At(2826, 864));
         Item(Household.Broom, Shelved(2885, 990, 1.6, -11));
-        Item(Household.Umbrella, Shelved(2120, 984, 1.2, 12));
+        Item(Household.Umbrella, Shelved(2078, 990, 1.2, -10));
         Put(Barrel(50, 120), Standing(2190, 985));
 
         Add(Pool(2350, 1035, 190, 30, Umbra, .7) + Each([2255.0, 2435], x => Spar((x - 14, 1035), (x + 10, 915), 15, ShipsOak)

@@ -199,7 +199,6 @@ public sealed partial class CovePainter
         Rock(1046, 948, 52, 28, WetRock, .6);
         Item(Beachcombing.MessageInABottle, Lying(350, 1140, .9, -28, .9));
         Item(Beachcombing.Sandal, Lying(760, 1140, .9, 62, .7));
-        Add(Wrack(70).At(785, 1150));
         Item(Beachcombing.RubberDuck, Standing(1200, 1176, .66, -10));
         Item(Beachcombing.Coconut, Standing(2050, 1136, .72));
         Item(Seashore.Feather, Lying(1590, 1168, .8, 70, .8));

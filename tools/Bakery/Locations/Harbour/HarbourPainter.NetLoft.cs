@@ -92,7 +92,7 @@ public sealed partial class HarbourPainter
         foreach (var (x, thread) in new[] { (166, Tanbark), (240, SeaGreen), (284, Navy), (400, Hemp) })
             Put(Spool(thread), Shelved(x, 802, 1.2));
         Item(Tools.Scissors, Lying(110, 822, .8, 75, .75));
-        Item(Quayside.Wick, Lying(236, 818, .88, -6, .92));
+        Item(Quayside.Wick, Lying(238, 818, .96, -6, .92));
         Item(Household.SmokingPipe, Standing(350, 838, .7));
         Put(NetHeap(100, 50, SeaGreen), Lying(26, 832, 1, 0, 1));
         Add(Corks([(296, 838), (330, 842), (400, 836)], 4));

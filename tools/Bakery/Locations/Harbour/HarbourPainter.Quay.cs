@@ -116,7 +116,7 @@ public sealed partial class HarbourPainter
         Put(Buoy(Red), Lying(500, 1120, 1, 50, .85));
         Item(Quayside.GlassFloat("Violet", "#a858e0"), Standing(284, 1232, 1.05));
         Put(Creel(Tanbark), Standing(110, 1345, 1.4));
-        Item(Seashore.Starfish, Hanging(150, 1250, .76, -14), "starfish_b");
+        Item(Seashore.Starfish, Hanging(236, 1244, .76, -14), "starfish_b");
         Put(Seaweed(44), Hanging(104, 1214, 1, 20));
         Add(Chain([(560, 1170), (640, 1150), (700, 1180), (790, 1190), (850, 1216)], 17).WithShadow(3, 4, 2, .6));
         Item(Tools.Hammer, Lying(624, 1126, .95, 62, .8));

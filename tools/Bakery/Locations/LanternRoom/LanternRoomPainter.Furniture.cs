@@ -53,9 +53,10 @@ public sealed partial class LanternRoomPainter
         Put(BookStack(2, 130, 20), Standing(270, 1022));
         Put(StormLantern(), Standing(DeskLantern.X, DeskLantern.Y + 70, 1.4));
         Item(LanternRoomProps.Matchbox, Lying(552, 1022, .72, -14, .7));
-        Put(Jar(74, "#c89048"), Standing(610, 1000));
-        Item(Household.SmokingPipe, Standing(716, 1010, .82));
-        Put(Tin(30, Moss, 30), Standing(668, 1024));
+        // Set on the desk, nearly as large as the bay that waits for it in the lamp.
+        KeyItem(LanternRoomProps.Lens, Standing(616, 1000, .8), "lens");
+        Item(Household.SmokingPipe, Standing(742, 1010, .82));
+        Put(Tin(30, Moss, 30), Standing(696, 1036));
 
         Item(Tools.Scissors, Lying(368, 1078, 1, -76, .6));
         Add(OpenBook(Navy).Matrix(1.1, .04, -.3, .42, 190, 1074).Finished(1).WithShadow(-5, 7, 4, .7));

@@ -100,9 +100,10 @@ public sealed partial class LanternRoomPainter
 
     void LampFittings()
     {
-        var eye = LanternRoomProps.Lens.Drawing.At(0, 0, 2.1, scaleX: .66);
+        // Each eye is a bay in the great lens that holds a bull's-eye; the right one waits for its own.
+        var eye = LanternRoomProps.Lens.Drawing;
+        Add(Each([LeftEye, RightEye], at => Ellipse(at.X, at.Y, 68, 103, Flat("#203048")) + Tube(Ring(at.X, at.Y, 72, 107), Brass, 5)));
         Add(Posed(eye, Loose(LeftEye.X, LeftEye.Y)));
-        Add(Ellipse(RightEye.X, RightEye.Y, 68, 103, Flat("#203048")) + Tube(Ring(RightEye.X, RightEye.Y, 72, 107), Brass, 5));
         Slot("slot_lens", eye, Loose(RightEye.X, RightEye.Y));
 
         Add(Shape(LensPanel(-BayEdge + 2, BayEdge - 2, 262, 338), Linear(Down, (0, "#101c30"), (1, "#243c50")), 1.5));

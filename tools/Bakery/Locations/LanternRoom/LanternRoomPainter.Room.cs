@@ -110,10 +110,10 @@ public sealed partial class LanternRoomPainter
         Item(Seashore.Starfish, Shelved(836, 728, .6, 10));
         Put(Tin(36, Navy), Shelved(866, 728));
 
-        KeyItem(LanternRoomProps.Lens, Shelved(728, 940, 1.02), "lens");
         Put(LifeRing().At(0, -86), Shelved(612, 990, .95));
         Put(Barrel(66, 150, .24), Standing(826, 1000));
         Put(Coil(44, 3, 9), Standing(826, 846));
+        Put(Jar(70, "#c89048"), Shelved(728, 940));
         Put(Pail("#6890a8"), Standing(812, 1084, .9));
     }
 

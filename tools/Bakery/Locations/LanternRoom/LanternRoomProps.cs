@@ -6,15 +6,21 @@ namespace KeepersVoyage.Bakery.Locations.LanternRoom;
 /// <summary>The six pieces of the lamp, and what a keeper has about him on watch.</summary>
 public static class LanternRoomProps
 {
-    public static Prop Lens => Prop.Hanging("Lighthouse lens", () =>
+    /// <summary>
+    /// The bull's-eye of the lamp: a small beehive of ribbed prisms about a round eye, in a brass cage. It sits in the right
+    /// bay of the great lens, as its twin sits in the left, and it is what the keeper dropped in the sea cave.
+    /// </summary>
+    public static Prop Lens => Prop.Hanging("Bull's-eye lens", () =>
     {
-        var ring = RadialAt(.45, .43, .56, (0, "#fffbe0"), (.55, "#bcecdc"), (.8, "#58b0b0"), (1, "#1c5064"));
+        static double Girth(double y) => 60 - y * y / 230;
+        var glass = Lathe([.. Steps(-76, 76, 19).Reverse().Select(y => new Point(Girth(y), y))]);
         return Group(
-            Each([47, 39, 31, 23, 15], radius => Circle(0, 0, radius, ring, .4)
-                + Highlight($"M{Polar(radius - 2, -80)}A{radius - 2} {radius - 2} 0 0 1 {Polar(radius - 2, -15)}", 1.2)
-                + Stroke($"M{Polar(radius - 2, 110)}A{radius - 2} {radius - 2} 0 0 1 {Polar(radius - 2, 175)}", "#ffc878", 1.6, .8)),
-            Tube(Ring(0, 0, 48), Brass, 4.5),
-            Stud(0, -49, 3.4).Around(4, 45));
+            Shape(glass, Cylinder("#98e0d8")),
+            Each(Steps(-70, 70, 10), y => Band(Girth(y + 3) + 1, y - 4, 7, Metal("#78c8c8"), .14, .5)),
+            Each([34, 27, 20, 13], radius =>
+                Circle(0, 4, radius, RadialAt(.45, .43, .56, (0, White), (.6, "#bcecdc"), (1, "#286878")), .5)),
+            Tube("M22 -76Q58 0 22 80", Brass, 4).WithMirror(), Tube(Ring(0, 4, 36), Brass, 3),
+            Shape("M-38 -74Q0 -108 38 -74Q0 -66 -38 -74Z", Metal(Brass)), Stud(0, -94, 7), Band(42, 72, 14, Metal(Brass)));
     });
 
     public static Prop Prism => Prop.Standing("Prism", () => Group(

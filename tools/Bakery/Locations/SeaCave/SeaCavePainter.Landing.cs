@@ -87,7 +87,7 @@ public sealed partial class SeaCavePainter
         Item(Plunder.Pickaxe, Shelved(326, 920, 1.2, 14));
         Put(Sack(), Standing(220, 930, .9, -8));
         Put(SlattedBox(150, 110, 110, 20, Oak), Standing(70, 950));
-        Item(Paler(Instruments.Padlock), Standing(96, 844, .72, 6));
+        Item(Paler(Instruments.Padlock), Lying(100, 836, .72, 34, .92));
 
         Put(SlattedBox(150, 70, 100, -24, Walnut), Standing(730, 950));
         Item(Plunder.GoldBar, Standing(730, 884, .8));

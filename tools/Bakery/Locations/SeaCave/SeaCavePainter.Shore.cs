@@ -1,3 +1,4 @@
+using KeepersVoyage.Bakery.Locations.LanternRoom;
 using KeepersVoyage.Bakery.Props;
 using static KeepersVoyage.Bakery.Kit.Makers.Cordage;
 using static KeepersVoyage.Bakery.Kit.Makers.Rocks;
@@ -60,27 +61,13 @@ public sealed partial class SeaCavePainter
     void FallenLens()
     {
         Item(Plunder.TreasureMap, Lying(1010, 1060, 1, -14, .7));
-        Item(GreatLens, Lying(1180, 1086, 1.3, 68, .92), "lens");
+        Item(LanternRoomProps.Lens, Lying(1180, 1086, 1.3, 68, .92), "lens");
         Add(Rope([(900, 1190), (1010, 1150), (1080, 1190), (1010, 1206), (1040, 1160), (1200, 1172), (1330, 1150)], 8)
             .WithShadow(0, 4, 2, .7));
         Item(Darker(CrossCrab), Standing(1366, 1128, .9));
-        Item(Darker(Household.Boot), Lying(960, 1184, .85, -70, .9));
+        Item(Darker(Household.Boot), Standing(958, 1200, .9, -6));
         Item(Plunder.EyePatch, Lying(1130, 1200, .8, 10, .8));
     }
-
-    /// <summary>The lighthouse's beehive of glass prisms in its brass cage.</summary>
-    static Prop GreatLens => Prop.Hanging("Lighthouse lens", () =>
-    {
-        static double Girth(double y) => 60 - y * y / 230;
-        var glass = Lathe([.. Steps(-76, 76, 19).Reverse().Select(y => new Point(Girth(y), y))]);
-        return Group(
-            Shape(glass, Cylinder("#98e0d8")),
-            Each(Steps(-70, 70, 10), y => Band(Girth(y + 3) + 1, y - 4, 7, Metal("#78c8c8"), .14, .5)),
-            Each([34, 27, 20, 13], radius =>
-                Circle(0, 4, radius, RadialAt(.45, .43, .56, (0, White), (.6, "#bcecdc"), (1, "#286878")), .5)),
-            Tube("M22 -76Q58 0 22 80", Brass, 4).WithMirror(), Tube(Ring(0, 4, 36), Brass, 3),
-            Shape("M-38 -74Q0 -108 38 -74Q0 -66 -38 -74Z", Metal(Brass)), Stud(0, -94, 7), Band(42, 72, 14, Metal(Brass)));
-    });
 
     static Prop CrossCrab => Prop.Standing("Crab", () => Seashore.Crab.Drawing + Stroke("M-7 -16Q0 -24 7 -16", Ink, 2.4)
         + Group(Circle(8, -43, 6.5, White, .8), Circle(7, -41.5, 2.8, Ink), Stroke("M1 -44L16 -52", Ink, 3.6)).WithMirror());

@@ -92,8 +92,8 @@ public sealed partial class WorkshopPainter
 
         Item(Household.Candle, Standing(640, 776, .95));
         Put(BookStack(3, 110, 17), Standing(712, 778));
+        Item(Tools.Paintbrush, Lying(716, 712, .82, 62, .8));
         Put(Rect(-6, -84, 12, 84, Flat(Paper)) + Stroke(Paths(Steps(-80, -6, 6), y => $"M-6 {y}h5"), Ink, .8), Loose(806, 750, 1, 14));
-        Item(Tools.Paintbrush, Loose(792, 684, .74, 166));
         Put(Crock(54, Navy), Standing(800, 760));
         Put(Spool(Teal), Standing(842, 774));
         Put(Spool(Ochre), Standing(786, 786));

@@ -19,7 +19,7 @@ public sealed partial class WorkshopPainter
         DresserTop();
 
         Add(Nail(1610, 792));
-        Item(Instruments.Padlock, Hanging(1610, 816, .62, -8));
+        Item(Instruments.Padlock, Hanging(1610, 816, .62, -28));
     }
 
     void DresserCarcass()
