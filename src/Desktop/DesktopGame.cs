@@ -50,7 +50,7 @@ public sealed class DesktopGame : IDisposable
         lastFrameAt = now;
 
         if (renderer.Record()) window.Present(renderer, World.Display.Size);
-        window.Obey(World.Display, World.Input.WantsText);
+        if (!window.IsGone) window.Obey(World.Display, World.Input.WantsText);
     }
 
     public void WaitForNextFrame()

@@ -19,12 +19,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowFullscreen(Handle, fullScreen);
         SDL_ShowWindow(Handle);
         if (SDL_GetCurrentVideoDriver() == "x11")
-            VanishedWindow.Watch(SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        {
+            var properties = SDL_GetWindowProperties(Handle);
+            VanishedWindow.Watch(SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0),
+                SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
+        }
     }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    /// <summary>Whether another program has destroyed the window, which is a way of closing it.</summary>
+    /// <summary>Whether another program has destroyed the window, or cut the game off the display, which are ways of closing it.</summary>
     public bool IsGone => VanishedWindow.IsGone;
 
     /// <summary>Pixels of the picture to a unit of the pointer's positions.</summary>
@@ -92,6 +96,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // What is left to tear down would only ask a display that no longer answers.
+        if (VanishedWindow.IsCutOff) return;
+
         presenter.Dispose();
         SDL_Quit();
     }

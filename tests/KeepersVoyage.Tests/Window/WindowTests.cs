@@ -89,12 +89,16 @@ public sealed class WindowTests : IDisposable
         Assert.True(save.LastWriteTimeUtc >= closedAt, "The game did not save as it closed.");
     }
 
-    /// <summary>The game is left a second after the entrance is clicked, before the two seconds of the walk onwards are over.</summary>
+    /// <summary>
+    /// The game is left a second after the entrance is clicked, before the two seconds of the walk onwards are over: by a
+    /// signal, by its window destroyed, or by its connection to the display cut.
+    /// </summary>
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    [InlineData("")]
-    public void A_quit_a_moment_after_crossing_the_cliff_path_keeps_the_crossing(string signal)
+    [InlineData("window")]
+    [InlineData("display")]
+    public void A_quit_a_moment_after_crossing_the_cliff_path_keeps_the_crossing(string how)
     {
         var onTheWay = new PlaytestOptions { DataFolder = DataFolder, Prepare = () => Progress.Reach("CliffPath") };
         Directory.CreateDirectory(DataFolder);
@@ -115,8 +119,9 @@ public sealed class WindowTests : IDisposable
         game.Until(() => !game.Shows(picture), "the walk to the entrance", meanwhile: () => game.Click(door));
         Thread.Sleep(750);
 
-        if (signal == "") game.DestroyWindow();
-        else VirtualDisplay.Signal(game.Process, signal);
+        if (how == "window") game.DestroyWindow();
+        else if (how == "display") game.CutOff();
+        else VirtualDisplay.Signal(game.Process, how);
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.Errors);
 

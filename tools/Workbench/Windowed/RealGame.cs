@@ -57,6 +57,13 @@ public sealed class RealGame : IDisposable
     /// <summary>Destroys the window from outside, as a task bar or a tool may.</summary>
     public void DestroyWindow() => display.Xdotool("windowclose", window);
 
+    /// <summary>Cuts the program off the display, as a tool that kills a window's client does, leaving the window to the server.</summary>
+    public void CutOff()
+    {
+        using var tool = display.Run("xkill", "-id", window);
+        tool.WaitForExit();
+    }
+
     public void Resize(int width, int height)
     {
         display.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
