@@ -55,6 +55,47 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>The route's messages on the map: where each is due, and what makes it appear there.</summary>
+    static readonly (string Reached, string Message, Action Raise)[] Messages =
+    [
+        ("Harbour", "Click here to travel on", () => Finish("to_Harbour")),
+        ("Market", "The market is in the village", () => Finish("to_Market")),
+        ("", "Every place still hides something", () => { }),
+    ];
+
+    [Theory]
+    [InlineData(800, 450)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 1280)]
+    public void A_message_on_the_map_stands_whole_in_the_window_and_clear_of_the_buttons(int width, int height)
+    {
+        List<string> faults = [];
+        foreach (var (reached, message, raise) in Messages)
+        {
+            using var game = Playtest.OnMap(new PlaytestOptions
+            {
+                Size = new Vector2(width, height),
+                Prepare = () =>
+                {
+                    Progress.Reach(reached);
+                    if (reached == "") GameData.SetString("homecoming", "yes");
+                },
+            });
+            raise();
+            game.Wait(1.5f);
+
+            var bubble = game.Find(message).ScreenRect;
+            var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
+            if (!new Rect(Vector2.Zero, Screen.Size).Contains(bubble)) faults.Add($"\"{message}\" at {bubble} passes the window's edge");
+            if (buttons.Exists(bubble.Overlaps)) faults.Add($"\"{message}\" at {bubble} lies under a button");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static void Finish(string story) => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, story);
+
     /// <summary>What a player sees of each place: its porthole, name and tallies, but not the pointer that bobs over it.</summary>
     static IEnumerable<(string Name, Rect Outline)> Places(Node map) =>
         from place in map.Child("SelectLevels")!.Children
