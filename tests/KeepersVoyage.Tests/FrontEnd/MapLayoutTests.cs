@@ -79,6 +79,8 @@ public class MapLayoutTests
                 Prepare = () =>
                 {
                     Progress.Reach(reached);
+
+                    // As the Lantern Room leaves it, once the lamp is lit, for the map to find.
                     if (reached == "") GameData.SetString("homecoming", "yes");
                 },
             });
@@ -92,6 +94,43 @@ public class MapLayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_dialog_dims_the_message_on_the_map_as_it_dims_the_map()
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { Prepare = () => GameData.SetString("homecoming", "yes") });
+        game.Wait(1.5f);
+
+        // The dialogs stand in the middle, and the message below the Workshop: what changes at either is the dimming alone.
+        var message = game.Find("Every place still hides something").ScreenRect;
+        var map = Rect.Around(Screen.Size * new Vector2(0.1f, 0.5f), Screen.Size * 0.1f);
+        var bright = game.Screenshot();
+        game.Player.OpenMenu();
+        game.Player.OpenDialog("QuitButton", "ConfirmExitDialog");
+        var dimmed = game.Screenshot();
+
+        var (messageDimmed, mapDimmed) = (Lightness(dimmed, message) / Lightness(bright, message), Lightness(dimmed, map) / Lightness(bright, map));
+        Assert.True(mapDimmed < 0.5f, $"The map keeps {mapDimmed:P0} of its light");
+        Assert.True(messageDimmed < mapDimmed + 0.1f, $"The message keeps {messageDimmed:P0} of its light, the map {mapDimmed:P0}");
+    }
+
+    /// <summary>The mean of the red, green and blue of a rectangle of the screen, sampled on a grid.</summary>
+    static float Lightness(Texture picture, Rect area)
+    {
+        const int Steps = 12;
+        var sum = 0f;
+        for (var i = 0; i < Steps; i++)
+        {
+            for (var j = 0; j < Steps; j++)
+            {
+                var point = area.Min + area.Size * new Vector2((i + 0.5f) / Steps, (j + 0.5f) / Steps);
+                var color = picture.ColorAt((int)point.X, (int)point.Y);
+                sum += (color.R + color.G + color.B) / 3;
+            }
+        }
+
+        return sum / (Steps * Steps);
     }
 
     static void Finish(string story) => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, story);
