@@ -10,7 +10,7 @@ public sealed partial class MapZoom
     /// <summary>Screen pixels kept between a bubble and the view's edge.</summary>
     const float Margin = 12;
 
-    /// <summary>Set when the map opens, wherever it opens, and after a change of the screen.</summary>
+    /// <summary>Set when the map opens, wherever it opens, after a change of the screen, and when a bubble appears on it.</summary>
     bool clearancePending = true;
 
     static Node? buttons => MainMenuObjectHolder.Instance?.mobileUIPanel;
