@@ -55,6 +55,86 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    /// <summary>The route's messages on the map: where each is due, and what makes it appear there.</summary>
+    static readonly (string Reached, string Message, Action Raise)[] Messages =
+    [
+        ("Harbour", "Click here to travel on", () => Finish("to_Harbour")),
+        ("Market", "The market is in the village", () => Finish("to_Market")),
+        ("", "Every place still hides something", () => { }),
+    ];
+
+    [Theory]
+    [InlineData(800, 450)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 1280)]
+    public void A_message_on_the_map_stands_whole_in_the_window_and_clear_of_the_buttons(int width, int height)
+    {
+        List<string> faults = [];
+        foreach (var (reached, message, raise) in Messages)
+        {
+            using var game = Playtest.OnMap(new PlaytestOptions
+            {
+                Size = new Vector2(width, height),
+                Prepare = () =>
+                {
+                    Progress.Reach(reached);
+
+                    // As the Lantern Room leaves it, once the lamp is lit, for the map to find.
+                    if (reached == "") GameData.SetString("homecoming", "yes");
+                },
+            });
+            raise();
+            game.Wait(1.5f);
+
+            var bubble = game.Find(message).ScreenRect;
+            var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
+            if (!new Rect(Vector2.Zero, Screen.Size).Contains(bubble)) faults.Add($"\"{message}\" at {bubble} passes the window's edge");
+            if (buttons.Exists(bubble.Overlaps)) faults.Add($"\"{message}\" at {bubble} lies under a button");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_dialog_dims_the_message_on_the_map_as_it_dims_the_map()
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { Prepare = () => GameData.SetString("homecoming", "yes") });
+        game.Wait(1.5f);
+
+        // The dialogs stand in the middle, and the message below the Workshop: what changes at either is the dimming alone.
+        var message = game.Find("Every place still hides something").ScreenRect;
+        var map = Rect.Around(Screen.Size * new Vector2(0.1f, 0.5f), Screen.Size * 0.1f);
+        var bright = game.Screenshot();
+        game.Player.OpenMenu();
+        game.Player.OpenDialog("QuitButton", "ConfirmExitDialog");
+        var dimmed = game.Screenshot();
+
+        var (messageDimmed, mapDimmed) = (Lightness(dimmed, message) / Lightness(bright, message), Lightness(dimmed, map) / Lightness(bright, map));
+        Assert.True(mapDimmed < 0.5f, $"The map keeps {mapDimmed:P0} of its light");
+        Assert.True(messageDimmed < mapDimmed + 0.1f, $"The message keeps {messageDimmed:P0} of its light, the map {mapDimmed:P0}");
+    }
+
+    /// <summary>The mean of the red, green and blue of a rectangle of the screen, sampled on a grid.</summary>
+    static float Lightness(Texture picture, Rect area)
+    {
+        const int Steps = 12;
+        var sum = 0f;
+        for (var i = 0; i < Steps; i++)
+        {
+            for (var j = 0; j < Steps; j++)
+            {
+                var point = area.Min + area.Size * new Vector2((i + 0.5f) / Steps, (j + 0.5f) / Steps);
+                var color = picture.ColorAt((int)point.X, (int)point.Y);
+                sum += (color.R + color.G + color.B) / 3;
+            }
+        }
+
+        return sum / (Steps * Steps);
+    }
+
+    static void Finish(string story) => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, story);
+
     /// <summary>What a player sees of each place: its porthole, name and tallies, but not the pointer that bobs over it.</summary>
     static IEnumerable<(string Name, Rect Outline)> Places(Node map) =>
         from place in map.Child("SelectLevels")!.Children

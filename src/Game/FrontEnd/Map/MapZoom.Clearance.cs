@@ -1,17 +1,27 @@
 namespace KeepersVoyage.Game;
 
-// Where the map comes to rest by itself, no place on it is left half hidden under the buttons that stand over it.
+// Where the map comes to rest by itself, every bubble on it can be read whole, and no place on it is left half hidden under the
+// buttons that stand over it.
 public sealed partial class MapZoom
 {
     /// <summary>Screen pixels kept between a place and a button.</summary>
     const float Clearance = 4;
 
-    /// <summary>Set when the map opens, wherever it opens, and after a change of the screen.</summary>
+    /// <summary>Screen pixels kept between a bubble and the view's edge.</summary>
+    const float Margin = 12;
+
+    /// <summary>Set when the map opens, wherever it opens, after a change of the screen, and when a bubble appears on it.</summary>
     bool clearancePending = true;
 
     static Node? buttons => MainMenuObjectHolder.Instance?.mobileUIPanel;
 
-    /// <summary>Moves the map, within its limits, by the least that leaves the fewest places under a button.</summary>
+    /// <summary>Comes to rest again once a bubble has been pointed at a place, so that it and its place can be read.</summary>
+    public void BringBubblesIntoView() => clearancePending = true;
+
+    /// <summary>
+    /// Moves the map, within its limits, by the least that shows every bubble on it whole, with its place, in the view and clear of
+    /// the buttons, and then leaves the fewest places under a button.
+    /// </summary>
     void StandClearOfButtons()
     {
         clearancePending = false;
@@ -22,26 +32,31 @@ public sealed partial class MapZoom
         Layout.Update(panel);
         scroll.KeepWithinLimits();
         List<Rect> covers = [.. panel.GetAllInChildren<Button>().Select(button => button.Node.ScreenRect.Grown(Clearance))];
-        var (across, down) = Slack(scroll.Viewport.ScreenRect);
+        var view = scroll.Viewport.ScreenRect;
+        var (across, down) = Slack(view);
 
         // Only a place that some shift could bring under a button has a say.
         var reach = new Vector2(Math.Max(-across.Min, across.Max), Math.Max(-down.Min, down.Max));
         List<Rect> places = [.. PlaceOutlines().Where(place => covers.Exists(cover => cover.Overlaps(Grown(place, reach))))];
-        var (fewest, least) = (Hidden(places, covers, Vector2.Zero), Vector2.Zero);
-        if (fewest == 0) return;
+        List<Rect> bubbles = [.. BubbleOutlines()];
+        var inside = view.Grown(-Margin);
 
-        var xs = Stops(across, places, covers, rect => (rect.X, rect.Right));
-        foreach (var y in Stops(down, places, covers, rect => (rect.Y, rect.Top)))
+        var best = (Unread: Unread(bubbles, covers, inside, Vector2.Zero), Hidden: Hidden(places, covers, Vector2.Zero), Shift: Vector2.Zero);
+        if (best is { Unread: 0, Hidden: 0 }) return;
+
+        var xs = Stops(across, places, bubbles, covers, inside, rect => (rect.X, rect.Right));
+        foreach (var y in Stops(down, places, bubbles, covers, inside, rect => (rect.Y, rect.Top)))
         {
             foreach (var x in xs)
             {
                 var shift = new Vector2(x, y);
-                var hidden = Hidden(places, covers, shift);
-                if (hidden < fewest || (hidden == fewest && shift.LengthSquared() < least.LengthSquared())) (fewest, least) = (hidden, shift);
+                var tried = (Unread: Unread(bubbles, covers, inside, shift), Hidden: Hidden(places, covers, shift), Shift: shift);
+                if ((tried.Unread, tried.Hidden, tried.Shift.LengthSquared()).CompareTo((best.Unread, best.Hidden, best.Shift.LengthSquared())) < 0)
+                    best = tried;
             }
         }
 
-        thisRT.AnchoredPosition += least / space.ScreenScale;
+        thisRT.AnchoredPosition += best.Shift / space.ScreenScale;
     }
 
     /// <summary>How far the map may go each way on screen, its limits kept.</summary>
@@ -64,17 +79,36 @@ public sealed partial class MapZoom
         }
     }
 
-    /// <summary>No shift, the two limits, and every shift that just brings a place's edge clear of a button's.</summary>
-    static List<float> Stops((float Min, float Max) range, List<Rect> places, List<Rect> covers, Func<Rect, (float Low, float High)> side)
+    /// <summary>Each bubble on the map, as it will be once unrolled, together with the place that it points at.</summary>
+    IEnumerable<Rect> BubbleOutlines() =>
+        from bubble in thisRT.GetAllInChildren<PopupInfoBubbleManager>()
+        where bubble.Target is { ActiveInHierarchy: true }
+        select bubble.UnrolledRect.Union(bubble.Target!.ScreenRect);
+
+    /// <summary>
+    /// No shift, the two limits, every shift that just brings a place's or a bubble's edge clear of a button's, and every shift that
+    /// just brings a bubble's edge inside the view.
+    /// </summary>
+    static List<float> Stops(
+        (float Min, float Max) range, List<Rect> places, List<Rect> bubbles, List<Rect> covers, Rect view,
+        Func<Rect, (float Low, float High)> side)
     {
         List<float> stops = [0, range.Min, range.Max];
-        foreach (var (place, cover) in places.SelectMany(place => covers.Select(cover => (side(place), side(cover)))))
-            stops.AddRange([cover.Low - place.High, cover.High - place.Low]);
+        foreach (var (shape, cover) in places.Concat(bubbles).SelectMany(shape => covers.Select(cover => (side(shape), side(cover)))))
+            stops.AddRange([cover.Low - shape.High, cover.High - shape.Low]);
+        var (low, high) = side(view);
+        foreach (var bubble in bubbles.Select(side)) stops.AddRange([low - bubble.Low, high - bubble.High]);
         return [.. stops.Where(stop => stop >= range.Min && stop <= range.Max).Distinct()];
     }
 
     static int Hidden(List<Rect> places, List<Rect> covers, Vector2 shift) =>
-        places.Count(place => covers.Exists(cover => cover.Overlaps(place with { X = place.X + shift.X, Y = place.Y + shift.Y })));
+        places.Count(place => covers.Exists(cover => cover.Overlaps(Moved(place, shift))));
+
+    /// <summary>How many bubbles would pass the view's edge, or lie under a button.</summary>
+    static int Unread(List<Rect> bubbles, List<Rect> covers, Rect view, Vector2 shift) =>
+        bubbles.Select(bubble => Moved(bubble, shift)).Count(bubble => !view.Contains(bubble) || covers.Exists(bubble.Overlaps));
+
+    static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
     static Rect Grown(Rect rect, Vector2 by) => Rect.Between(rect.Min - by, rect.Max + by);
 }

@@ -60,6 +60,22 @@ public sealed class PopupInfoBubbleManager : Component
 
     public void CloseBubble() => Node.Destroy();
 
+    /// <summary>What the bubble points at, while it is there.</summary>
+    public Node? Target => target.Live();
+
+    /// <summary>What the bubble covers on screen once it has unrolled, even while it is still unrolling.</summary>
+    public Rect UnrolledRect
+    {
+        get
+        {
+            var unrolling = Node.Scale;
+            Node.SetScale(localScale);
+            var rect = Node.ScreenRect;
+            Node.Scale = unrolling;
+            return rect;
+        }
+    }
+
     protected override void OnFrame()
     {
         if (target.Live() is { ActiveInHierarchy: true } shown) PointAt(shown);

@@ -36,9 +36,13 @@ static class HintActions
         if (string.IsNullOrEmpty(message) || Node.Find(message) is not null) return;
 
         var text = TextPanelWorker.MarkedText(message);
-        var scale = MapBubbleScale / (target.GetInParents<MapZoom>()?.currentScale ?? 1);
+        var zoom = target.GetInParents<MapZoom>();
+        var scale = MapBubbleScale / (zoom?.currentScale ?? 1);
         AppController.Instance.CreatePopupBubble(
             target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, scale, false);
+
+        // A message that the player cannot read, beyond the window's edge or under a button, might as well not be there.
+        zoom?.BringBubblesIntoView();
     }
 
     /// <summary>If play is interrupted, waits for it to go on and then a little longer, so that the hint can still be read.</summary>
