@@ -32,7 +32,7 @@ public sealed class DesktopGame : IDisposable
 
         window.ShowIcon(Resources.Texture("Images/Skin/app_icon"));
         window.Describe(World.Display);
-        DesktopServices.Install(World, options.DataFolder, new SdlShell());
+        DesktopServices.Install(World, options.DataFolder, new SdlShell(), dataFolder.StillHeld);
         World.Start(new Voyage());
     }
 

@@ -37,6 +37,10 @@ public sealed class RealGame : IDisposable
     /// <summary>The user whom <see cref="AsPlayer"/> runs the game as, when the tests run as root, who may write anywhere.</summary>
     public const string Player = "nobody";
 
+    /// <summary>The program with one variable of its environment set otherwise than the tests' own.</summary>
+    public static RealGame WithVariable(VirtualDisplay display, string variable, string value, params IEnumerable<string> arguments) =>
+        new(display, "env", [$"{variable}={value}", Program, .. arguments]);
+
     public Process Process { get; }
     public Vector2 Size { get; private set; } = new(1280, 720);
     public IReadOnlyList<string> Errors => [.. errors];
