@@ -133,7 +133,7 @@ sealed class DataFolderLock : IDisposable
             }
             catch (IOException) when (File.Exists(path))
             {
-                throw new StartupException($"the game is already running on the data folder {folder}");
+                throw new StartupException($"the game is already running on the data folder {folder}", "game_running");
             }
             catch (IOException)
             {

@@ -4,7 +4,7 @@ root=$(CDPATH= cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(fonts-noto-core fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
-window_test_packages=(xvfb xdotool)
+window_test_packages=(xvfb xdotool x11-utils)
 sound_packages=(fluidsynth fluid-soundfont-gm sox vorbis-tools espeak-ng)
 
 if ! command -v dotnet >/dev/null; then

@@ -44,14 +44,24 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_second_game_on_the_same_folder_is_turned_away_and_the_first_plays_on()
+    [Theory]
+    [InlineData(null, "Keeper's Voyage is already open")]
+    [InlineData("german", "Die Reise des Wärters ist schon geöffnet")]
+    public void A_second_game_on_the_same_folder_is_turned_away_in_the_players_language_and_the_first_plays_on(string? chosen, string title)
     {
+        Directory.CreateDirectory(DataFolder);
+        if (chosen is not null)
+        {
+            File.WriteAllBytes(Path.Combine(DataFolder, PhysicalSaveIOSystem.saveFileName),
+                SaveFormat.Write(new Dictionary<string, object?> { ["choosenLanguage"] = chosen }, 0));
+        }
         using var first = new RealGame(display, "--data-dir", DataFolder);
         first.WaitForWindow();
 
         using var second = new RealGame(display, "--data-dir", DataFolder);
 
+        // A player who started it from an icon sees no terminal, so the refusal is in a box, and on the terminal as well.
+        Assert.Equal(title, second.AnswerMessageBox());
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         Assert.False(first.Process.HasExited);
@@ -74,6 +84,7 @@ public sealed class WindowTests : IDisposable
             ? new RealGame(display, "--data-dir", DataFolder)
             : RealGame.WithVariable(display, "TMPDIR", elsewhere, "--data-dir", DataFolder);
 
+        second.AnswerMessageBox();
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         Assert.False(first.Process.HasExited);
@@ -109,9 +120,20 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>The lock files that a running game holds open, by their names.</summary>
     static List<string> HeldLocks(System.Diagnostics.Process game) =>
-        [.. Directory.GetFiles($"/proc/{game.Id}/fd")
-            .Select(link => File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName ?? "")
-            .Where(file => file.EndsWith(".lock", StringComparison.Ordinal))];
+        [.. Directory.GetFiles($"/proc/{game.Id}/fd").Select(Target).Where(file => file.EndsWith(".lock", StringComparison.Ordinal))];
+
+    /// <summary>What an open file of another process is, or nothing when the process has closed it meanwhile.</summary>
+    static string Target(string link)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName ?? "";
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
+    }
 
     [Fact]
     public void A_window_destroyed_from_outside_is_a_close_that_saves_and_ends_with_0()
