@@ -22,7 +22,15 @@ public sealed class DesktopGame : IDisposable
         NativeHeap.KeepLean();
         var content = ContentFolder.Find();
         GameWindow.ConnectToDisplay();
-        dataFolder = new DataFolderLock(options.DataFolder);
+        try
+        {
+            dataFolder = new DataFolderLock(options.DataFolder);
+        }
+        catch (StartupException refusal)
+        {
+            RefusalBox.Show(refusal, content, options.DataFolder);
+            throw;
+        }
         window = new GameWindow(options.Size, options.FullScreen);
         World = new World(new WorldOptions(content) { Seed = Random.Shared.Next(), IsDebugBuild = options.Debug, PreloadsPictures = true });
         World.Logged += line => Print(line, options.Debug);
@@ -32,7 +40,7 @@ public sealed class DesktopGame : IDisposable
 
         window.ShowIcon(Resources.Texture("Images/Skin/app_icon"));
         window.Describe(World.Display);
-        DesktopServices.Install(World, options.DataFolder, new SdlShell());
+        DesktopServices.Install(World, options.DataFolder, new SdlShell(), dataFolder.StillHeld);
         World.Start(new Voyage());
     }
 

@@ -4,9 +4,9 @@ namespace KeepersVoyage.Desktop;
 public static class DesktopServices
 {
     /// <summary>Call this before the world starts. A service provided afterwards takes the place of the desktop's.</summary>
-    public static void Install(World world, string dataFolder, IShell shell)
+    public static void Install(World world, string dataFolder, IShell shell, Func<bool>? holdsDataFolder = null)
     {
-        var files = new DiskFiles(dataFolder);
+        var files = new DiskFiles(dataFolder, holdsDataFolder);
         var settings = SettingsFile.Read(AppContext.BaseDirectory, dataFolder);
         var device = new DesktopDevice(shell);
         var http = new HttpDownloads();

@@ -1,9 +1,12 @@
 namespace KeepersVoyage.Desktop;
 
 /// <summary>The real file system.</summary>
-public sealed class DiskFiles(string dataFolder) : IFiles
+/// <param name="holdsDataFolder">Asked before each save; where no lock is held, as in the workbench, the folder is the game's.</param>
+public sealed class DiskFiles(string dataFolder, Func<bool>? holdsDataFolder = null) : IFiles
 {
     public string DataFolder { get; } = Path.GetFullPath(dataFolder);
+
+    public bool HoldsDataFolder() => holdsDataFolder?.Invoke() ?? true;
 
     /// <summary>
     /// Unlike <see cref="File.Exists"/> this does not take a failing disk for a missing file, which would be written anew.

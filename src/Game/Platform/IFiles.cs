@@ -7,6 +7,12 @@ public interface IFiles
 {
     string DataFolder { get; }
 
+    /// <summary>
+    /// Whether this game still has the data folder to itself, and may save there: false once another game holds it, as one may
+    /// after the folder was deleted and made again.
+    /// </summary>
+    bool HoldsDataFolder();
+
     bool FileExists(string path);
 
     bool DirectoryExists(string path);

@@ -52,7 +52,7 @@ static partial class StartScene
             Text("Text", "qel_name_" + GameSettings.currentGamePrefix, GameName)
                 .With(new Shadow { Color = Skin.Night.WithAlpha(0.6f), Offset = new Vector2(0, -6) }).Stretch(),
             Picture("Rule", Skin.Divider).At(Align.Bottom, 0, -12))
-        .At(Align.Top, -50, -46).Sized(780, 140);
+        .At(Align.Top, -50, -46).Sized(780, 140).Tagged(SaveNotice.KeepClearTag);
 
     /// <summary>Placed from the middle, like the story whose line runs below them.</summary>
     static Node Buttons(PremenuManager premenu, LoadSceneAnimationController player) =>

@@ -32,7 +32,9 @@ public sealed class SaveNoticeTests
         Assert.False(game.Shows(Notice));
         game.Player.CloseDialog("MenuPanel");
 
-        Assert.Equal("Your progress is saved again", game.TextOf($"{Notice}/Title"));
+        // Good news, under a heading of its own colour, not the warning's red.
+        Assert.Equal("Your progress is saved again", game.TextOf($"{Notice}/GoodTitle"));
+        Assert.False(game.Shows($"{Notice}/Title"));
         Assert.Equal("Your voyage is saved. The coast will wait for you.", QuitDialogSays(game));
         game.Wait(SaveNoticeBoard.ShownSeconds);
         Assert.False(game.Shows(Notice));
@@ -59,6 +61,31 @@ public sealed class SaveNoticeTests
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData("en-US", 1280, 720)]
+    [InlineData("de-DE", 800, 450)]
+    [InlineData("ja-JP", 1280, 720)]
+    [InlineData("ja-JP", 800, 450)]
+    [InlineData("en-US", 1024, 768)]
+    public void On_the_title_screen_the_notice_leaves_the_games_name_and_the_buttons_in_view(string locale, int width, int height)
+    {
+        using var game = Playtest.Start(new PlaytestOptions
+        {
+            Locale = locale,
+            Size = new Vector2(width, height),
+            BeforeStart = world => world.Provide<IFiles>(
+                new FaultyFiles(World.Service<IFiles>()) { Fails = (_, operation) => operation == nameof(IFiles.Write) }),
+            ExpectedErrors = ["(GameData)", "Cannot write"],
+        });
+        game.Player.LeavePromotion();
+        game.Wait(2.5f);
+
+        var notice = game.Find(Notice).ScreenRect;
+        foreach (var kept in new[] { "TitleCanvas/GameName", "StartButton", "StartMenuButton" })
+            Assert.False(notice.Overlaps(game.Find(kept).ScreenRect), $"The notice covers {kept}.");
+        Assert.True(new Rect(0, 0, width, height).Contains(notice), "The notice runs off the screen.");
     }
 
     static string QuitDialogSays(Playtest game)

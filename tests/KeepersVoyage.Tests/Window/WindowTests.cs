@@ -44,32 +44,95 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
-    [Fact]
-    public void A_second_game_on_the_same_folder_is_turned_away_and_the_first_plays_on()
+    [Theory]
+    [InlineData(null, "Keeper's Voyage is already open")]
+    [InlineData("german", "Die Reise des Wärters ist schon geöffnet")]
+    public void A_second_game_on_the_same_folder_is_turned_away_in_the_players_language_and_the_first_plays_on(string? chosen, string title)
     {
+        Directory.CreateDirectory(DataFolder);
+        if (chosen is not null)
+        {
+            File.WriteAllBytes(Path.Combine(DataFolder, PhysicalSaveIOSystem.saveFileName),
+                SaveFormat.Write(new Dictionary<string, object?> { ["choosenLanguage"] = chosen }, 0));
+        }
         using var first = new RealGame(display, "--data-dir", DataFolder);
         first.WaitForWindow();
 
         using var second = new RealGame(display, "--data-dir", DataFolder);
 
+        // A player who started it from an icon sees no terminal, so the refusal is in a box, and on the terminal as well.
+        Assert.Equal(title, second.AnswerMessageBox());
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         Assert.False(first.Process.HasExited);
     }
 
-    [Fact]
-    public void A_folder_deleted_and_made_again_under_a_running_game_still_turns_a_second_game_away()
+    /// <summary>The second game may be started with another temporary folder, as a launcher or a sandbox may give each program.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("another temporary folder")]
+    public void A_folder_deleted_and_made_again_under_a_running_game_still_turns_a_second_game_away(string environment)
     {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(scratch.FullName, "temporary")).FullName;
         using var first = new RealGame(display, "--data-dir", DataFolder);
         first.WaitForWindow();
+        var secondLock = HeldLocks(first.Process).Single(file => !file.StartsWith(DataFolder, StringComparison.Ordinal));
         Directory.Delete(DataFolder, recursive: true);
         Directory.CreateDirectory(DataFolder);
 
-        using var second = new RealGame(display, "--data-dir", DataFolder);
+        using var second = environment == ""
+            ? new RealGame(display, "--data-dir", DataFolder)
+            : RealGame.WithVariable(display, "TMPDIR", elsewhere, "--data-dir", DataFolder);
 
+        second.AnswerMessageBox();
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
         Assert.False(first.Process.HasExited);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+
+        VirtualDisplay.Signal(first.Process, "TERM");
+        Assert.Equal(0, first.WaitForExit());
+        Assert.True(File.Exists(Path.Combine(DataFolder, PhysicalSaveIOSystem.saveFileName)), "The first game did not save in the folder made again.");
+        Assert.False(File.Exists(secondLock), "The game left its lock behind.");
+    }
+
+    [Fact]
+    public void A_game_whose_folder_was_made_again_and_taken_by_another_does_not_write_over_the_others_save()
+    {
+        using var first = new RealGame(display, "--data-dir", DataFolder);
+        first.WaitForWindow();
+        var save = Path.Combine(DataFolder, PhysicalSaveIOSystem.saveFileName);
+        // Not while it is saving at the start, which has already made sure of the folder.
+        first.Until(() => File.Exists(save) && DateTime.UtcNow - File.GetLastWriteTimeUtc(save) > TimeSpan.FromSeconds(2), "a quiet moment");
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+        // Another game holds the folder made again as a game does, and has saved there.
+        using var other = new FileStream(Path.Combine(DataFolder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        var othersSave = SaveFormat.Write(new Dictionary<string, object?> { ["SessionsCount"] = 7 }, 1);
+        File.WriteAllBytes(save, othersSave);
+
+        VirtualDisplay.Signal(first.Process, "TERM");
+
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Equal(othersSave, File.ReadAllBytes(save));
+        Assert.Contains(first.Errors, line => line.StartsWith("(GameData) Not saving: another game", StringComparison.Ordinal));
+    }
+
+    /// <summary>The lock files that a running game holds open, by their names.</summary>
+    static List<string> HeldLocks(System.Diagnostics.Process game) =>
+        [.. Directory.GetFiles($"/proc/{game.Id}/fd").Select(Target).Where(file => file.EndsWith(".lock", StringComparison.Ordinal))];
+
+    /// <summary>What an open file of another process is, or nothing when the process has closed it meanwhile.</summary>
+    static string Target(string link)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName ?? "";
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
+        }
     }
 
     [Fact]

@@ -5,8 +5,25 @@ public sealed class SaveShots : ShotSeries
 {
     protected override void Play()
     {
+        OnTheTitle();
         NotSavingAndAgain();
         NewVoyage();
+    }
+
+    void OnTheTitle()
+    {
+        var folder = Directory.CreateTempSubdirectory("keepers-voyage-");
+        Directory.CreateDirectory(Path.Combine(folder.FullName, PhysicalSaveIOSystem.saveFileName));
+        try
+        {
+            using var game = Playtest.Start(Options with { DataFolder = folder.FullName, ExpectedErrors = ["(GameData)"] });
+            game.Player.LeavePromotion();
+            ShootAfter(game, 2.5f, "not-saving-title");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     void NotSavingAndAgain()

@@ -37,6 +37,10 @@ public sealed class RealGame : IDisposable
     /// <summary>The user whom <see cref="AsPlayer"/> runs the game as, when the tests run as root, who may write anywhere.</summary>
     public const string Player = "nobody";
 
+    /// <summary>The program with one variable of its environment set otherwise than the tests' own.</summary>
+    public static RealGame WithVariable(VirtualDisplay display, string variable, string value, params IEnumerable<string> arguments) =>
+        new(display, "env", [$"{variable}={value}", Program, .. arguments]);
+
     public Process Process { get; }
     public Vector2 Size { get; private set; } = new(1280, 720);
     public IReadOnlyList<string> Errors => [.. errors];
@@ -53,6 +57,29 @@ public sealed class RealGame : IDisposable
         display.Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)(Size.Y - point.Y)}", "click", "1");
 
     public void Tap(string key) => display.Xdotool("key", key);
+
+    /// <summary>
+    /// Waits for a message box of the system, which is any window named otherwise than the game's own, presses Return on it as
+    /// a player would, and hands back its title. With no window manager the box gets no focus, so the key is sent to it. The
+    /// box's name is UTF-8, which xdotool does not read, so the windows are listed by another tool.
+    /// </summary>
+    public string AnswerMessageBox()
+    {
+        var (box, title) = ("", "");
+        Until(() =>
+        {
+            using var listing = display.Run("xwininfo", "-root", "-children");
+            foreach (var line in listing.StandardOutput.ReadToEnd().Split('\n'))
+            {
+                var words = line.Trim().Split('"');
+                if (words.Length >= 3 && words[0].StartsWith("0x", StringComparison.Ordinal) && words[1] != GameWindow.Title)
+                    (box, title) = (words[0].Trim(), words[1]);
+            }
+            return box.Length > 0;
+        }, "a message box");
+        display.Xdotool("key", "--window", box, "Return");
+        return title;
+    }
 
     /// <summary>Destroys the window from outside, as a task bar or a tool may.</summary>
     public void DestroyWindow() => display.Xdotool("windowclose", window);

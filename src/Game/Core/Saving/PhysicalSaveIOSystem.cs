@@ -28,6 +28,11 @@ public sealed class PhysicalSaveIOSystem(GameDataFile gameData) : IGameDataIOSys
             QelUtils.QelDebugError($"(GameData) Not saving over a file that could not be read: {SaveFilePath}");
             SaveHealth.NotSaved(saveFileDir);
         }
+        else if (!files.HoldsDataFolder())
+        {
+            QelUtils.QelDebugError($"(GameData) Not saving: another game has taken the data folder {saveFileDir}");
+            SaveHealth.NotSaved(saveFileDir);
+        }
         else if (!EnsureSaveFileExists())
         {
             QelUtils.QelDebugOut($"(GameData) EnsureSaveFileExists failed for path: {SaveFilePath}.");

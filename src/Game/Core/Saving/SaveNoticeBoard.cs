@@ -10,6 +10,9 @@ public sealed class SaveNoticeBoard : Component
 
     public Node notice = Wired<Node>();
     public Label title = Wired<Label>();
+
+    /// <summary>The title of good news, in another colour than a warning's.</summary>
+    public Label goodTitle = Wired<Label>();
     public Label message = Wired<Label>();
     public Label where = Wired<Label>();
 
@@ -70,7 +73,10 @@ public sealed class SaveNoticeBoard : Component
         if (showing is not { } news) return;
 
         var (titleKey, messageKey) = KeysOf(news.Kind);
-        title.Text = LanguageController.Instance.GetString(titleKey);
+        var isGood = news.Kind == SaveNewsKind.SavingAgain;
+        title.Node.SetActive(!isGood);
+        goodTitle.Node.SetActive(isGood);
+        (isGood ? goodTitle : title).Text = LanguageController.Instance.GetString(titleKey);
         message.Text = LanguageController.Instance.GetString(messageKey);
         where.Text = news.Where;
     }

@@ -16,6 +16,8 @@ sealed class FaultyFiles(IFiles disk) : IFiles
 
     public string DataFolder => disk.DataFolder;
 
+    public bool HoldsDataFolder() => disk.HoldsDataFolder();
+
     public bool FileExists(string path) => Working().FileExists(path);
 
     public bool DirectoryExists(string path) => Working().DirectoryExists(path);
