@@ -24,7 +24,8 @@ public sealed class PictureDecodingTests : IDisposable
         ]));
 
         var load = Stage.Load("B");
-        rig.Until(() => load.IsDone);
+        // The pictures are decoded on the thread pool, which the other tests keep busy.
+        rig.Until(() => load.IsDone, seconds: 600);
         Assert.Equal([true, false, false], [backdrop!.IsDecoded, cover!.IsDecoded, frame!.IsDecoded]);
 
         gallery!.SetActive(true);
