@@ -148,8 +148,11 @@ public sealed class Texture
 
     internal void Preload() => _ = texels.Value;
 
+    /// <summary>Whether the texels are in memory: a file's picture is decoded at its first use.</summary>
+    public bool IsDecoded => texels.IsValueCreated;
+
     /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
-    internal void Free() => Image.Dispose();
+    public void Free() => Image.Dispose();
 
     static void Mark(Span<byte> union, ReadOnlySpan<uint> shape)
     {

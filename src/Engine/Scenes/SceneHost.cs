@@ -47,12 +47,18 @@ sealed class SceneHost(World world)
         foreach (var root in Roots.ToArray()) root.Destroy();
     }
 
+    /// <summary>
+    /// Decodes what the scene shows as it opens. A hidden dialog's pictures wait for it to be opened: a scene holds several that
+    /// are seldom opened, and their pictures would otherwise be kept decoded for as long as it is open.
+    /// </summary>
     static Task DecodePictures(List<Node> roots)
     {
-        var textures = roots.SelectMany(root => root.GetAllInChildren<Image>(includeInactive: true))
-            .Where(image => image.Node.ActiveSelf).Select(image => image.Sprite?.Texture).OfType<Texture>()
+        var textures = roots.SelectMany(Shown).Select(image => image.Sprite?.Texture).OfType<Texture>()
             .Distinct().OrderByDescending(texture => texture.Width * texture.Height).ToList();
         return Task.WhenAll(textures.Select(texture => Task.Run(texture.Preload)));
+
+        static IEnumerable<Image> Shown(Node node) =>
+            node.ActiveSelf ? node.GetAll<Image>().Concat(node.Children.SelectMany(Shown)) : [];
     }
 
     void Build(SceneLoad load)

@@ -71,7 +71,12 @@ public abstract partial class PuzzleMode
         (board.Size, board.AnchoredPosition) = (levelSize, Vector2.Zero);
         var whole = camera.Render((int)levelSize.X, (int)levelSize.Y);
         (scaler.Mode, scaler.ScaleFactor, panel.AnchorMin, board.Size, board.AnchoredPosition) = before;
-        return rect == new Rect(Vector2.Zero, whole.Size) ? whole : whole.Crop((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+        if (rect == new Rect(Vector2.Zero, whole.Size)) return whole;
+
+        // The photograph of the whole location is as large as its backdrop, and nothing but the region is ever shown of it.
+        var region = whole.Crop((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+        whole.Free();
+        return region;
     }
 
     /// <summary>Removes the location's items, which are part of the picture now.</summary>
