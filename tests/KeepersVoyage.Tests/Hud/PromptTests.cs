@@ -51,6 +51,22 @@ public sealed class PromptTests
             game.Find("ModePanel").Require<ChooseModePanel>().currentMode?.Get<ModeButtonController>()?.gameType);
     }
 
+    [Theory]
+    [InlineData("en-US", "Try something new! ")]
+    [InlineData("zh-CN", "试试新玩法！")]
+    [InlineData("ja-JP", "新しい遊び方に挑戦！")]
+    public void The_mode_card_joins_its_two_sentences_as_the_language_writes_them(string locale, string opening)
+    {
+        using var game = Playtest.At("Workshop", GameType.DarkMode, new PlaytestOptions { Locale = locale });
+        var prompt = PromptAfterWin(game);
+        while (prompt.type != PromptType.Mode) prompt.SetupPromptPanel();
+
+        var description = prompt.descriptionText.Require<Label>().Text;
+
+        Assert.StartsWith(opening, description);
+        if (locale != "en-US") Assert.DoesNotContain(' ', description);
+    }
+
     [Fact]
     public void A_location_built_for_one_mode_offers_only_a_replay()
     {

@@ -18,7 +18,7 @@ public sealed partial class LetteringTests
     private static partial Regex Word { get; }
 
     /// <summary>Chinese and Japanese marks carry their own space.</summary>
-    [GeneratedRegex("[、。，] ")]
+    [GeneratedRegex("[、。，！？：；] ")]
     private static partial Regex BlankAfterMark { get; }
 
     [Theory]

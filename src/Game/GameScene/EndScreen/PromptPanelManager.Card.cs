@@ -36,7 +36,7 @@ public sealed partial class PromptPanelManager
                 Show(OtherGameCover, HelpFunctions.GetCurrentGameName(currentPromoID), Wording.Of("more_games_waiting"));
                 break;
             case PromptType.Mode:
-                Show(ModeCard.Picture, ModeCard.Title, $"{Wording.Of("Try something new!")} {Wording.Of(ModeCard.Text)}");
+                Show(ModeCard.Picture, ModeCard.Title, Wording.Joined(Wording.Of("Try something new!"), Wording.Of(ModeCard.Text)));
                 break;
             default:
                 ShowLocation(EndScreenController.Instance?.LocationPicture);
