@@ -31,9 +31,18 @@ sealed unsafe class SurfacePresenter : IPresenter
         var target = surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
             ? surface
             : StandIn(width, height);
-        renderer.Paint(new PixelBuffer(target->pixels, width, height, target->pitch));
+        if (target is null)
+        {
+            renderer.Invalidate();
+            return;
+        }
+
+        // A picture is painted in at most 2 GiB. Of a window taller than that holds, which is far taller than any screen, the
+        // top is painted, and the rest is left as it was.
+        var rows = Math.Min(height, int.MaxValue / target->pitch);
+        renderer.Paint(new PixelBuffer(target->pixels, width, rows, target->pitch));
         if (target != surface) SDL_BlitSurface(target, null, surface, null);
-        Show(renderer.Changed);
+        Show(renderer.Changed, width, rows);
     }
 
     public void Dispose()
@@ -51,12 +60,22 @@ sealed unsafe class SurfacePresenter : IPresenter
         return standIn = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
     }
 
-    void Show(IReadOnlyList<Rect> changed)
+    /// <summary>
+    /// Sends the window what changed, trimmed to it. A change may lie partly or wholly off a squat or narrow window, as the bar
+    /// that fills after a find does, and the display refuses a rectangle that begins past the window's edge with an error that
+    /// the X library answers by ending the game.
+    /// </summary>
+    void Show(IReadOnlyList<Rect> changed, int width, int height)
     {
         var rects = stackalloc SDL_Rect[changed.Count];
-        for (var i = 0; i < changed.Count; i++)
-            rects[i] = new SDL_Rect { x = (int)changed[i].X, y = (int)changed[i].Y, w = (int)changed[i].Width, h = (int)changed[i].Height };
+        var count = 0;
+        foreach (var area in changed)
+        {
+            int left = Math.Max(0, (int)MathF.Floor(area.X)), top = Math.Max(0, (int)MathF.Floor(area.Y));
+            int right = Math.Min(width, (int)MathF.Ceiling(area.Right)), bottom = Math.Min(height, (int)MathF.Ceiling(area.Top));
+            if (right > left && bottom > top) rects[count++] = new SDL_Rect { x = left, y = top, w = right - left, h = bottom - top };
+        }
 
-        SDL_UpdateWindowSurfaceRects(Window, rects, changed.Count);
+        if (count > 0) SDL_UpdateWindowSurfaceRects(Window, rects, count);
     }
 }

@@ -44,6 +44,49 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// A find changes the picture for a few seconds after it, and each changed frame is shown at whatever size the window has
+    /// then: a strip, on which the bar that fills after a find lies off the window, or the largest window that X allows, whose
+    /// picture would take more than 2 GiB.
+    /// </summary>
+    [Theory]
+    [InlineData(3000, 100)]
+    [InlineData(50, 700)]
+    [InlineData(32767, 32767)]
+    public void A_window_resized_to_any_size_just_after_a_find_plays_on_and_saves_as_it_quits(int width, int height)
+    {
+        Directory.CreateDirectory(DataFolder);
+        Playtest.At("Workshop", options: new PlaytestOptions { DataFolder = DataFolder }).Dispose();
+        using var twin = Playtest.Start();
+        using var game = new RealGame(display, "--data-dir", DataFolder);
+        game.WaitForWindow();
+
+        PlayOn(game, twin, "the workshop");
+
+        using var workshop = Playtest.At("Workshop", options: new PlaytestOptions { Size = game.Size });
+        var picture = workshop.Screenshot();
+        game.Until(() => game.Shows(picture), "the workshop", meanwhile: () => game.Tap("space"));
+        var item = workshop.Player.Findable.First(listed => Hands.PointOn(listed) is not null);
+        var (place, point) = (item.ScreenRect, Hands.PointOn(item).GetValueOrDefault());
+        workshop.Player.Find(item);
+        workshop.Wait(6);
+        var itemGone = workshop.Screenshot();
+
+        game.Click(point);
+        game.Resize(width, height);
+        Thread.Sleep(3000);
+        Assert.False(game.Process.HasExited, $"The game ended at {width}x{height}. {string.Join('\n', game.Errors)}");
+        var resizedAt = DateTime.UtcNow;
+        game.Resize(1280, 720);
+        game.Until(() => game.Shows(itemGone, place), "the workshop without the item, back at its size");
+
+        VirtualDisplay.Signal(game.Process, "TERM");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        var save = new FileInfo(Path.Combine(DataFolder, PhysicalSaveIOSystem.saveFileName));
+        Assert.True(save.LastWriteTimeUtc >= resizedAt, "The game did not save as it closed.");
+    }
+
     [Theory]
     [InlineData(null, "Keeper's Voyage is already open")]
     [InlineData("german", "Die Reise des Wärters ist schon geöffnet")]
