@@ -33,6 +33,12 @@ sealed class SceneHost(World world)
         {
             Build(load);
         }
+        else if (load.Pictures is { IsFaulted: true, Exception: { } failure })
+        {
+            pending = null;
+            load.Roots = null;
+            Fail(load, failure.InnerExceptions[0]);
+        }
         else if (load.Pictures.IsCompleted)
         {
             pending = null;
@@ -52,7 +58,11 @@ sealed class SceneHost(World world)
         var textures = roots.SelectMany(root => root.GetAllInChildren<Image>(includeInactive: true))
             .Where(image => image.Node.ActiveSelf).Select(image => image.Sprite?.Texture).OfType<Texture>()
             .Distinct().OrderByDescending(texture => texture.Width * texture.Height).ToList();
-        return Task.WhenAll(textures.Select(texture => Task.Run(texture.Preload)));
+        return Task.WhenAll(textures.Select(texture => Task.Run(() =>
+        {
+            texture.Preload();
+            if (texture.Fault is { } fault) throw new InvalidDataException(fault);
+        })));
     }
 
     void Build(SceneLoad load)
@@ -66,11 +76,16 @@ sealed class SceneHost(World world)
         }
         catch (Exception exception)
         {
-            // The old scene stays open, so this is an error to mend rather than a crash.
-            Log.Error($"The scene \"{load.Name}\" could not be loaded: {exception.Message}", exception);
-            load.Failure = exception;
-            load.IsDone = true;
+            Fail(load, exception);
         }
+    }
+
+    static void Fail(SceneLoad load, Exception exception)
+    {
+        // The old scene stays open, so this is an error to mend rather than a crash.
+        Log.Error($"The scene \"{load.Name}\" could not be loaded: {exception.Message}", exception);
+        load.Failure = exception;
+        load.IsDone = true;
     }
 
     void Open(string name, List<Node> roots)
