@@ -12,6 +12,7 @@ sealed class SceneHost(World world)
     public Action? Closed { get; set; }
     public Action<string>? Loaded { get; set; }
     public bool IsLoading => pending is { IsDone: false };
+    public bool IsDecoding => pending is { IsDone: false, Roots: not null, Pictures.IsCompleted: false };
 
     public void Start(ISceneSource scenes)
     {
