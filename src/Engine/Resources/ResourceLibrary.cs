@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace KeepersVoyage.Engine;
 
-/// <summary>A world's view of the content folder. Files never change, so all worlds share the index and what has been decoded.</summary>
+/// <summary>A world's view of the content folder. Files are not expected to change, so all worlds share the index and what has been decoded.</summary>
 public sealed class ResourceLibrary
 {
     const long PictureBudget = 32 << 20;
@@ -29,7 +29,8 @@ public sealed class ResourceLibrary
     public void ReplaceFile(string path, string file) => replacedFiles[KeyOf(path)] = file;
 
     /// <summary>The file behind a path, whatever its kind; null when there is none.</summary>
-    internal string? FileAt(string path) => FileOf(path, AllKinds);
+    /// <remarks>The index is made once, so a file that was deleted since is looked for on the disk.</remarks>
+    internal string? FileAt(string path) => FileOf(path, AllKinds) is { } file && File.Exists(file) ? file : null;
 
     internal static string NameOf(string path) => Path.GetFileName(KeyOf(path));
 
@@ -40,7 +41,8 @@ public sealed class ResourceLibrary
     internal string? Text(string path) => replaced.TryGetValue(KeyOf(path), out var text) ? text
         : FileOf(path, TextKinds) is { } file ? File.ReadAllText(file) : null;
 
-    internal Texture? Texture(string path) => FileOf(path, PictureKinds) is { } file ? Textures.GetOrAdd(file, Engine.Texture.Open) : null;
+    internal Texture? Texture(string path) =>
+        FileOf(path, PictureKinds) is { } file ? Textures.GetOrAdd(file, _ => Engine.Texture.Open(file, () => Textures.Forget(file))) : null;
 
     internal AudioClip? Clip(string path) => FileOf(path, SoundKinds) is { } file ? Clips.GetOrAdd(file, AudioClip.Open) : null;
 

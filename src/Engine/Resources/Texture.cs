@@ -125,17 +125,39 @@ public sealed class Texture
         return data?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
     }
 
-    internal static Texture? Open(string file)
+    /// <summary>Why the file could not be decoded whole; null unless its decoding has failed.</summary>
+    /// <remarks>Such a texture is black where the file gave out, and is not kept: the next to ask reads the file again.</remarks>
+    public string? Fault { get; private set; }
+
+    /// <param name="failed">Hears that the texels could not all be decoded.</param>
+    internal static Texture? Open(string file, Action failed)
     {
         using var header = SKCodec.Create(file);
         if (header is null) return null;
 
-        return new Texture(header.Info.Width, header.Info.Height, header.Info.IsOpaque, (info, address) =>
+        Texture? texture = null;
+        texture = new Texture(header.Info.Width, header.Info.Height, header.Info.IsOpaque, (info, address) =>
         {
-            using var codec = SKCodec.Create(file);
-            if (codec?.GetPixels(info, address) != SKCodecResult.Success) Log.Error($"The picture {file} is damaged.");
+            using var codec = SKCodec.Create(file, out var opened);
+            var result = codec?.GetPixels(info, address) ?? opened;
+            if (result == SKCodecResult.Success) return;
+
+            // A picture of the game's own is whole or it is nothing: half a backdrop is no place to play in.
+            texture!.Fault = $"The picture {file} cannot be decoded: {Reason(result, file)}.";
+            Log.Error(texture.Fault);
+            failed();
         });
+        return texture;
     }
+
+    static string Reason(SKCodecResult result, string file) => result switch
+    {
+        _ when !File.Exists(file) => "it is missing",
+        SKCodecResult.IncompleteInput => "the file ends before the picture does",
+        SKCodecResult.ErrorInInput => "part of its data is damaged",
+        SKCodecResult.InvalidInput => "its data is not a picture",
+        _ => $"the decoder said {result}",
+    };
 
     internal static Texture Paint(int width, int height, bool isOpaque, Action<SKCanvas> paint) => Fill(width, height, isOpaque, (info, address) =>
     {

@@ -8,6 +8,16 @@ sealed class TextureCache<TKey>(long budget) where TKey : notnull
     readonly Lock gate = new();
     long bytes;
 
+    /// <summary>Lets go of a texture, so that the next to ask for its key loads it again.</summary>
+    public void Forget(TKey key)
+    {
+        lock (gate)
+        {
+            known.Remove(key);
+            if (kept.Remove(key, out var texture)) bytes -= texture.Bytes;
+        }
+    }
+
     public Texture? GetOrAdd(TKey key, Func<TKey, Texture?> load)
     {
         lock (gate)

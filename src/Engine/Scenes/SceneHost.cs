@@ -12,6 +12,7 @@ sealed class SceneHost(World world)
     public Action? Closed { get; set; }
     public Action<string>? Loaded { get; set; }
     public bool IsLoading => pending is { IsDone: false };
+    public bool IsDecoding => pending is { IsDone: false, Roots: not null, Pictures.IsCompleted: false };
 
     public void Start(ISceneSource scenes)
     {
@@ -32,6 +33,12 @@ sealed class SceneHost(World world)
         if (load.Roots is null)
         {
             Build(load);
+        }
+        else if (load.Pictures is { IsFaulted: true, Exception: { } failure })
+        {
+            pending = null;
+            load.Roots = null;
+            Fail(load, failure.InnerExceptions[0]);
         }
         else if (load.Pictures.IsCompleted)
         {
@@ -55,7 +62,11 @@ sealed class SceneHost(World world)
     {
         var textures = roots.SelectMany(Shown).Select(image => image.Sprite?.Texture).OfType<Texture>()
             .Distinct().OrderByDescending(texture => texture.Width * texture.Height).ToList();
-        return Task.WhenAll(textures.Select(texture => Task.Run(texture.Preload)));
+        return Task.WhenAll(textures.Select(texture => Task.Run(() =>
+        {
+            texture.Preload();
+            if (texture.Fault is { } fault) throw new InvalidDataException(fault);
+        })));
 
         static IEnumerable<Image> Shown(Node node) =>
             node.ActiveSelf ? node.GetAll<Image>().Concat(node.Children.SelectMany(Shown)) : [];
@@ -72,11 +83,16 @@ sealed class SceneHost(World world)
         }
         catch (Exception exception)
         {
-            // The old scene stays open, so this is an error to mend rather than a crash.
-            Log.Error($"The scene \"{load.Name}\" could not be loaded: {exception.Message}", exception);
-            load.Failure = exception;
-            load.IsDone = true;
+            Fail(load, exception);
         }
+    }
+
+    static void Fail(SceneLoad load, Exception exception)
+    {
+        // The old scene stays open, so this is an error to mend rather than a crash.
+        Log.Error($"The scene \"{load.Name}\" could not be loaded: {exception.Message}", exception);
+        load.Failure = exception;
+        load.IsDone = true;
     }
 
     void Open(string name, List<Node> roots)

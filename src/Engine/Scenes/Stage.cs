@@ -22,6 +22,9 @@ public static class Stage
     public static IReadOnlyList<Node> Roots => Host.Roots;
     public static bool IsLoading => Host.IsLoading;
 
+    /// <summary>The scene on its way in is built, and its pictures are being decoded on other cores.</summary>
+    public static bool IsDecoding => Host.IsDecoding;
+
     static SceneHost Host => World.Current.Stage;
 
     /// <summary>Replaces all but the persistent nodes with the scene, in a later frame. A newer request replaces an older one.</summary>

@@ -73,6 +73,38 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void A_picture_cut_short_keeps_its_location_shut_until_the_file_is_whole_and_a_deleted_one_is_called_missing()
+    {
+        var whole = File.ReadAllBytes(Path.Combine(ContentFolder.Find(), "Images", "Workshop", "backdrop.webp"));
+        var backdrop = Path.Combine(Directory.CreateTempSubdirectory("keepers-voyage-").FullName, "backdrop.webp");
+        File.WriteAllBytes(backdrop, whole[..(whole.Length / 3)]);
+        var options = new PlaytestOptions
+        {
+            PreloadsPictures = true,
+            ExpectedErrors = ["could not be loaded", "cannot be decoded"],
+            BeforeStart = world => world.Library.ReplaceFile("Images/Workshop/backdrop", backdrop),
+        };
+        using var game = Playtest.OnMap(options);
+
+        Refused($"{backdrop} cannot be decoded: the file ends before the picture does");
+        File.Delete(backdrop);
+        Refused("There is no picture \"Images/Workshop/backdrop\"");
+        File.WriteAllBytes(backdrop, whole);
+        game.Player.PressLocation("Workshop");
+        game.WaitForScene("Workshop");
+
+        void Refused(string why)
+        {
+            game.Player.PressLocation("Workshop");
+            game.Until(() => game.Shows("DialogCanvas/Dialog"), seconds: 5);
+            Assert.Equal(Voyage.Map, game.Scene);
+            Assert.Contains(game.LogLines, line => line.Message.Contains("could not be loaded") && line.Message.Contains(why));
+            game.Player.Click("OkButton");
+            game.Until(() => !game.Shows("DialogCanvas/Dialog"), seconds: 2);
+        }
+    }
+
+    [Fact]
     public void A_saved_scene_that_the_game_lacks_leaves_the_start_scene_idle_and_its_menu_open()
     {
         using var game = Playtest.Start(new() { ExpectedErrors = ["could not be loaded"] });

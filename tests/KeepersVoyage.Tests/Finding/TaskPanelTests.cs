@@ -68,6 +68,31 @@ public class TaskPanelTests
     }
 
     [Fact]
+    public void While_the_list_closes_up_after_a_find_no_delimiter_shows_outside_the_words_of_its_line()
+    {
+        using var game = new Search(Workshop) { CompletedPlays = 1 }.Begin();
+        game.Wait(1);
+
+        for (var find = 0; find < 3; find++)
+        {
+            game.Player.FindNext();
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.Frames();
+                foreach (var delimiter in Panel.delimitersList.Where(node => node.ActiveInHierarchy && node.Require<CanvasGroup>().Alpha > 0))
+                {
+                    var y = delimiter.ScreenRect.Center.Y;
+                    var faces = Panel.wordsList.Select(entry => entry.Child("Face")!.ScreenRect)
+                        .Where(face => face.Y <= y && y <= face.Top).ToList();
+                    var x = delimiter.ScreenRect.Center.X;
+                    Assert.True(faces.Count >= 2 && faces.Min(face => face.Right) <= x && x <= faces.Max(face => face.X),
+                        $"A delimiter shows at {x} beside faces from {faces.Min(face => face.X)} to {faces.Max(face => face.Right)}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Items_of_one_name_share_an_entry_that_counts_down()
     {
         using var game = (Search.Of("fish axe boot") with { Tasks = new() { ["axe"] = "Fish", ["boot"] = "Fish" } }).Begin();

@@ -87,6 +87,25 @@ public class KeyboardTests
     }
 
     [Fact]
+    public void A_dialog_closed_from_beneath_the_gallery_leaves_the_gallery_to_Escape()
+    {
+        using var game = Playtest.At("MainMenu");
+        game.App.DisplayDialog("scene_unopened", "scene_unopened_info");
+        game.Frames(2);
+        var notice = KeyInputManager.Instance.currentActiveDialog!;
+        KeyInputManager.Instance.ActivateDialog(game.Find("DialogCanvas").Children.Single(dialog => dialog.Name == "NewCrossPromoPanel"));
+        game.Frames(2);
+
+        KeyInputManager.Instance.DeactivateDialog(notice);
+        game.Wait(1);
+        Assert.Equal("NewCrossPromoPanel", game.TopDialog());
+
+        game.Player.Tap(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((null, false), (game.TopDialog(), game.Shows("NewCrossPromoPanel")));
+    }
+
+    [Fact]
     public void Escape_steps_through_the_zoom_tutorial_no_faster_than_its_buttons()
     {
         using var game = Playtest.At("Workshop", options: new PlaytestOptions { Tutorials = true });

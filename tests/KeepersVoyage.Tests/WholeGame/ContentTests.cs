@@ -50,9 +50,13 @@ public sealed class ContentTests
     {
         var garbage = Path.Combine(Directory.CreateTempSubdirectory("keepers-voyage-").FullName, "backdrop.webp");
         File.WriteAllBytes(garbage, new byte[512]);
+        var cutShort = Path.Combine(Path.GetDirectoryName(garbage)!, "cut.webp");
+        var whole = File.ReadAllBytes(Path.Combine(ContentFolder.Find(), "Images", "Workshop", "backdrop.webp"));
+        File.WriteAllBytes(cutShort, whole[..(whole.Length / 3)]);
 
         var faults = CheckCommand.Faults(world =>
         {
+            world.Library.ReplaceFile("Images/Workshop/backdrop", cutShort);
             world.Library.Replace("Images/Harbour/layout", "<layout><item name=");
             world.Library.ReplaceFile("Images/Market/backdrop", garbage);
             world.Library.Replace("Images/Cove/backdrop", null);
@@ -63,6 +67,8 @@ public sealed class ContentTests
         Assert.Contains(faults, fault => fault.StartsWith("In: Images/Market/layout error: the picture", StringComparison.Ordinal)
             && fault.Contains("backdrop.webp cannot be decoded"));
         Assert.Contains(faults, fault => fault.Contains("\"Market\" could not be loaded: The picture") && fault.Contains("cannot be decoded"));
+        Assert.Contains(faults, fault => fault.Contains("\"Workshop\" could not be loaded: The picture")
+            && fault.Contains("cut.webp cannot be decoded: the file ends before the picture does"));
         Assert.Contains(faults, fault => fault.StartsWith("In: Images/Cove/layout error: there is no picture \"backdrop\"", StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.Contains("\"Cove\" could not be loaded: There is no picture \"Images/Cove/backdrop\""));
     }

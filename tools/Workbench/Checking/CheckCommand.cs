@@ -6,7 +6,7 @@ public static class CheckCommand
     /// <param name="tamper">Replaces resources first, to try the check itself.</param>
     public static List<string> Faults(Action<World>? tamper = null)
     {
-        using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = [""], BeforeStart = tamper });
+        using var game = Playtest.Start(new PlaytestOptions { ExpectedErrors = [""], BeforeStart = tamper, PreloadsPictures = true });
         var locations = game.App.GetEachLocationsName();
         var references = new References();
 
@@ -27,7 +27,7 @@ public static class CheckCommand
         return faults.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Opening the scene also lets its builder and the rule reader report what they find.</summary>
+    /// <summary>Opening the scene also lets its builder, its pictures and the rule reader report what they find.</summary>
     static HashSet<string> NamesInScene(Playtest game, string scene)
     {
         var load = Stage.Load(scene);

@@ -47,8 +47,8 @@ public class Rig : IDisposable
             ThrowIfFaulty();
             FrameEnded?.Invoke();
 
-            // Pictures are decoded in real time, which the rig's clock would outrun.
-            if (World.Options.PreloadsPictures && Stage.IsLoading) Thread.Sleep(1);
+            // Pictures are decoded in real time, which the rig's clock would outrun, above all while other tests keep every core busy.
+            if (World.Options.PreloadsPictures && Stage.IsDecoding) SpinWait.SpinUntil(() => !Stage.IsDecoding, TimeSpan.FromSeconds(30));
         }
     }
 

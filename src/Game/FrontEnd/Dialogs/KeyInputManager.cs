@@ -35,7 +35,9 @@ public sealed partial class KeyInputManager : Component
 
         MenuSound.Click();
         Selection.Select(null);
-        CloseActiveDialog(hide: false);
+        // A dialog closed from beneath another takes only itself out of the stack: the one above must still answer to Escape.
+        if (panel != currentActiveDialog && (panel == previousActiveDialog || panel == previousPreviousActiveDialog)) Remove(panel);
+        else CloseActiveDialog(hide: false);
         Close(panel, destroy);
         if (HelpFunctions.IsPlayLevel() && !isDialogOpened) ResumePlay();
         HideOrShowCursor();
@@ -98,6 +100,12 @@ public sealed partial class KeyInputManager : Component
         if (previousActiveDialog is { ActiveInHierarchy: true } second) (currentActiveDialog, previousActiveDialog) = (second, null);
         if (previousPreviousActiveDialog is { ActiveInHierarchy: true } third)
             (previousActiveDialog, previousPreviousActiveDialog) = (third, null);
+    }
+
+    void Remove(Node panel)
+    {
+        if (previousActiveDialog == panel) (previousActiveDialog, previousPreviousActiveDialog) = (previousPreviousActiveDialog, null);
+        else if (previousPreviousActiveDialog == panel) previousPreviousActiveDialog = null;
     }
 
     bool IsClosing(Node panel) => closing.TryGetValue(panel, out var task) && task.IsRunning;

@@ -51,10 +51,13 @@ static class TaskList
         return OnTheLine(new Node(name, entry, new CanvasGroup(), appearing, new Glide(face), face, entry.ButtonObject), Align.Left);
     }
 
-    /// <summary>Delimiters are made anew for every layout, and wait for the words to reach their places.</summary>
+    /// <summary>
+    /// Delimiters are made anew for every layout, at the words' new places, and fade in only once the words' faces have slid there:
+    /// one shown sooner stands beside nothing, or ahead of the first word.
+    /// </summary>
     static Node Delimiter() => OnTheLine(
         new Node("Delimiter", new Label("•") { Font = Font.SerifBold, FontSize = 12, Color = Skin.Gold.WithAlpha(0.6f), Wraps = false },
-            new CanvasGroup(), new Animator { Entry = node => [FadeIn(node).Delayed(SlideTime / 2)] }),
+            new CanvasGroup(), new Animator { Entry = node => [FadeIn(node).Delayed(SlideTime)] }),
         Align.Center);
 
     /// <summary>A rounded plate behind an entry, not shown at first.</summary>
