@@ -40,7 +40,8 @@ public class SolvingTests
         Assert.Equal(count, game.Player.Pieces.Count);
 
         game.Player.SolvePuzzle();
-        game.Wait(1);
+        game.Until(() => game.Player.Pieces.All(piece => piece.Require<Image>().Alpha == 0), what: "the pieces melting into the picture");
+        Assert.Equal(count, game.Player.Pieces.Count);
 
         // Against a white board, the least gap would show.
         var board = game.Find("back").Require<Image>();

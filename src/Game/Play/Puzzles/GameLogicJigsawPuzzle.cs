@@ -18,6 +18,23 @@ public sealed partial class GameLogicJigsawPuzzle : PuzzleMode
         if (allActiveSlots.TrueForAll(slot => slot.Require<PlaceKeysController>().keyAtThePlace.Live() is not null)) Finish();
     }
 
+    /// <summary>
+    /// Once the pieces lie finished in the frame, the whole picture behind them shows in their place, as it looks the same. Their
+    /// outlines, backs and shadows would otherwise stay in memory under the end screen until the location is closed.
+    /// </summary>
+    public void ShowWholePicture()
+    {
+        var outlines = Pieces.Select(piece => piece.Require<Image>().Sprite?.Texture).OfType<Texture>().Distinct().ToList();
+        foreach (var piece in allActiveItems) piece.Destroy();
+        foreach (var slot in allActiveSlots) slot.Require<PlaceKeysController>().keyAtThePlace = null;
+        (allActiveItems, currentSwappingItem) = ([], null);
+        looseAt.Clear();
+
+        // The board under the pieces gives way too, and the picture shows through the frame's opening up to its moulding.
+        if (puzzleBack?.Get<Image>() is { } board) (board.Enabled, board.Sprite) = (false, null);
+        outlines.ForEach(outline => outline.Free());
+    }
+
     public override void Rescale(float factor, Vector2 about = default)
     {
         base.Rescale(factor, about);

@@ -41,11 +41,17 @@ static class PuzzleLook
         jigsaw.background = ArtForCutting("baize");
         (jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight) = (Edges("left"), Edges("right"));
         (jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom) = (Edges("top"), Edges("bottom"));
-        jigsaw.DressPieces = pieces => jigsaw.Run(BringIn(pieces));
+        List<Relief> reliefs = [];
+        jigsaw.DressPieces = pieces => jigsaw.Run(BringIn(pieces, reliefs, () => LetGoOfEdges(jigsaw)));
         jigsaw.DressFrame = frame => Mount(frame);
-        jigsaw.Solved = () => Reveal(jigsaw.items.Child("blackscreen"));
+        jigsaw.Solved = () =>
+        {
+            Reveal(jigsaw.items.Child("blackscreen"));
+            jigsaw.Run(ShowWholeOnceSettled(jigsaw, reliefs));
+        };
 
-        static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => ArtForCutting($"Edges/{side}_{index}"))];
+        // The edges are only cut from, and no other jigsaw is open meanwhile: they are decoded for this one alone.
+        static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => OwnArt($"Edges/{side}_{index}"))];
     }
 
     public static Node ReadyMade(Sprite picture)
@@ -56,6 +62,14 @@ static class PuzzleLook
 
     /// <summary>Seen only where a window of a new shape leaves room beside the picture.</summary>
     public static Node Table() => Backdrop("Table", Art("table"));
+
+    static Sprite OwnArt(string name)
+    {
+        var path = $"Images/Puzzles/{name}";
+        return Resources.OwnTexture(path) is { } texture
+            ? new Sprite(name, texture)
+            : throw new InvalidDataException($"The picture {Resources.File(path) ?? path} is missing or cannot be decoded.");
+    }
 
     /// <summary>Not in the scene until the pieces are cut, so its loading would not decode it.</summary>
     static Sprite ArtForCutting(string name)
@@ -102,7 +116,7 @@ static class PuzzleLook
     /// Dozens of outlines and bevels at once would stall the start. So the pieces come into view a few to a frame, under the
     /// preview of the whole picture, and are all there before one can be picked up.
     /// </summary>
-    static IEnumerable<Wait> BringIn(List<PuzzlePick> pieces)
+    static IEnumerable<Wait> BringIn(List<PuzzlePick> pieces, List<Relief> reliefs, Action allCarved)
     {
         var carver = new Relief.Carver();
         foreach (var piece in pieces) Show(piece, false);
@@ -111,10 +125,12 @@ static class PuzzleLook
             yield return Wait.Frame;
             foreach (var piece in batch)
             {
-                BackWithCardboard(piece, carver);
+                reliefs.AddRange(BackWithCardboard(piece, carver));
                 Show(piece, true);
             }
         }
+
+        allCarved();
 
         static void Show(PuzzlePick piece, bool shown)
         {
@@ -123,13 +139,34 @@ static class PuzzleLook
         }
     }
 
-    static void BackWithCardboard(PuzzlePick piece, Relief.Carver carver)
+    /// <summary>Each outline has been made from its four edges by the time it is carved, and none is cut again.</summary>
+    static void LetGoOfEdges(GameLogicJigsawPuzzle jigsaw)
     {
-        if (piece.Require<Image>() is not { Sprite: { } shape } back) return;
+        List<Sprite>[] sides = [jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight, jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom];
+        foreach (var edge in sides.SelectMany(side => side)) edge.Texture.Free();
+        (jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight, jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom) = ([], [], [], []);
+    }
+
+    /// <summary>Once the dimmer has lifted and every piece has melted into the picture, the picture alone is shown.</summary>
+    static IEnumerable<Wait> ShowWholeOnceSettled(GameLogicJigsawPuzzle jigsaw, List<Relief> reliefs)
+    {
+        yield return Wait.Seconds(RevealSeconds);
+        yield return Wait.Until(() => jigsaw.Pieces.TrueForAll(piece => piece.Require<Image>().Alpha == 0));
+
+        jigsaw.ShowWholePicture();
+        reliefs.ForEach(relief => relief.Free());
+        reliefs.Clear();
+    }
+
+    static IEnumerable<Relief> BackWithCardboard(PuzzlePick piece, Relief.Carver carver)
+    {
+        if (piece.Require<Image>() is not { Sprite: { } shape } back) return [];
 
         back.Color = Cardboard;
         piece.Node.Add(new RaycastMask());
-        PieceLook.Attach(piece, carver.Carve(shape.Texture, lit: true), bevelOn: piece.mask, restsOnOthers: true);
+        var relief = carver.Carve(shape.Texture, lit: true);
+        PieceLook.Attach(piece, relief, bevelOn: piece.mask, restsOnOthers: true);
+        return [relief];
     }
 
     static Image Mount(Node frame)

@@ -10,6 +10,13 @@ sealed record Relief(Sprite Bevel, Sprite Shade)
 
     static readonly Vector2 TowardsLight = Vector2.Normalize(new Vector2(-0.6f, 0.8f));
 
+    /// <summary>Frees both pictures, for the owner of a relief that nothing shows any more.</summary>
+    public void Free()
+    {
+        Bevel.Texture.Free();
+        Shade.Texture.Free();
+    }
+
     /// <summary>Makes one relief after another on the same scratch space, which a jigsaw's dozens of pieces would each need anew.</summary>
     public sealed class Carver
     {
