@@ -16,11 +16,10 @@ public static class Resources
     public static Texture? Texture(string path) => Library.Texture(path);
 
     /// <summary>
-    /// A picture decoded at once for one owner, who frees it when done: the library neither keeps it nor hands it to anyone else.
-    /// Null when it is missing or cannot be decoded.
+    /// A picture for one owner, who frees it when done: the library neither keeps it nor hands it to anyone else. It is decoded
+    /// at its first use. Null when it is missing.
     /// </summary>
-    public static Texture? OwnTexture(string path) =>
-        Library.FileAt(path) is { } file ? Engine.Texture.Decode(System.IO.File.ReadAllBytes(file)) : null;
+    public static Texture? OwnTexture(string path) => Library.FileAt(path) is { } file ? Engine.Texture.Open(file, failed: () => { }) : null;
 
     /// <summary>The file behind a path, for telling a player's log where a fault lies; null when there is none.</summary>
     public static string? File(string path) => Library.FileAt(path);

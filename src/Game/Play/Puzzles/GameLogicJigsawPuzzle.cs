@@ -24,7 +24,8 @@ public sealed partial class GameLogicJigsawPuzzle : PuzzleMode
     /// </summary>
     public void ShowWholePicture()
     {
-        var outlines = Pieces.Select(piece => piece.Require<Image>().Sprite?.Texture).OfType<Texture>().Distinct().ToList();
+        var outlines = Pieces.Select(piece => piece.Require<Image>().Sprite?.Texture).OfType<Texture>().Where(outline => outline.IsDecoded)
+            .Distinct().ToList();
         foreach (var piece in allActiveItems) piece.Destroy();
         foreach (var slot in allActiveSlots) slot.Require<PlaceKeysController>().keyAtThePlace = null;
         (allActiveItems, currentSwappingItem) = ([], null);

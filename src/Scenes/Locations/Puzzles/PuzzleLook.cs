@@ -50,7 +50,7 @@ static class PuzzleLook
             jigsaw.Run(ShowWholeOnceSettled(jigsaw, reliefs));
         };
 
-        // The edges are only cut from, and no other jigsaw is open meanwhile: they are decoded for this one alone.
+        // The edges are only cut from, and no other jigsaw is open meanwhile: they are this one's alone, and decoded as it carves.
         static List<Sprite> Edges(string side) => [.. Enumerable.Range(0, 9).Select(index => OwnArt($"Edges/{side}_{index}"))];
     }
 
@@ -68,7 +68,7 @@ static class PuzzleLook
         var path = $"Images/Puzzles/{name}";
         return Resources.OwnTexture(path) is { } texture
             ? new Sprite(name, texture)
-            : throw new InvalidDataException($"The picture {Resources.File(path) ?? path} is missing or cannot be decoded.");
+            : throw new FileNotFoundException($"There is no picture \"{path}\".");
     }
 
     /// <summary>Not in the scene until the pieces are cut, so its loading would not decode it.</summary>
@@ -143,7 +143,7 @@ static class PuzzleLook
     static void LetGoOfEdges(GameLogicJigsawPuzzle jigsaw)
     {
         List<Sprite>[] sides = [jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight, jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom];
-        foreach (var edge in sides.SelectMany(side => side)) edge.Texture.Free();
+        foreach (var edge in sides.SelectMany(side => side).Where(edge => edge.Texture.IsDecoded)) edge.Texture.Free();
         (jigsaw.maskSpritesLeft, jigsaw.maskSpritesRight, jigsaw.maskSpritesTop, jigsaw.maskSpritesBottom) = ([], [], [], []);
     }
 
