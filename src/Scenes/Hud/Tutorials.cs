@@ -37,7 +37,7 @@ static class Tutorials
         lesson.PhotoHintInfoBlockers = Blockers("PhotoHintBlocker", 4, lesson.SkipPhotoHintButton, bar.ScopeButton);
         lesson.HintInfoBlockers = Blockers("HintBlocker", 2, lesson.SkipHintButton, bar.HintButton);
         lesson.BlockToRemove = lesson.PhotoHintInfoBlockers[2];
-        return new Node("HintInfoPanel", lesson).With(lesson.PhotoHintInfoBlockers).With(lesson.HintInfoBlockers).Stretch();
+        return new Node(HintInfoManager.PanelName, lesson).With(lesson.PhotoHintInfoBlockers).With(lesson.HintInfoBlockers).Stretch();
     }
 
     static Node Gesture(string name) => Picture(name, null).At(Align.Top, 0, -24).Sized(260);

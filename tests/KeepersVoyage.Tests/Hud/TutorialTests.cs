@@ -107,6 +107,35 @@ public sealed class TutorialTests
         Assert.False(game.Shows("SecondPhotoHintInfoTab"));
     }
 
+    /// <remarks>
+    /// Counted from the end of the opening, the preview's lesson falls due after a little over six seconds and the drawer's tips at
+    /// once. Won at four and a half seconds, the Harbour still shows its last find when its lesson falls due. The win is the testers'
+    /// Pick Up All, as a key would press it: a click would also dismiss the drawer's tips.
+    /// </remarks>
+    [Theory]
+    [InlineData("Harbour", 4.5f, false)]
+    [InlineData("Harbour", 8, true)]
+    [InlineData("Market", 1, true)]
+    public void A_location_won_around_a_tutorial_shows_none_behind_its_end_screen(string location, float wonAfter, bool wasTeaching)
+    {
+        string[] lessons = ["PhotoHintInfoTab", "SecondPhotoHintInfoTab", "HintInfoTab", "MapInfo", "TimeJumpInfo"];
+        using var game = Playtest.At(location, options: NewSave with { IsDebugBuild = true, Prepare = () => Progress.Reach(location) });
+        game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
+        game.Wait(wonAfter);
+        Assert.Equal(wasTeaching, lessons.Any(game.Shows));
+        var seenBehindTheEnd = new HashSet<string>();
+        game.FrameEnded = () =>
+        {
+            if (game.Shows("EndScreen")) seenBehindTheEnd.UnionWith(lessons.Where(game.Shows));
+        };
+
+        DebugManager.Instance!.PickUpAllItemsButton();
+        game.Until(() => game.Shows("EndScreen"));
+        game.Wait(8);
+
+        Assert.Empty(seenBehindTheEnd);
+    }
+
     [Fact]
     public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
     {

@@ -96,6 +96,34 @@ public class VoyageStoryTests
         Assert.False(game.Player.IsInStory || HelpFunctions.isGamePaused());
     }
 
+    /// <summary>
+    /// Wren's sheet on the map has its seal, the arrow that turns the page, over the Play button. A player who clicks it twice,
+    /// as the story fades or just after, means the story; only a later click plays.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    [InlineData(0.6f)]
+    public void A_second_click_on_the_seal_that_ended_a_story_on_the_map_presses_nothing_beneath_it(float between)
+    {
+        using var game = Playtest.OnMap(new() { Stories = true, Prepare = () => Progress.Reach("ShipCabin") });
+        game.Until(() => LoadSceneAnimationController.Instance is { isSkipable: true }, what: "the story taking taps");
+        var sheet = game.Find("LoadscreenPanel/AnimationPanel/speech").ScreenRect;
+        var seal = sheet.Min + sheet.Size * new Vector2(1244f / 1300, 54f / 270);
+
+        game.Player.Click(seal);
+        game.Wait(between - 2 * Rig.FrameSeconds);
+        game.Player.Click(seal);
+        game.Wait(1);
+
+        Assert.Equal(Voyage.Map, game.Scene);
+        Assert.False(game.App.loadSceneInProgress || game.Logged("LoadLevel") || game.Player.IsInStory);
+        Assert.True(Input.HitAt(seal)?.IsWithin(game.Find("PlayButton")), "The seal no longer lies over Play.");
+
+        game.Player.Click(seal);
+        game.WaitForScene("ShipCabin");
+    }
+
     static string LineOnShow(Playtest game)
     {
         var shown = game.Find("LoadscreenPanel").GetAllInChildren<AnimatedItemController>()

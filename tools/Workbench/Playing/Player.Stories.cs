@@ -15,7 +15,7 @@ public sealed partial class Player
         game.Wait(ReadingTime);
     }
 
-    /// <summary>Taps through the story that is playing, if there is one.</summary>
+    /// <summary>Taps through the story that is playing, if there is one. On the map, waits until it has left the screen.</summary>
     public void PassStory()
     {
         if (!IsInStory) return;
@@ -27,6 +27,7 @@ public sealed partial class Player
             TurnPage();
         }
 
+        if (scene == Voyage.Map && game.Scene == scene) game.Until(() => !LoadSceneAnimationController.IsStoryOnScreen, what: "the story leaving the map");
         game.Frames(3);
     }
 }

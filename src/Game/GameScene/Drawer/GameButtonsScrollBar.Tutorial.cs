@@ -10,6 +10,8 @@ public sealed partial class GameButtonsScrollBar
     public Node? mapInfo, timeJumpInfo;
     public bool readyToSkip;
 
+    Routine? lesson;
+
     static bool TutorialIsDue =>
         HelpFunctions.GetSceneIndex() == GameSettings.drawerTutorialLevel && !GameData.HasKey(DrawerLesson.ShownKey);
 
@@ -19,6 +21,18 @@ public sealed partial class GameButtonsScrollBar
 
         readyToSkip = false;
         GameData.SetInt(DrawerLesson.ShownKey, 1);
+        DrawerLesson.End();
+        Bubble.Close(mapInfo);
+        Bubble.Close(timeJumpInfo);
+    }
+
+    /// <summary>The location has been won: the tips go, or never come, since they would stand behind the end screen.</summary>
+    public void EndLesson()
+    {
+        if (lesson is not { IsRunning: true } && mapInfo.Live() is null && timeJumpInfo.Live() is null) return;
+
+        lesson?.Stop();
+        readyToSkip = false;
         DrawerLesson.End();
         Bubble.Close(mapInfo);
         Bubble.Close(timeJumpInfo);

@@ -79,7 +79,7 @@ public sealed partial class GameButtonsScrollBar : Component
 
     protected override void OnStart()
     {
-        if (TutorialIsDue) Run(MapInfoTask());
+        if (TutorialIsDue) lesson = Run(MapInfoTask());
         Run(AdjustZoomingTask());
         startEnds = true;
     }

@@ -3,6 +3,7 @@ namespace KeepersVoyage.Game;
 /// <summary>Teaches the preview and then the hint, holding the play still while a bubble is up.</summary>
 public sealed partial class HintInfoManager : Component
 {
+    public const string PanelName = "HintInfoPanel";
     public const string PreviewTab = "PhotoHint", WordTab = "SecondPhotoHint", HintTab = "Hint";
 
     const string ShownKey = "HintInfoPanelShown";
@@ -59,6 +60,22 @@ public sealed partial class HintInfoManager : Component
     public void SkipHintButton()
     {
         if (readyToSkipHint) EndHintStep();
+    }
+
+    /// <summary>
+    /// The location has been won: the step on show closes and no other comes, since its bubble would stand behind the end screen.
+    /// </summary>
+    public static void EndLessons()
+    {
+        if (Node.Find(PanelName)?.Get<HintInfoManager>() is not { IsRunning: true } lesson) return;
+
+        var wasTeaching = lesson.isHintInfoEnabled || lesson.isPhotoHintFirstInfoEnabled || lesson.isPhotoHintSecondInfoEnabled;
+        lesson.StopRoutines();
+        lesson.isHintInfoEnabled = lesson.isPhotoHintFirstInfoEnabled = lesson.isPhotoHintSecondInfoEnabled = false;
+        lesson.readyToShowHint = false;
+        foreach (var bubble in new[] { lesson.PhotoHintInfo, lesson.SecondPhotoHintInfo, lesson.HintInfo }) Bubble.Close(bubble);
+        if (wasTeaching) HoldPlay(false);
+        lesson.Node.SetActive(false);
     }
 
     public void CloseTabHelper(string tabName, float time)

@@ -34,6 +34,7 @@ public sealed class EndGame : Component
     {
         stop = true;
         WillClose(DialogTrue);
+        EndLessons();
         HelpFunctions.LockScreen(true);
         if (GameButtonsPanel.Instance?.prescriptPanel.Live() is { ActiveSelf: true } story)
         {
@@ -53,6 +54,7 @@ public sealed class EndGame : Component
         if (levelEnded) return;
 
         levelEnded = true;
+        EndLessons();
         GameLogicFind.Live?.RecordWinningTime();
         PuzzleMode.Live?.RecordWinningTime();
         HelpFunctions.IgnoreClicking(true);
@@ -121,6 +123,13 @@ public sealed class EndGame : Component
     {
         if (GameLogicFind.Live is { selectedItemsCount: 0, isNullItems: false }) PickItem.RemoveCrossedOutWords();
         if (readyToShowEndscreen && EverythingIsFound) WillClose(DialogTrue);
+    }
+
+    /// <summary>What the location still had to teach would now stand behind the end screen.</summary>
+    static void EndLessons()
+    {
+        HintInfoManager.EndLessons();
+        Singleton.Get<GameButtonsScrollBar>()?.EndLesson();
     }
 
     void OpenStand(Node panel)
