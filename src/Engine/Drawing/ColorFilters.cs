@@ -15,6 +15,9 @@ static class ColorFilters
         return new Color(tint.X, tint.Y, tint.Z, brush.Color.A);
     }
 
+    /// <summary>Whether a texture needs a filter to show in the brush's look.</summary>
+    public static bool Change(Brush brush) => brush.Material is Material.Silhouette or Material.Grey || Tint(brush) != Vector3.One;
+
     /// <summary>The filter for a texture; null when it shows as it is.</summary>
     public static SKColorFilter? For(Brush brush)
     {

@@ -41,13 +41,23 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
 
         if (op.Texture is null) canvas.DrawRect(ToSkia(op.Box), paint);
         else if (copy is not null) canvas.DrawImage(copy.Image, ScaledCopies.Corner(op).X, ScaledCopies.Corner(op).Y, SKSamplingOptions.Default, paint);
+        else if (ScaledCopies.IsTexelForTexel(op)) DrawTexelForTexel(op);
         else canvas.DrawImage(op.Texture.Image, ToSkia(op.Source), ToSkia(op.Box), SamplingFor(op), paint);
     }
 
+    /// <summary>Whether the picture is drawn through its smaller levels, at under half its size.</summary>
+    public static bool Shrinks(in DrawOp op) => op.Box.Height * new Vector2(op.Brush.Matrix.M21, op.Brush.Matrix.M22).Length() < op.Source.Height * 0.49f;
+
     static SKRect ToSkia(Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
 
-    static SKSamplingOptions SamplingFor(in DrawOp op) =>
-        op.Box.Height * new Vector2(op.Brush.Matrix.M21, op.Brush.Matrix.M22).Length() < op.Source.Height * 0.49f ? Shrinking : Smooth;
+    static SKSamplingOptions SamplingFor(in DrawOp op) => Shrinks(op) ? Shrinking : Smooth;
+
+    // Each pixel takes its texel as it is, which smooth sampling would blend with a trace of its neighbours' first.
+    void DrawTexelForTexel(in DrawOp op)
+    {
+        var source = new Rect(Vector2.Round(op.Source.Min), Vector2.Round(op.Source.Size));
+        canvas.DrawImage(op.Texture!.Image, ToSkia(source), ToSkia(new Rect(ScaledCopies.Corner(op), source.Size)), SKSamplingOptions.Default, paint);
+    }
 
     static int LastThatHides(List<DrawOp> ops, Rect area)
     {

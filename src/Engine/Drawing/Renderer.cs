@@ -14,6 +14,9 @@ public sealed class Renderer(World world)
     /// <summary>What <see cref="Record"/> found changed, in pixels from the top left corner.</summary>
     public IReadOnlyList<Rect> Changed => damage;
 
+    /// <summary>What the copies of pictures at the size they are shown weigh, in bytes.</summary>
+    public long CopiedBytes => copies.Bytes;
+
     /// <summary>A picture of the whole screen as it is now.</summary>
     public static Texture Screenshot(World world) =>
         Photograph(world.Canvases.InDrawingOrder(), (int)world.Display.Size.X, (int)world.Display.Size.Y);
@@ -41,7 +44,7 @@ public sealed class Renderer(World world)
     {
         // While a scene loads only its spinner is painted, and the copies would hold the memory that the next scene decodes into.
         if (world.Stage.IsLoading) copies.Clear();
-        else copies.Update(shown.Ops, damage);
+        else copies.Update(shown.Ops, damage, shown.Size);
 
         Paint(buffer, shown, damage, world.Stage.IsLoading ? null : copies);
     }

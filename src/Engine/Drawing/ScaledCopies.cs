@@ -5,24 +5,47 @@ namespace KeepersVoyage.Engine;
 /// <summary>
 /// Keeps pictures at the size they are shown, because copying pixels costs a fraction of scaling them.
 /// A copy is made once a picture has kept its size for a few paintings, and paints the same pixels as the original.
+/// A picture shown texel for texel gets none: it is already at its size. When the copies would outgrow their budget, those that
+/// save the most painting for their memory are kept.
 /// </summary>
 sealed class ScaledCopies
 {
     const int PaintingsBeforeCopy = 3;
     const int SmallestArea = 48 * 48;
     const int LargestArea = 6 << 20;
-    const long Budget = 40 << 20;
+
+    /// <summary>
+    /// The copies together weigh at most this many pictures of the whole window, 25 MB in one of 1920 by 1080. With the worthiest
+    /// kept, a jigsaw's piece is carried about as quickly as with 40 MB of copies made as they came.
+    /// </summary>
+    const float ScreensOfCopies = 3;
+
+    /// <summary>Nearer than this to whole pixels, a picture at its own size samples each texel with under 1/512 of a neighbour's.</summary>
+    const float OnWholePixels = 1 / 512f;
 
     readonly Dictionary<Key, Entry> entries = [];
+    readonly List<(Key Key, float Worth)> wanted = [];
     long painting;
-    long bytes;
+
+    /// <summary>What the copies weigh now.</summary>
+    public long Bytes { get; private set; }
 
     public static Vector2 Corner(in DrawOp op) => Nearest(op.Box.Min);
+
+    /// <summary>
+    /// Whether an upright picture is shown at its own size on whole pixels, with no tint, so that each pixel is one texel; such
+    /// a picture is painted texel for texel from where it lies, and a copy would be the same texels again.
+    /// </summary>
+    public static bool IsTexelForTexel(in DrawOp op) =>
+        op is { IsUpright: true, Texture: not null } && op.Brush is { Material: Material.Plain or Material.Additive, Brightness: 1 }
+        && op.Brush.Color.WithAlpha(1) == Color.White && IsWhole(op.Box.Min) && IsWhole(op.Source.Min)
+        && Vector2.Abs(op.Box.Size - op.Source.Size) is { X: < OnWholePixels, Y: < OnWholePixels };
 
     /// <summary>Safe on several threads between two updates.</summary>
     public Texture? Of(in DrawOp op) => KeyOf(op) is { } key ? entries.GetValueOrDefault(key).Copy : null;
 
-    public void Update(List<DrawOp> ops, List<Rect> areas)
+    /// <param name="screen">The size of the window, which sets the budget.</param>
+    public void Update(List<DrawOp> ops, List<Rect> areas, Vector2 screen)
     {
         painting++;
         foreach (var op in ops)
@@ -31,9 +54,22 @@ sealed class ScaledCopies
         }
 
         DropTheUnseen();
+        wanted.Clear();
         foreach (var op in areas.SelectMany(area => OpPainter.Showing(ops, area)))
         {
-            if (KeyOf(op) is { } key) NotePainted(key);
+            if (KeyOf(op) is { } key && IsWanted(key)) wanted.Add((key, Worth(op)));
+        }
+
+        // The worthiest first, so that a scene that opens does not copy what it will free again at once.
+        wanted.Sort((a, b) => b.Worth.CompareTo(a.Worth));
+        var budget = (long)(ScreensOfCopies * screen.X * screen.Y * 4);
+        foreach (var (key, worth) in wanted)
+        {
+            if (!MakeRoom(BytesOf(key), worth, budget)) continue;
+
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+            (entry.Copy, entry.Worth) = (Copy(key), worth);
+            Bytes += entry.Copy.Bytes;
         }
     }
 
@@ -51,7 +87,7 @@ sealed class ScaledCopies
             if (entry.LastSeen == painting) continue;
 
             entries.Remove(key);
-            bytes -= entry.Copy?.Bytes ?? 0;
+            Bytes -= entry.Copy?.Bytes ?? 0;
             entry.Copy?.Free();
         }
     }
@@ -59,9 +95,12 @@ sealed class ScaledCopies
     // A pixel belongs to a shape when its centre does, and an edge through the centre goes up.
     static Vector2 Nearest(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
 
+    static bool IsWhole(Vector2 point) => Vector2.Abs(point - Vector2.Round(point)) is { X: < OnWholePixels, Y: < OnWholePixels };
+
     static Key? KeyOf(in DrawOp op)
     {
         if (op is not { IsUpright: true, Texture: { } texture } || op.Box.Width * op.Box.Height is < SmallestArea or > LargestArea) return null;
+        if (IsTexelForTexel(op)) return null;
 
         // The copy takes the tint; opacity and adding light are left to the painting.
         var look = new Brush(Matrix3x2.Identity, default, op.Brush.Color.WithAlpha(1))
@@ -72,9 +111,30 @@ sealed class ScaledCopies
         return new Key(texture, op.Source, new Rect(op.Box.Min - Corner(op), op.Box.Size), look);
     }
 
+    static Vector2 SizeOf(Key key) => Vector2.Max(Nearest(key.Box.Max), Vector2.One);
+
+    static long BytesOf(Key key) => (long)SizeOf(key).X * (long)SizeOf(key).Y * 4;
+
+    /// <summary>
+    /// How much a byte of the copy saves, by what painting a texel from the original costs against one from the copy. Measured
+    /// on a processor with no GPU: scaling smoothly costs about ten times as much, a tint, a grey or a silhouette five times
+    /// more again, a shape of opacities twelve times more, and shrinking through a picture's smaller levels thirty times more;
+    /// and only the part of the copy that is shown is painted.
+    /// </summary>
+    static float Worth(in DrawOp op)
+    {
+        var worth = 10f;
+        if (op.Texture!.IsShape) worth *= 12;
+        if (OpPainter.Shrinks(op)) worth *= 30;
+        if (ColorFilters.Change(op.Brush)) worth *= 5;
+
+        var shown = op.Bounds.Intersect(op.Box);
+        return worth * Math.Clamp(shown.Width * shown.Height / (op.Box.Width * op.Box.Height), 0, 1);
+    }
+
     static Texture Copy(Key key)
     {
-        var size = Vector2.Max(Nearest(key.Box.Max), Vector2.One);
+        var size = SizeOf(key);
         var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = key.Texture, Source = key.Source, Box = key.Box };
         return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
             Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
@@ -84,19 +144,42 @@ sealed class ScaledCopies
             }));
     }
 
-    void NotePainted(Key key)
+    /// <summary>Counts the painting, and answers whether the picture has now earned a copy that it does not have.</summary>
+    bool IsWanted(Key key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _);
-        if (entry.LastPainted == painting) return;
+        if (entry.LastPainted == painting) return false;
 
         entry.LastPainted = painting;
-        if (++entry.Paintings < PaintingsBeforeCopy || entry.Copy is not null || bytes + key.Box.Width * key.Box.Height * 4 > Budget) return;
+        return ++entry.Paintings >= PaintingsBeforeCopy && entry.Copy is null;
+    }
 
-        entry.Copy = Copy(key);
-        bytes += entry.Copy.Bytes;
+    /// <summary>Frees copies that are worth less than a new one, the least worth first, until it fits.</summary>
+    bool MakeRoom(long needed, float worth, long budget)
+    {
+        if (needed > budget) return false;
+
+        while (Bytes + needed > budget)
+        {
+            Key? cheapest = null;
+            var least = worth;
+            foreach (var (key, entry) in entries)
+            {
+                if (entry.Copy is not null && entry.Worth < least) (cheapest, least) = (key, entry.Worth);
+            }
+
+            if (cheapest is not { } freed) return false;
+
+            ref var poorest = ref CollectionsMarshal.GetValueRefOrNullRef(entries, freed);
+            Bytes -= poorest.Copy!.Bytes;
+            poorest.Copy.Free();
+            poorest.Copy = null;
+        }
+
+        return true;
     }
 
     readonly record struct Key(Texture Texture, Rect Source, Rect Box, Brush Look);
 
-    record struct Entry(long LastSeen, long LastPainted, long Paintings, Texture? Copy);
+    record struct Entry(long LastSeen, long LastPainted, long Paintings, Texture? Copy, float Worth);
 }

@@ -83,6 +83,105 @@ public sealed class DrawingTests
         Assert.InRange(wrong, 0, 20);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, false)]
+    [InlineData(0.0004f, 1f, false)]
+    [InlineData(0.5f, 1f, true)]
+    [InlineData(0f, 1.5f, true)]
+    public unsafe void A_picture_is_copied_at_the_size_shown_only_when_it_is_resampled_and_at_its_own_size_shows_its_very_texels(
+        float offset, float scale, bool isCopied)
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var texture = Texture.Create(64, 64, (x, y) => new Color(x * 4 / 255f, y * 4 / 255f, (x ^ y) % 3 / 2f));
+        rig.Add(new Node("Canvas", new Canvas(),
+            new Node("Picture", new Image(new Sprite("weave", texture))).At(Align.BottomLeft, 100 + offset, 100).Sized(64 * scale)));
+        var renderer = new Renderer(rig.World);
+        var pixels = new uint[400 * 300];
+
+        fixed (uint* address = pixels)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                renderer.Invalidate();
+                rig.Frames();
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 400, 300, 400 * 4));
+            }
+        }
+
+        Assert.Equal(isCopied, renderer.CopiedBytes > 0);
+        if (isCopied) return;
+
+        // Shown at its own size, each pixel is its texel, with none of a neighbour's mixed in.
+        var wrong = Enumerable.Range(0, 64 * 64).Count(i => !Channels(pixels[(136 + 63 - i / 64) * 400 + 100 + i % 64])
+            .SequenceEqual(Channels(texture.ColorAt(i % 64, i / 64))));
+        Assert.Equal(0, wrong);
+
+        static int[] Channels(object pixel) => pixel is uint bgra
+            ? [(int)(bgra >> 16 & 0xff), (int)(bgra >> 8 & 0xff), (int)(bgra & 0xff)]
+            : pixel is Color color ? [(int)MathF.Round(color.R * 255), (int)MathF.Round(color.G * 255), (int)MathF.Round(color.B * 255)] : [];
+    }
+
+    [Theory]
+    [InlineData(400, 300)]
+    [InlineData(1600, 900)]
+    public unsafe void The_copies_of_pictures_weigh_no_more_than_a_few_pictures_of_the_window(int width, int height)
+    {
+        using var rig = new Rig(size: new Vector2(width, height));
+        rig.Add(new Node("Canvas", new Canvas()).With(Enumerable.Range(0, 40).Select(i =>
+        {
+            var texture = Texture.Create(100, 100, (x, y) => new Color(x / 100f, y / 100f, i / 40f));
+            return new Node("Picture", new Image(new Sprite("ramp", texture))).At(Align.BottomLeft, i * 7, i * 3).Sized(width * 0.6f, height * 0.6f);
+        })));
+        var renderer = new Renderer(rig.World);
+        var pixels = new uint[width * height];
+
+        fixed (uint* address = pixels)
+        {
+            for (var frame = 0; frame < 4; frame++)
+            {
+                renderer.Invalidate();
+                rig.Frames();
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, width, height, width * 4));
+            }
+        }
+
+        Assert.InRange(renderer.CopiedBytes, 1, 3 * width * height * 4);
+    }
+
+    [Fact]
+    public unsafe void Short_of_room_the_copy_of_a_tinted_picture_takes_the_place_of_a_plain_one()
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var canvas = rig.Add(new Node("Canvas", new Canvas()));
+        var renderer = new Renderer(rig.World);
+        var pixels = new uint[400 * 300];
+
+        // Three plain pictures scaled to the whole window fill the copies' budget of three windows.
+        canvas.With(Enumerable.Range(0, 3).Select(i => Picture(i, Color.White).Stretch()));
+        Paint();
+        Assert.Equal(3 * 400 * 300 * 4, renderer.CopiedBytes);
+
+        canvas.With(Picture(3, new Color(0.5f, 0.7f, 0.9f)).Sized(200, 150));
+        Paint();
+        Assert.Equal((2 * 400 * 300 + 200 * 150) * 4, renderer.CopiedBytes);
+
+        void Paint()
+        {
+            fixed (uint* address = pixels)
+            {
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    renderer.Invalidate();
+                    rig.Frames();
+                    if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 400, 300, 400 * 4));
+                }
+            }
+        }
+
+        static Node Picture(int index, Color tint) =>
+            new("Picture", new Image(new Sprite("ramp", Texture.Create(100, 100, (x, y) => new Color(x / 100f, y / 100f, index / 4f)))) { Color = tint });
+    }
+
     [Fact]
     public void A_still_frame_paints_nothing_and_allocates_nothing()
     {
