@@ -15,7 +15,6 @@ public sealed class Font
 
     const float MeasuringSize = 256;
 
-    readonly ConcurrentDictionary<(Rune, string), Glyph> glyphs = new();
     readonly string family;
     readonly SKFontStyle style;
     readonly Lazy<SKTypeface> typeface;
@@ -24,7 +23,7 @@ public sealed class Font
     {
         this.family = family;
         this.style = style;
-        typeface = new Lazy<SKTypeface>(() => SKFontManager.Default.MatchFamily(family, style) ?? SKTypeface.FromFamilyName(null, style));
+        typeface = new Lazy<SKTypeface>(() => FontFiles.Family(family, style, FontFiles.Read) ?? SKTypeface.FromFamilyName(null, style));
     }
 
     internal Font Bold => family == Sans.family ? SansBold : SerifBold;
@@ -45,14 +44,17 @@ public sealed class Font
     internal static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    internal Glyph GlyphOf(Rune character, string language) =>
-        glyphs.GetOrAdd((character, RegionOf(language)), static (key, font) => font.Measure(key.Item1, key.Item2), this);
+    internal Glyph GlyphOf(Rune character, string language)
+    {
+        var region = Region.Showing(RegionOf(language));
+        return region.Glyphs.GetOrAdd((this, character), static (key, region) => key.Item1.Measure(key.Item2, region), region);
+    }
 
     static string RegionOf(string language) => language switch { "ja" => "JP", "ko" => "KR", "zh-CHT" => "TC", _ => "SC" };
 
-    Glyph Measure(Rune character, string region)
+    Glyph Measure(Rune character, Region borrowing)
     {
-        foreach (var face in Candidates(character, region).OfType<SKTypeface>())
+        foreach (var face in Candidates(character, borrowing).OfType<SKTypeface>())
         {
             using var font = Sized(face, MeasuringSize);
             if (font.GetGlyph(character.Value) is not 0 and var id) return new Glyph(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
@@ -61,19 +63,46 @@ public sealed class Font
         return new Glyph(typeface.Value, 0, 0.6f);
     }
 
-    IEnumerable<SKTypeface?> Candidates(Rune character, string region)
+    IEnumerable<SKTypeface?> Candidates(Rune character, Region borrowing)
     {
         yield return typeface.Value;
-        yield return Borrowed.Family($"{family} CJK {region}", style);
-        yield return SKFontManager.Default.MatchCharacter(family, style, null, character.Value);
+        yield return borrowing.Family($"{family} CJK {borrowing.Name}", style);
+        yield return borrowing.Covering(family, style, character);
     }
 
-    static class Borrowed
+    /// <summary>
+    /// The glyphs measured for the languages of one region, and the faces borrowed for them: one of each file, whichever fonts
+    /// borrow it. Only the region of the language shown is kept.
+    /// </summary>
+    sealed class Region(string name)
     {
-        static readonly ConcurrentDictionary<(string, int), SKTypeface?> Faces = new();
+        static Region shown = new("");
 
-        public static SKTypeface? Family(string name, SKFontStyle style) =>
-            Faces.GetOrAdd((name, style.Weight), _ => SKFontManager.Default.MatchFamily(name, style));
+        readonly ConcurrentDictionary<(string, int, SKFontStyleSlant), SKTypeface?> families = new();
+        readonly ConcurrentDictionary<(string, int), SKTypeface?> files = new();
+
+        public string Name { get; } = name;
+        public ConcurrentDictionary<(Font, Rune), Glyph> Glyphs { get; } = new();
+
+        public static Region Showing(string name)
+        {
+            var current = shown;
+            if (current.Name == name) return current;
+
+            // The faces borrowed for the language before are let go of with its glyphs, and so are the drawing library's images
+            // of them; text already set keeps what it drew with until it is set anew.
+            shown = current = new Region(name);
+            SKGraphics.PurgeFontCache();
+            return current;
+        }
+
+        public SKTypeface? Family(string family, SKFontStyle style) =>
+            families.GetOrAdd((family, style.Weight, style.Slant), _ => FontFiles.Family(family, style, FaceOf));
+
+        public SKTypeface? Covering(string family, SKFontStyle style, Rune character) =>
+            FontFiles.Covering(family, style, character.Value, FaceOf);
+
+        SKTypeface? FaceOf((string, int) file) => files.GetOrAdd(file, FontFiles.Read);
     }
 }
 
