@@ -39,6 +39,16 @@ static class PictureMemory
         if (handedOut >= WorthCollecting) Collect();
     }
 
+    /// <summary>
+    /// Pictures that no scene shows were let go of: their texels are freed by the finalizers of what held them, which a collection
+    /// alone only queues, and the scene would otherwise heap its own pictures on them for as long as it is open.
+    /// </summary>
+    public static void FreeWhatWasLetGo()
+    {
+        Collect();
+        GC.WaitForPendingFinalizers();
+    }
+
     static void Collect()
     {
         handedOut = 0;

@@ -218,11 +218,17 @@ public sealed class Texture
     /// Drops a file's texels, which the next use decodes again. They are not freed here: another thread may be painting them, and
     /// the collector frees them once nobody is.
     /// </summary>
-    internal void LetGo()
+    /// <returns>Whether there were texels to drop.</returns>
+    internal bool LetGo()
     {
-        if (!IsFromFile) return;
+        if (!IsFromFile) return false;
 
-        lock (gate) texels = null;
+        lock (gate)
+        {
+            var had = texels is not null;
+            texels = null;
+            return had;
+        }
     }
 
     static void Mark(Span<byte> union, ReadOnlySpan<uint> shape)

@@ -96,7 +96,7 @@ sealed class SceneHost(World world)
     void LetGoOfWhatIsNotShown()
     {
         Show([.. ShownBy(Roots), .. ShownBy(pending?.Roots ?? [])]);
-        ResourceLibrary.LetGoOfUnshown();
+        if (ResourceLibrary.LetGoOfUnshown() > 0) PictureMemory.FreeWhatWasLetGo();
     }
 
     void Build(SceneLoad load)
