@@ -66,9 +66,11 @@ public sealed class PictureDecodingTests : IDisposable
         rig.Frames(2);
         Assert.Equal([false, false, true, true], [chart.IsDecoded, preview.IsDecoded, panel.IsDecoded, seal.IsDecoded]);
 
+        // Opened, the stand begins to decode its pictures at once, beside one another, before any of them is painted.
+        // The rig's clock would outrun a thread pool that the other tests keep busy, so this waits in real time.
         stand!.SetActive(true);
-        rig.Screenshot();
-        Assert.True(preview.IsDecoded);
+        rig.Frames();
+        Assert.True(SpinWait.SpinUntil(() => preview.IsDecoded, TimeSpan.FromSeconds(30)));
         Assert.Equal(Color.White, preview.ColorAt(1, 1));
     }
 
