@@ -40,14 +40,10 @@ static class PictureMemory
     }
 
     /// <summary>
-    /// Pictures that no scene shows were let go of: their texels are freed by the finalizers of what held them, which a collection
-    /// alone only queues, and the scene would otherwise heap its own pictures on them for as long as it is open.
+    /// Pictures that no scene shows were let go of after the collection of the scene's change, and the scene would otherwise heap its
+    /// own pictures on them for as long as it is open. Their finalizers free them on the collector's thread.
     /// </summary>
-    public static void FreeWhatWasLetGo()
-    {
-        Collect();
-        GC.WaitForPendingFinalizers();
-    }
+    public static void FreeWhatWasLetGo() => Collect();
 
     static void Collect()
     {
