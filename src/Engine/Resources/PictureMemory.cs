@@ -39,6 +39,12 @@ static class PictureMemory
         if (handedOut >= WorthCollecting) Collect();
     }
 
+    /// <summary>
+    /// Pictures that no scene shows were let go of after the collection of the scene's change, and the scene would otherwise heap its
+    /// own pictures on them for as long as it is open. Their finalizers free them on the collector's thread.
+    /// </summary>
+    public static void FreeWhatWasLetGo() => Collect();
+
     static void Collect()
     {
         handedOut = 0;

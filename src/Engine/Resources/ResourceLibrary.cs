@@ -44,6 +44,10 @@ public sealed class ResourceLibrary
     internal Texture? Texture(string path) =>
         FileOf(path, PictureKinds) is { } file ? Textures.GetOrAdd(file, _ => Engine.Texture.Open(file, () => Textures.Forget(file))) : null;
 
+    /// <summary>Drops the texels of the pictures that no scene shows; any that is shown again is decoded again.</summary>
+    /// <returns>How many bytes of texels were let go of.</returns>
+    internal static long LetGoOfUnshown() => Textures.LetGoOfUnshown();
+
     internal AudioClip? Clip(string path) => FileOf(path, SoundKinds) is { } file ? Clips.GetOrAdd(file, AudioClip.Open) : null;
 
     internal IEnumerable<string> In(string folder) => files.Select(group => group.Key).Union(replaced.Keys)

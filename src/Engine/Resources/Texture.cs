@@ -4,10 +4,18 @@ using SkiaSharp;
 
 namespace KeepersVoyage.Engine;
 
-/// <summary>A picture that never changes. Texels are counted from the lower left corner. A file is decoded at its first use.</summary>
+/// <summary>
+/// A picture that never changes. Texels are counted from the lower left corner. A file is decoded at its first use, and its texels
+/// are let go of when no scene shows it, to be decoded again if one does.
+/// </summary>
 public sealed class Texture
 {
-    readonly Lazy<(SKImage Image, nint Address)> texels;
+    readonly Func<Texels> decode;
+    readonly Lock gate = new();
+    Texels? texels;
+
+    /// <summary>The worlds whose stage shows this texture, or is about to.</summary>
+    int showings;
 
     unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isShape = false)
     {
@@ -15,15 +23,18 @@ public sealed class Texture
         var info = isShape
             ? new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul)
             : new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        texels = new Lazy<(SKImage, nint)>(() =>
+        decode = () =>
         {
             PictureMemory.Note(Bytes);
             using var memory = SKData.Create(Bytes);
             NativeMemory.Clear((void*)memory.Data, (nuint)Bytes);
             fill(info, memory.Data);
-            return (SKImage.FromPixels(info, memory, info.RowBytes), memory.Data);
-        });
+            return new Texels(SKImage.FromPixels(info, memory, info.RowBytes), memory.Data);
+        };
     }
+
+    /// <summary>The decoded picture. Whoever reads its address keeps this alive meanwhile, not only the texture.</summary>
+    sealed record Texels(SKImage Image, nint Address);
 
     public int Width { get; }
     public int Height { get; }
@@ -34,14 +45,31 @@ public sealed class Texture
     /// <summary>White, and only its opacity is kept: a byte to a texel rather than four.</summary>
     internal bool IsShape { get; }
 
-    internal SKImage Image => texels.Value.Image;
+    internal SKImage Image => Decoded.Image;
     internal long Bytes => (IsShape ? 1L : 4L) * Width * Height;
 
-    /// <summary>From the top row down. Whoever reads them must keep the texture alive meanwhile.</summary>
-    unsafe ReadOnlySpan<uint> Texels => new((void*)texels.Value.Address, Width * Height);
+    /// <summary>Made by a file, so that its texels can be let go of and decoded again.</summary>
+    internal bool IsFromFile { get; private init; }
+
+    Texels Decoded
+    {
+        get
+        {
+            if (Volatile.Read(ref texels) is { } decoded) return decoded;
+
+            lock (gate)
+            {
+                if (texels is null) Volatile.Write(ref texels, decode());
+                return texels;
+            }
+        }
+    }
+
+    /// <summary>From the top row down. Whoever reads them must keep the texels alive meanwhile.</summary>
+    unsafe ReadOnlySpan<uint> ColorsOf(Texels decoded) => new((void*)decoded.Address, Width * Height);
 
     /// <summary>A shape's opacities, from the top row down.</summary>
-    unsafe ReadOnlySpan<byte> Opacities => new((void*)texels.Value.Address, Width * Height);
+    unsafe ReadOnlySpan<byte> OpacitiesOf(Texels decoded) => new((void*)decoded.Address, Width * Height);
 
     /// <summary>Makes a texture from the colour of each texel.</summary>
     public static unsafe Texture Create(int width, int height, Func<int, int, Color> colorAt) =>
@@ -63,8 +91,9 @@ public sealed class Texture
         var union = new Span<byte>((void*)address, info.Width * info.Height);
         foreach (var shape in shapes)
         {
-            Mark(union, shape.Texels);
-            GC.KeepAlive(shape);
+            var decoded = shape.Decoded;
+            Mark(union, shape.ColorsOf(decoded));
+            GC.KeepAlive(decoded);
         }
     }, isShape: true);
 
@@ -94,17 +123,18 @@ public sealed class Texture
     /// <summary>The opacity of every texel in a row, from 0 to 255: far quicker than asking for each.</summary>
     public void ReadAlpha(int y, Span<byte> alphas)
     {
+        var decoded = Decoded;
         if (IsShape)
         {
-            Opacities.Slice((Height - 1 - y) * Width, Width).CopyTo(alphas);
+            OpacitiesOf(decoded).Slice((Height - 1 - y) * Width, Width).CopyTo(alphas);
         }
         else
         {
-            var row = Texels.Slice((Height - 1 - y) * Width, Width);
+            var row = ColorsOf(decoded).Slice((Height - 1 - y) * Width, Width);
             for (var x = 0; x < row.Length; x++) alphas[x] = (byte)(row[x] >> 24);
         }
 
-        GC.KeepAlive(this);
+        GC.KeepAlive(decoded);
     }
 
     /// <summary>Begins to decode the file on another core, for a picture that is needed soon but is in no scene's tree.</summary>
@@ -119,9 +149,10 @@ public sealed class Texture
 
     public byte[] ToPng()
     {
-        using var pixels = Image.PeekPixels();
+        var decoded = Decoded;
+        using var pixels = decoded.Image.PeekPixels();
         using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
-        GC.KeepAlive(this);
+        GC.KeepAlive(decoded);
         return data?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
     }
 
@@ -146,7 +177,8 @@ public sealed class Texture
             texture!.Fault = $"The picture {file} cannot be decoded: {Reason(result, file)}.";
             Log.Error(texture.Fault);
             failed();
-        });
+        })
+        { IsFromFile = true };
         return texture;
     }
 
@@ -168,13 +200,36 @@ public sealed class Texture
     internal static Texture Fill(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill) =>
         new Texture(width, height, isOpaque, fill).Loaded();
 
-    internal void Preload() => _ = texels.Value;
+    internal void Preload() => _ = Decoded;
 
     /// <summary>Whether the texels are in memory: a file's picture is decoded at its first use.</summary>
-    public bool IsDecoded => texels.IsValueCreated;
+    public bool IsDecoded => Volatile.Read(ref texels) is not null;
 
     /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
     public void Free() => Image.Dispose();
+
+    internal bool IsShown => Volatile.Read(ref showings) > 0;
+
+    internal void NoteShown() => Interlocked.Increment(ref showings);
+
+    internal void NoteHidden() => Interlocked.Decrement(ref showings);
+
+    /// <summary>
+    /// Drops a file's texels, which the next use decodes again. They are not freed here: another thread may be painting them, and
+    /// the collector frees them once nobody is.
+    /// </summary>
+    /// <returns>Whether there were texels to drop.</returns>
+    internal bool LetGo()
+    {
+        if (!IsFromFile) return false;
+
+        lock (gate)
+        {
+            var had = texels is not null;
+            texels = null;
+            return had;
+        }
+    }
 
     static void Mark(Span<byte> union, ReadOnlySpan<uint> shape)
     {
@@ -210,8 +265,9 @@ public sealed class Texture
     unsafe uint TexelAt(int x, int y)
     {
         var at = (Height - 1 - Math.Clamp(y, 0, Height - 1)) * Width + Math.Clamp(x, 0, Width - 1);
-        var texel = IsShape ? ((byte*)texels.Value.Address)[at] * 0x01010101u : ((uint*)texels.Value.Address)[at];
-        GC.KeepAlive(this);
+        var decoded = Decoded;
+        var texel = IsShape ? ((byte*)decoded.Address)[at] * 0x01010101u : ((uint*)decoded.Address)[at];
+        GC.KeepAlive(decoded);
         return texel;
     }
 }

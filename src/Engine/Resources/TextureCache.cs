@@ -18,6 +18,22 @@ sealed class TextureCache<TKey>(long budget) where TKey : notnull
         }
     }
 
+    /// <summary>Lets go of the texels of every texture that no world shows, keeping the textures themselves.</summary>
+    public long LetGoOfUnshown()
+    {
+        var bytes = 0L;
+        lock (gate)
+        {
+            foreach (var (key, weak) in known)
+            {
+                if (!weak.TryGetTarget(out var texture)) known.Remove(key);
+                else if (texture is { IsDecoded: true, IsShown: false } && texture.LetGo()) bytes += texture.Bytes;
+            }
+        }
+
+        return bytes;
+    }
+
     public Texture? GetOrAdd(TKey key, Func<TKey, Texture?> load)
     {
         lock (gate)

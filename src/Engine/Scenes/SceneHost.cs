@@ -6,6 +6,9 @@ sealed class SceneHost(World world)
     ISceneSource? source;
     SceneLoad? pending;
 
+    /// <summary>The textures that this stage shows, and while a scene is on its way in, those that it will show.</summary>
+    HashSet<Texture> shown = [];
+
     public List<Node> Roots { get; } = [];
     public string ActiveName { get; private set; } = "";
     public IReadOnlyList<string> Names => source?.Names ?? [];
@@ -52,24 +55,48 @@ sealed class SceneHost(World world)
     public void DestroyEverything()
     {
         foreach (var root in Roots.ToArray()) root.Destroy();
+        Show([]);
     }
 
     /// <summary>
     /// Decodes what the scene shows as it opens. A hidden dialog's pictures wait for it to be opened: a scene holds several that
     /// are seldom opened, and their pictures would otherwise be kept decoded for as long as it is open.
     /// </summary>
-    static Task DecodePictures(List<Node> roots)
+    Task DecodePictures(List<Node> roots)
     {
-        var textures = roots.SelectMany(Shown).Select(image => image.Sprite?.Texture).OfType<Texture>()
-            .Distinct().OrderByDescending(texture => texture.Width * texture.Height).ToList();
+        var textures = ShownBy(roots).OrderByDescending(texture => texture.Width * texture.Height).ToList();
+
+        // The scene on show stays on show until the new one opens, and neither's pictures may be let go of meanwhile.
+        Show([.. textures, .. ShownBy(Roots)]);
         return Task.WhenAll(textures.Select(texture => Task.Run(() =>
         {
             texture.Preload();
             if (texture.Fault is { } fault) throw new InvalidDataException(fault);
         })));
+    }
 
-        static IEnumerable<Image> Shown(Node node) =>
-            node.ActiveSelf ? node.GetAll<Image>().Concat(node.Children.SelectMany(Shown)) : [];
+    static IEnumerable<Texture> ShownBy(IEnumerable<Node> roots) => roots.SelectMany(Shown).Distinct();
+
+    static IEnumerable<Texture> Shown(Node node) => node.ActiveSelf
+        ? node.GetAll<Image>().Select(image => image.Sprite?.Texture).Concat(node.GetAll<Particles>().Select(particles => particles.Texture))
+            .OfType<Texture>().Concat(node.Children.SelectMany(Shown))
+        : [];
+
+    void Show(HashSet<Texture> textures)
+    {
+        foreach (var texture in textures.Except(shown)) texture.NoteShown();
+        foreach (var texture in shown.Except(textures)) texture.NoteHidden();
+        shown = textures;
+    }
+
+    /// <summary>
+    /// A picture that the scene before showed and this one does not is let go of, though something may still hold it: a hidden
+    /// dialog, a table of pictures to choose from, a cache. It is decoded again once it is shown.
+    /// </summary>
+    void LetGoOfWhatIsNotShown()
+    {
+        Show([.. ShownBy(Roots), .. ShownBy(pending?.Roots ?? [])]);
+        if (ResourceLibrary.LetGoOfUnshown() > 0) PictureMemory.FreeWhatWasLetGo();
     }
 
     void Build(SceneLoad load)
@@ -112,5 +139,8 @@ sealed class SceneHost(World world)
 
         foreach (var root in roots) root.RunDueHooks();
         foreach (var handler in Delegate.EnumerateInvocationList(Loaded)) Log.Guard(name, handler);
+
+        // After the start hooks, which may still choose what some images show.
+        if (world.Options.PreloadsPictures) world.Post(LetGoOfWhatIsNotShown);
     }
 }

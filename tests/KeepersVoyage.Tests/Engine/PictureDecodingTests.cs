@@ -33,6 +33,52 @@ public sealed class PictureDecodingTests : IDisposable
         Assert.Equal([true, true], [cover.IsDecoded, frame.IsDecoded]);
     }
 
+    [Fact]
+    public void What_the_scene_before_showed_is_let_go_of_when_the_new_one_does_not_show_it_though_it_holds_it()
+    {
+        Directory.CreateDirectory(Path.Combine(content.FullName, "Images"));
+        foreach (var name in (string[])["chart", "preview", "panel", "seal"])
+            File.WriteAllBytes(Path.Combine(content.FullName, "Images", name + ".png"), Texture.Create(4, 4, (_, _) => Color.White).ToPng());
+
+        using var rig = new PreloadingRig(content.FullName);
+        Texture? chart = null, preview = null, panel = null, seal = null;
+        Node? stand = null;
+        rig.World.Start(new LetteredScenes(
+            () =>
+            [
+                new Node("Canvas", new Canvas(), new Node("Chart", new Image(Picture("chart", out chart))).Stretch(),
+                    new Node("Medallion", new Image(Picture("preview", out preview))).Sized(50),
+                    new Node("Ribbon", new Image(Picture("panel", out panel))).Sized(50),
+                    new Node("Seal", new Image(Picture("seal", out seal))).Sized(50)),
+            ],
+            () =>
+            [
+                // The stand holds the preview, hidden; the bar shows the panel; the seal is given to an image only as it starts.
+                new Node("Canvas", new Canvas(), new Node("Bar", new Image(Picture("panel", out _))).Sized(50),
+                    new Node("Badge", new Image(), new SealOnStart(Picture("seal", out _))).Sized(50),
+                    new Node("Stand", new Node("Painting", new Image(Picture("preview", out _))).Sized(50)).Stretch().Hidden().Keep(out stand)),
+            ]));
+        rig.Screenshot();
+        Assert.Equal([true, true, true, true], [chart!.IsDecoded, preview!.IsDecoded, panel!.IsDecoded, seal!.IsDecoded]);
+
+        var load = Stage.Load("B");
+        rig.Until(() => load.IsDone, seconds: 600);
+        rig.Frames(2);
+        Assert.Equal([false, false, true, true], [chart.IsDecoded, preview.IsDecoded, panel.IsDecoded, seal.IsDecoded]);
+
+        // Opened, the stand begins to decode its pictures at once, beside one another, before any of them is painted.
+        // The rig's clock would outrun a thread pool that the other tests keep busy, so this waits in real time.
+        stand!.SetActive(true);
+        rig.Frames();
+        Assert.True(SpinWait.SpinUntil(() => preview.IsDecoded, TimeSpan.FromSeconds(30)));
+        Assert.Equal(Color.White, preview.ColorAt(1, 1));
+    }
+
+    sealed class SealOnStart(Sprite seal) : Component
+    {
+        protected override void OnStart() => Node.Require<Image>().Sprite = seal;
+    }
+
     static Sprite Picture(string name, out Texture? texture)
     {
         var sprite = Resources.Sprite($"Images/{name}") ?? throw new FileNotFoundException(name);

@@ -13,6 +13,13 @@ public sealed class Image : Graphic
     }
 
     public Sprite? Sprite { get; set; }
+
+    /// <summary>A dialog that opens shows pictures that may have been let go of: they are decoded side by side, not one by one.</summary>
+    protected internal override void OnEnable()
+    {
+        if (Sprite?.Texture is { IsDecoded: false } texture && World.Current.Options.PreloadsPictures) texture.DecodeAhead();
+    }
+
     public Fill Fill { get; set; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 

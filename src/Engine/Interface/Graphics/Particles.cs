@@ -24,6 +24,8 @@ public sealed class Particles(Sprite? sprite) : Graphic
     public (float Min, float Max) Direction { get; set; } = (0, 360);
 
     public (float Min, float Max) Spin { get; set; } = (-90, 90);
+
+    internal Texture? Texture => sprite?.Texture;
     public Vector2 Gravity { get; set; }
 
     /// <summary>The share of its speed that a particle loses in a second.</summary>
