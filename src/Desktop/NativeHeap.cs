@@ -33,8 +33,9 @@ public static class NativeHeap
 
     /// <summary>
     /// The C library gives back only the free memory at the top of its heaps, and what the drawing library frees in a scene lies
-    /// between what it keeps: 25 to 30 MB once the route has been played through. After each full collection, which the game asks for once a scene
-    /// has been let go of, this asks the library for the pages of all its free chunks, on the collector's finalizing thread.
+    /// between what it keeps: 25 to 30 MB once the route has been played through. After each full collection, which the game
+    /// asks for once a scene has been let go of, this asks the library for the pages of all its free chunks, on the collector's
+    /// finalizing thread.
     /// </summary>
     sealed class Trimmer
     {
