@@ -9,6 +9,12 @@ public class VoyageStoryTests
     /// <summary>The last line and the pictures behind it take a third of a second to fade.</summary>
     const float HalfTheFade = 0.15f;
 
+    /// <summary>Time enough for the pictures of a story to fade after its last line.</summary>
+    const float LongestFade = 1;
+
+    /// <summary>Longer than the longest wait that a story can give itself.</summary>
+    const float Unattended = 40;
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
@@ -97,31 +103,69 @@ public class VoyageStoryTests
     }
 
     /// <summary>
-    /// Wren's sheet on the map has its seal, the arrow that turns the page, over the Play button. A player who clicks it twice,
-    /// as the story fades or just after, means the story; only a later click plays.
+    /// Wren's sheet on the map has its seal, the arrow that turns the page, over the Play button. Her line waits for the player,
+    /// however long they read: a line that left by itself would hand a click meant for the seal to Play. The clicks come as the
+    /// window sends them: a quick one with its press and release in one frame, and one held for a few frames.
     /// </summary>
     [Theory]
-    [InlineData(0.2f)]
-    [InlineData(0.4f)]
-    [InlineData(0.6f)]
-    public void A_second_click_on_the_seal_that_ended_a_story_on_the_map_presses_nothing_beneath_it(float between)
+    [InlineData("ShipCabin", 2.5f, 0)]
+    [InlineData("ShipCabin", 12, 0)]
+    [InlineData("ShipCabin", 12, 7)]
+    [InlineData("Greenhouse", 40, 7)]
+    public void A_click_on_the_seal_of_a_story_on_the_map_ends_the_story_and_presses_nothing_beneath_it(
+        string next, float reading, int heldFrames)
     {
-        using var game = Playtest.OnMap(new() { Stories = true, Prepare = () => Progress.Reach("ShipCabin") });
+        using var game = Playtest.OnMap(new() { Stories = true, Prepare = () => Progress.Reach(next) });
         game.Until(() => LoadSceneAnimationController.Instance is { isSkipable: true }, what: "the story taking taps");
         var sheet = game.Find("LoadscreenPanel/AnimationPanel/speech").ScreenRect;
         var seal = sheet.Min + sheet.Size * new Vector2(1244f / 1300, 54f / 270);
+        game.Wait(reading - 2);
 
-        game.Player.Click(seal);
-        game.Wait(between - 2 * Rig.FrameSeconds);
-        game.Player.Click(seal);
-        game.Wait(1);
+        var mouse = game.World.Input;
+        mouse.MoveMouse(seal);
+        game.Frames(1);
+        mouse.Press(Key.Pointer);
+        game.Frames(heldFrames);
+        mouse.Release(Key.Pointer);
+        game.Frames(1);
+        game.Wait(1.5f);
 
         Assert.Equal(Voyage.Map, game.Scene);
-        Assert.False(game.App.loadSceneInProgress || game.Logged("LoadLevel") || game.Player.IsInStory);
+        Assert.False(game.App.loadSceneInProgress, "The click on the seal started a location.");
+        Assert.False(game.Player.IsInStory || LoadSceneAnimationController.IsStoryOnScreen, "The seal did not end the story.");
         Assert.True(Input.HitAt(seal)?.IsWithin(game.Find("PlayButton")), "The seal no longer lies over Play.");
 
         game.Player.Click(seal);
-        game.WaitForScene("ShipCabin");
+        game.WaitForScene(next);
+    }
+
+    /// <summary>
+    /// A line on the map that left by itself would give the click meant for its seal to the button or the medallion beneath.
+    /// </summary>
+    [Fact]
+    public void Every_story_on_the_map_waits_for_the_player()
+    {
+        using var game = Playtest.OnMap(new() { Stories = true });
+        var left = new List<string>();
+
+        foreach (var point in game.App.route)
+        {
+            game.App.CurrentStep = point.step;
+            game.GoTo(Voyage.Map);
+            Assert.Equal(point.message != "", game.Player.IsInStory);
+            for (var line = 1; game.Player.IsInStory; line++)
+            {
+                game.Wait(Unattended);
+                if (!game.Player.IsInStory) left.Add($"{point.message}, line {line}");
+                game.Player.TurnPage();
+                game.Wait(LongestFade);
+            }
+
+            // A story on the map is held back while its location is closed for want of stars.
+            HelpFunctions.SetStarsForLevel(point.location, GameSettings.starsMax);
+        }
+
+        Assert.Empty(left);
     }
 
     static string LineOnShow(Playtest game)

@@ -5,12 +5,6 @@ public sealed partial class LoadSceneAnimationController
     const int SecondLocation = 3;
     const float MusicFadeTime = 1;
 
-    /// <summary>
-    /// How long the map's story, once faded, still keeps the pointer: the player's clicks on its arrow come in pairs as often as
-    /// not, and the second must not press the button that lay beneath the arrow.
-    /// </summary>
-    const float AfterClickSeconds = 0.5f;
-
     public bool loadSceneInProgress;
 
     public IEnumerable<Wait> OpenLevelOrHidePrescriptTask()
@@ -24,7 +18,7 @@ public sealed partial class LoadSceneAnimationController
 
         if (HelpFunctions.IsPreMenu()) LeaveStartScene();
         else if (HelpFunctions.IsLoadingScreen()) LeaveLoadingScene();
-        else if (HelpFunctions.IsMenu()) yield return Wait.For(ReturnToMap());
+        else if (HelpFunctions.IsMenu()) ReturnToMap();
         else if (HelpFunctions.IsPlayLevel()) ReturnToPlay();
         else MoveToMap();
     }
@@ -101,11 +95,9 @@ public sealed partial class LoadSceneAnimationController
         activityIndicator?.SetActive(App.loadSceneInProgress);
     }
 
-    IEnumerable<Wait> ReturnToMap()
+    void ReturnToMap()
     {
         ReportEnd();
-        yield return Wait.Seconds(AfterClickSeconds);
-
         Node.Parent?.SetActive(false);
         HideGamepadCursor(true);
         if (HelpFunctions.IsUsingJoystick()) MainMenuObjectHolder.Instance?.menuCanvas?.Get<UISelectionFixer>()?.SetCustomButtonSelected();
