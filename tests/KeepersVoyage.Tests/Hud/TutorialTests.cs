@@ -136,6 +136,53 @@ public sealed class TutorialTests
         Assert.Empty(seenBehindTheEnd);
     }
 
+    /// <remarks>
+    /// Each button is clicked while the bubble named beside it shows, and held for so many frames: none, as a quick click can be
+    /// pressed and released in one frame, or longer than the teaching takes to turn to its next bubble. Where the chests are paid
+    /// beforehand, none waits to be opened between the click and the button's answer.
+    /// </remarks>
+    [Theory]
+    [InlineData("Next", "NextInfo", 1, true, Voyage.Map)]
+    [InlineData("Replay", "ReplayInfo", 0, true, "Workshop")]
+    [InlineData("MapButton", "ScoreInfo", 1, true, Voyage.Map)]
+    [InlineData("StandButton", "ScoreInfo", 0, true, "MainStandPanel")]
+    [InlineData("HelpButton", "InfoInfo", 0, true, "ScoreInfo")]
+    [InlineData("Stand_Workshop_float", "SecondAchievementInfo", 25, true, "StandConfirmDialog")]
+    [InlineData("Stand_Workshop_keepsake/WaitingChest", "FirstAchievementInfo", 0, false, "LootboxPanel")]
+    [InlineData("Next", "ScoreInfo", 1, false, "LootboxPanel")]
+    public void A_button_clicked_through_the_end_screens_lessons_acts_at_once_and_ends_them(
+        string button, string shown, int heldFrames, bool chestsPaid, string answer)
+    {
+        string[] lessons = ["ScoreInfo", "ReplayInfo", "NextInfo", "InfoInfo", "FirstAchievementInfo", "SecondAchievementInfo"];
+        using var game = Playtest.At("Workshop", options: new()
+        {
+            Prepare = () =>
+            {
+                GameData.DeleteKey(InfoPanelManager.ShownKey);
+                string[] paid = chestsPaid ? ["keepsake", "medal", "pennant"] : [];
+                foreach (var reward in paid) GameData.SetInt($"Stand_Workshop_{reward}", 1);
+            },
+        });
+        game.Player.FindAll();
+        game.Until(() => game.Shows("ScoreInfo"));
+        while (!game.Shows(shown))
+        {
+            game.Player.Click(Screen.Size * new Vector2(0.02f, 0.5f));
+            game.Wait(0.5f);
+        }
+
+        game.World.Input.MoveMouse(game.Find(button).ScreenRect.Center);
+        game.World.Input.Press(Key.Pointer);
+        game.Frames(heldFrames);
+        game.World.Input.Release(Key.Pointer);
+        game.Frames();
+
+        game.Until(() => answer == game.Scene ? !game.Shows("EndScreen") && !Stage.IsLoading : game.Shows(answer), seconds: 3);
+        game.Wait(1);
+        Assert.Equal([.. lessons.Where(lesson => lesson == answer)], lessons.Where(game.Shows));
+        Assert.True(GameData.HasKey(InfoPanelManager.ShownKey));
+    }
+
     [Fact]
     public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
     {
