@@ -120,7 +120,7 @@ public sealed class TutorialTests
     {
         string[] lessons = ["PhotoHintInfoTab", "SecondPhotoHintInfoTab", "HintInfoTab", "MapInfo", "TimeJumpInfo"];
         using var game = Playtest.At(location, options: NewSave with { IsDebugBuild = true, Prepare = () => Progress.Reach(location) });
-        game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
+        WaitForTheOpening(game);
         game.Wait(wonAfter);
         Assert.Equal(wasTeaching, lessons.Any(game.Shows));
         var seenBehindTheEnd = new HashSet<string>();
@@ -134,6 +134,33 @@ public sealed class TutorialTests
         game.Wait(8);
 
         Assert.Empty(seenBehindTheEnd);
+    }
+
+    /// <remarks>
+    /// The testers' Pick Up All wins the Market a moment after its drawer's tips have come, or while its opening story still holds
+    /// them back. It is pressed as a key would press it, since a click would dismiss the tips itself. The next visit follows a
+    /// restart, which books the win without the end screen.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_drawers_tips_that_a_win_cuts_short_are_done_with_and_those_it_forestalls_come_on_the_next_visit(
+        bool storyPlays, bool shown)
+    {
+        using var game = Playtest.At("Market",
+            options: NewSave with { IsDebugBuild = true, Stories = storyPlays, Prepare = () => Progress.Reach("Market") });
+        var seen = false;
+        game.FrameEnded = () => seen |= game.Shows("MapInfo");
+
+        DebugManager.Instance!.PickUpAllItemsButton();
+        game.Until(() => game.Find("GameController").Require<EndGame>().stop);
+        Assert.Equal((shown, storyPlays), (seen, game.Player.IsInStory));
+        game.FrameEnded = null;
+        game.Restart();
+        game.GoTo("Market");
+        game.Wait(3);
+
+        Assert.Equal(!shown, game.Shows("MapInfo"));
     }
 
     /// <remarks>
@@ -264,6 +291,9 @@ public sealed class TutorialTests
         game.Wait(1.1f);
         Assert.False(game.Shows("Tip"));
     }
+
+    static void WaitForTheOpening(Playtest game) =>
+        game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
 
     /// <summary>Wins the Workshop, lingers in the Harbour and the Market, and names whatever was taught, in order.</summary>
     static List<string> LessonsOnTheWay(Playtest game)
