@@ -120,6 +120,35 @@ public class SceneFlowTests
         game.WaitForScene(HelpFunctions.MapName);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_location_that_the_title_cannot_open_is_refused_once_and_then_at_each_press_of_play(bool pressesPlay)
+    {
+        // Behind the notice the title's wait runs out and its story ends, and neither may try the location a second time.
+        var options = new PlaytestOptions
+        {
+            ExpectedErrors = ["could not be loaded", "In: Images/Workshop/layout"],
+            BeforeStart = world => world.Library.Replace("Images/Workshop/layout", "<layout width=\"2400\"><backdrop"),
+        };
+        using var game = Playtest.Start(options);
+        game.Player.LeavePromotion();
+        game.Wait(seconds: 3);
+
+        if (pressesPlay) game.Player.Click("StartButton");
+        game.Wait(seconds: 40);
+
+        Assert.Equal((HelpFunctions.PreMenuName, 1, false), (game.Scene, Notices(), game.Shows("ActivityIndicator")));
+        Assert.False(game.App.prescriptInProgress);
+        game.Player.Click("OkButton");
+        game.Until(() => Notices() == 0, seconds: 2);
+        game.Player.Click("StartButton");
+        game.Wait(seconds: 3);
+        Assert.Equal(1, Notices());
+
+        static int Notices() => Node.AllActive().Count(node => node.Name == "Dialog");
+    }
+
     [Fact]
     public void A_story_cut_off_by_a_change_of_scene_does_not_hold_the_keys_in_the_next()
     {

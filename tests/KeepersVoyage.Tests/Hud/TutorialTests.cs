@@ -120,7 +120,7 @@ public sealed class TutorialTests
     {
         string[] lessons = ["PhotoHintInfoTab", "SecondPhotoHintInfoTab", "HintInfoTab", "MapInfo", "TimeJumpInfo"];
         using var game = Playtest.At(location, options: NewSave with { IsDebugBuild = true, Prepare = () => Progress.Reach(location) });
-        game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
+        WaitForTheOpening(game);
         game.Wait(wonAfter);
         Assert.Equal(wasTeaching, lessons.Any(game.Shows));
         var seenBehindTheEnd = new HashSet<string>();
@@ -134,6 +134,80 @@ public sealed class TutorialTests
         game.Wait(8);
 
         Assert.Empty(seenBehindTheEnd);
+    }
+
+    /// <remarks>
+    /// The testers' Pick Up All wins the Market a moment after its drawer's tips have come, or while its opening story still holds
+    /// them back. It is pressed as a key would press it, since a click would dismiss the tips itself. The next visit follows a
+    /// restart, which books the win without the end screen.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_drawers_tips_that_a_win_cuts_short_are_done_with_and_those_it_forestalls_come_on_the_next_visit(
+        bool storyPlays, bool shown)
+    {
+        using var game = Playtest.At("Market",
+            options: NewSave with { IsDebugBuild = true, Stories = storyPlays, Prepare = () => Progress.Reach("Market") });
+        var seen = false;
+        game.FrameEnded = () => seen |= game.Shows("MapInfo");
+
+        DebugManager.Instance!.PickUpAllItemsButton();
+        game.Until(() => game.Find("GameController").Require<EndGame>().stop);
+        Assert.Equal((shown, storyPlays), (seen, game.Player.IsInStory));
+        game.FrameEnded = null;
+        game.Restart();
+        game.GoTo("Market");
+        game.Wait(3);
+
+        Assert.Equal(!shown, game.Shows("MapInfo"));
+    }
+
+    /// <remarks>
+    /// Each button is clicked while the bubble named beside it shows, and held for so many frames: none, as a quick click can be
+    /// pressed and released in one frame, or longer than the teaching takes to turn to its next bubble. Where the chests are paid
+    /// beforehand, none waits to be opened between the click and the button's answer.
+    /// </remarks>
+    [Theory]
+    [InlineData("Next", "NextInfo", 1, true, Voyage.Map)]
+    [InlineData("Replay", "ReplayInfo", 0, true, "Workshop")]
+    [InlineData("MapButton", "ScoreInfo", 1, true, Voyage.Map)]
+    [InlineData("StandButton", "ScoreInfo", 0, true, "MainStandPanel")]
+    [InlineData("HelpButton", "InfoInfo", 0, true, "ScoreInfo")]
+    [InlineData("Stand_Workshop_float", "SecondAchievementInfo", 25, true, "StandConfirmDialog")]
+    [InlineData("Stand_Workshop_keepsake/WaitingChest", "FirstAchievementInfo", 0, false, "LootboxPanel")]
+    [InlineData("Next", "ScoreInfo", 1, false, "LootboxPanel")]
+    public void A_button_clicked_through_the_end_screens_lessons_acts_at_once_and_ends_them(
+        string button, string shown, int heldFrames, bool chestsPaid, string answer)
+    {
+        string[] lessons = ["ScoreInfo", "ReplayInfo", "NextInfo", "InfoInfo", "FirstAchievementInfo", "SecondAchievementInfo"];
+        using var game = Playtest.At("Workshop", options: new()
+        {
+            Prepare = () =>
+            {
+                GameData.DeleteKey(InfoPanelManager.ShownKey);
+                string[] paid = chestsPaid ? ["keepsake", "medal", "pennant"] : [];
+                foreach (var reward in paid) GameData.SetInt($"Stand_Workshop_{reward}", 1);
+            },
+        });
+        game.Player.FindAll();
+        game.Until(() => game.Shows("ScoreInfo"));
+        while (!game.Shows(shown))
+        {
+            game.Player.Click(Screen.Size * new Vector2(0.02f, 0.5f));
+            game.Wait(0.5f);
+        }
+
+        game.World.Input.MoveMouse(game.Find(button).ScreenRect.Center);
+        game.World.Input.Press(Key.Pointer);
+        game.Frames(heldFrames);
+        game.World.Input.Release(Key.Pointer);
+        game.Frames();
+
+        game.Until(() => answer == game.Scene ? !game.Shows("EndScreen") && !Stage.IsLoading : game.Shows(answer), seconds: 3);
+        game.Wait(1);
+        Assert.Equal([.. lessons.Where(lesson => lesson == answer)], lessons.Where(game.Shows));
+        Assert.True(GameData.HasKey(InfoPanelManager.ShownKey));
     }
 
     [Fact]
@@ -217,6 +291,9 @@ public sealed class TutorialTests
         game.Wait(1.1f);
         Assert.False(game.Shows("Tip"));
     }
+
+    static void WaitForTheOpening(Playtest game) =>
+        game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
 
     /// <summary>Wins the Workshop, lingers in the Harbour and the Market, and names whatever was taught, in order.</summary>
     static List<string> LessonsOnTheWay(Playtest game)

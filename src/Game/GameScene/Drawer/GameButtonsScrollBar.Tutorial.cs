@@ -26,13 +26,18 @@ public sealed partial class GameButtonsScrollBar
         Bubble.Close(timeJumpInfo);
     }
 
-    /// <summary>The location has been won: the tips go, or never come, since they would stand behind the end screen.</summary>
+    /// <summary>
+    /// The location has been won: the tips go, or never come, since they would stand behind the end screen. Tips that were on show
+    /// have been read as far as the player cared to, and are done with; tips that never came are still due on the next visit.
+    /// </summary>
     public void EndLesson()
     {
-        if (lesson is not { IsRunning: true } && mapInfo.Live() is null && timeJumpInfo.Live() is null) return;
+        var wasShown = mapInfo.Live() is not null || timeJumpInfo.Live() is not null;
+        if (lesson is not { IsRunning: true } && !wasShown) return;
 
         lesson?.Stop();
         readyToSkip = false;
+        if (wasShown) GameData.SetInt(DrawerLesson.ShownKey, 1);
         DrawerLesson.End();
         Bubble.Close(mapInfo);
         Bubble.Close(timeJumpInfo);

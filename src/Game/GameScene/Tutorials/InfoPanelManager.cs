@@ -1,7 +1,10 @@
 namespace KeepersVoyage.Game;
 
-/// <summary>Explains the end screen, one bubble for each click.</summary>
-public sealed class InfoPanelManager : Component
+/// <summary>
+/// Explains the end screen, one bubble for each click. A click on one of the screen's buttons is not taken for the next bubble:
+/// the teaching ends, and the button acts, as if the teaching had not stood in front of it.
+/// </summary>
+public sealed class InfoPanelManager : Component, IGestureHandler, IHitFilter
 {
     public const string ShownKey = "endscreenInfoPanelShown";
 
@@ -16,7 +19,12 @@ public sealed class InfoPanelManager : Component
 
     readonly List<(string Name, string Text)> lessons = [];
 
+    /// <summary>Lets a hit test look past the teaching, at what it covers.</summary>
+    bool peeking;
+
     public int infoCount => infoObjects.Count;
+
+    public Gesture Handles => Gesture.Click;
 
     public void StartTeaching()
     {
@@ -27,11 +35,22 @@ public sealed class InfoPanelManager : Component
 
     public void NextBubble()
     {
-        if (animationInProcess) return;
+        // The press of a click on a button: the click itself ends the teaching.
+        if (animationInProcess || (Input.Pressed("Fire1") && ButtonBeneath(Input.Pointer) is not null)) return;
 
         bubbleIndex++;
         Run(bubbleIndex >= infoCount ? ClosePanel() : OpenBubble());
     }
+
+    public void Handle(Gesture gesture, PointerEvent pointer)
+    {
+        if (ButtonBeneath(pointer.Position) is not { } button) return;
+
+        EndTeaching();
+        button.Press();
+    }
+
+    public bool Accepts(Vector2 screenPoint) => !peeking;
 
     protected override void OnEnable()
     {
@@ -85,6 +104,29 @@ public sealed class InfoPanelManager : Component
         ShowStarsTipOnce();
         KeyInputManager.Instance.DeactivateDialog(Node);
         GameData.SetInt(ShownKey, 1);
+    }
+
+    /// <summary>Closes at once, and for good: the player has read enough to go on. The stars tip is not shown over their way.</summary>
+    void EndTeaching()
+    {
+        StopRoutines();
+        foreach (var bubble in infoBubbles) Bubble.Close(bubble);
+        infoBubbles.Clear();
+        bubbleIndex = 0;
+        animationInProcess = false;
+        KeyInputManager.Instance.DeactivateDialog(Node);
+        GameData.SetInt(ShownKey, 1);
+    }
+
+    /// <summary>The end screen's button that a click at this point would press, were the teaching not in front of it.</summary>
+    Button? ButtonBeneath(Vector2 point)
+    {
+        peeking = true;
+        var hit = Input.HitAt(point);
+        peeking = false;
+        return hit?.GetInParents<Button>() is { IsUsable: true } button && Node.Parent is { } screen && button.Node.IsWithin(screen)
+            ? button
+            : null;
     }
 
     IEnumerable<Wait> CloseShownBubble()

@@ -16,6 +16,11 @@ public sealed class PremenuManager : Component
 
     bool hasBegun;
 
+    /// <summary>A way on has been taken, by the player or by the scene itself.</summary>
+    bool isLeaving;
+
+    Routine? leaving;
+
     public static PremenuManager? Instance => Singleton.Get<PremenuManager>();
 
     public void StartPremenuAnimation()
@@ -39,7 +44,7 @@ public sealed class PremenuManager : Component
         if (!readyToSkip) return;
 
         press = true;
-        GoOn();
+        Leave();
     }
 
     public void SetReadyToSkip(bool ready)
@@ -48,11 +53,22 @@ public sealed class PremenuManager : Component
         BeginWaiting();
     }
 
-    /// <summary>Leaves for the location last played, without asking whether a tap could yet.</summary>
+    /// <summary>
+    /// Goes on by itself, at the end of the wait or of the start story, without asking whether a tap could yet. Once a way on has
+    /// been taken it does nothing more: should the location fail to open, the player is told once and the title waits for them.
+    /// </summary>
     public void GoOn()
     {
+        if (!isLeaving) Leave();
+        else if (leaving is not { IsRunning: true } && !AppController.Instance.loadSceneInProgress) activityIndicator?.SetActive(false);
+    }
+
+    /// <summary>Leaves for the location last played.</summary>
+    void Leave()
+    {
+        isLeaving = true;
         activityIndicator?.SetActive(true);
-        After(IndicatorTime, () =>
+        leaving = After(IndicatorTime, () =>
         {
             var app = AppController.Instance;
             if (app.LastPlayedLevel < HelpFunctions.FirstLocationIndex) app.LastPlayedLevel = HelpFunctions.FirstLocationIndex;
