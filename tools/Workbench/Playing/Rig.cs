@@ -21,6 +21,13 @@ public class Rig : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? FrameEnded { get; set; }
 
+    /// <summary>
+    /// Whether a frame waits for the pictures of a scene on their way in, decoded on other cores, which the rig's clock would
+    /// otherwise outrun. A host that paces its frames in real time, as the program does, turns this off: there the spinner turns
+    /// meanwhile.
+    /// </summary>
+    public bool WaitsForPictures { get; set; } = true;
+
     public IReadOnlyList<LogLine> LogLines
     {
         get
@@ -48,7 +55,7 @@ public class Rig : IDisposable
             FrameEnded?.Invoke();
 
             // Pictures are decoded in real time, which the rig's clock would outrun, above all while other tests keep every core busy.
-            if (World.Options.PreloadsPictures && Stage.IsDecoding) SpinWait.SpinUntil(() => !Stage.IsDecoding, TimeSpan.FromSeconds(30));
+            if (WaitsForPictures && World.Options.PreloadsPictures && Stage.IsDecoding) SpinWait.SpinUntil(() => !Stage.IsDecoding, TimeSpan.FromSeconds(30));
         }
     }
 
