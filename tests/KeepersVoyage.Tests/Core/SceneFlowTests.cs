@@ -117,9 +117,9 @@ public class SceneFlowTests
         };
         using var game = Playtest.OnMap(options);
 
-        // The load begins once the spinner has turned a while, and the location is built in the frame after.
+        // The click starts the spinner, and the location is built once it has turned for a tenth of a second.
         game.Player.PressLocation("Workshop");
-        game.Until(() => Stage.IsLoading, seconds: 2);
+        Assert.False(Stage.IsLoading);
         File.Delete(backdrop);
         game.Until(() => game.Shows("DialogCanvas/Dialog"), seconds: 5);
 
