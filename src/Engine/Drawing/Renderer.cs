@@ -42,12 +42,14 @@ public sealed class Renderer(World world)
     /// <summary>Paints the changes into memory that still holds the last frame.</summary>
     public void Paint(PixelBuffer buffer)
     {
-        // While a scene loads only its spinner is painted, and the copies would hold the memory that the next scene decodes into.
-        if (world.Stage.IsLoading) copies.Clear();
-        else copies.Update(shown.Ops, damage, shown.Size);
-
-        Paint(buffer, shown, damage, world.Stage.IsLoading ? null : copies);
+        // While a scene loads only what changes over the scene before is painted, its spinner and what fades, and only their
+        // copies are kept: the others would hold the memory that the next scene decodes into.
+        copies.Update(world.Stage.IsLoading ? [.. shown.Ops.Where(IsChanged)] : shown.Ops, damage, shown.Size);
+        Paint(buffer, shown, damage, copies);
     }
+
+    /// <summary>Whether the step lies whole within what this frame paints.</summary>
+    bool IsChanged(DrawOp op) => damage.Exists(area => area.Contains(op.Bounds));
 
     /// <summary>Paints the whole frame, for a canvas that keeps nothing between frames.</summary>
     public void Paint(SKCanvas canvas)

@@ -22,6 +22,9 @@ public sealed class ResourceLibrary
 
     readonly Dictionary<string, string> replacedFiles = [];
 
+    /// <summary>The last read-ahead. It holds what it opened, which the cache alone might let go of before the scene is built.</summary>
+    Task<List<Texture>> readingAhead = Task.FromResult<List<Texture>>([]);
+
     /// <summary>Gives this world another text at a path; null hides whatever is there.</summary>
     public void Replace(string path, string? text) => replaced[KeyOf(path)] = text;
 
@@ -43,6 +46,15 @@ public sealed class ResourceLibrary
 
     internal Texture? Texture(string path) =>
         FileOf(path, PictureKinds) is { } file ? Textures.GetOrAdd(file, _ => Engine.Texture.Open(file, () => Textures.Forget(file))) : null;
+
+    /// <summary>
+    /// Opens every picture directly inside a folder on another core, which reads only its header, so that a scene about to be
+    /// built there finds them open. They are held until the next folder is read ahead; their texels are decoded only when shown.
+    /// </summary>
+    internal Task ReadAhead(string folder) => readingAhead = Task.Run(() =>
+        (List<Texture>)[.. In(folder).Where(path => FileOf(path, PictureKinds) is not null).Select(Texture).OfType<Texture>()]);
+
+    internal bool IsReadingAhead => !readingAhead.IsCompleted;
 
     /// <summary>Drops the texels of the pictures that no scene shows; any that is shown again is decoded again.</summary>
     /// <returns>How many bytes of texels were let go of.</returns>

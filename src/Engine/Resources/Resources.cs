@@ -26,6 +26,12 @@ public static class Resources
 
     public static AudioClip? Clip(string path) => Library.Clip(path);
 
+    /// <summary>Opens the pictures directly inside a folder on another core, for a scene that is about to be built of them.</summary>
+    public static Task ReadAhead(string folder) => Library.ReadAhead(folder);
+
+    /// <summary>The pictures of a folder are being opened ahead on another core.</summary>
+    public static bool IsReadingAhead => Library.IsReadingAhead;
+
     /// <summary>The paths of the resources directly inside a folder, in order.</summary>
     public static IEnumerable<string> In(string folder) => Library.In(folder);
 }

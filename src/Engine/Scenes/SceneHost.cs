@@ -29,6 +29,15 @@ sealed class SceneHost(World world)
         return pending = new SceneLoad(name);
     }
 
+    /// <summary>
+    /// Builds a scene asked for during this frame at its end, after it has been stepped, so that its pictures are decoded while
+    /// the frame is painted and the next is on its way. It still opens in a later frame.
+    /// </summary>
+    public void BuildRequested()
+    {
+        if (pending is { IsDone: false, Roots: null } load) Build(load);
+    }
+
     public void AdvanceLoading()
     {
         if (pending is not { IsDone: false } load) return;

@@ -88,6 +88,7 @@ public sealed class World
         Canvases.LayOut();
         Routines.AdvanceEndOfFrame();
         LifeCycle.Sweep();
+        Stage.BuildRequested();
     }
 
     public void SetFocus(bool hasFocus)

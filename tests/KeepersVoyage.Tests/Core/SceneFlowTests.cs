@@ -105,6 +105,29 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void A_location_has_its_pictures_opened_while_the_spinner_shows_so_one_gone_before_the_build_is_missed_by_its_decoding()
+    {
+        var backdrop = Path.Combine(Directory.CreateTempSubdirectory("keepers-voyage-").FullName, "backdrop.webp");
+        File.Copy(Path.Combine(ContentFolder.Find(), "Images", "Workshop", "backdrop.webp"), backdrop);
+        var options = new PlaytestOptions
+        {
+            PreloadsPictures = true,
+            ExpectedErrors = ["could not be loaded", "cannot be decoded"],
+            BeforeStart = world => world.Library.ReplaceFile("Images/Workshop/backdrop", backdrop),
+        };
+        using var game = Playtest.OnMap(options);
+
+        // The click starts the spinner, and the location is built once it has turned for a tenth of a second.
+        game.Player.PressLocation("Workshop");
+        Assert.False(Stage.IsLoading);
+        File.Delete(backdrop);
+        game.Until(() => game.Shows("DialogCanvas/Dialog"), seconds: 5);
+
+        Assert.Equal(Voyage.Map, game.Scene);
+        Assert.Contains(game.LogLines, line => line.Message.Contains($"{backdrop} cannot be decoded: it is missing"));
+    }
+
+    [Fact]
     public void A_saved_scene_that_the_game_lacks_leaves_the_start_scene_idle_and_its_menu_open()
     {
         using var game = Playtest.Start(new() { ExpectedErrors = ["could not be loaded"] });

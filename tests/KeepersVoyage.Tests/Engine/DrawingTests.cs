@@ -183,6 +183,42 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public unsafe void While_a_scene_loads_the_copies_of_what_changes_over_the_scene_before_are_kept_and_the_rest_freed()
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        Node? spinner = null;
+        rig.World.Start(new LetteredScenes(
+            () => [new Node("Canvas", new Canvas(), Picture(0).Stretch(), Picture(1).Sized(60).Keep(out spinner))],
+            () => [new Node("Next")]));
+        var renderer = new Renderer(rig.World);
+        var pixels = new uint[400 * 300];
+
+        for (var frame = 0; frame < 4; frame++) Paint(whole: true);
+        Assert.Equal((400 * 300 + 60 * 60) * 4, renderer.CopiedBytes);
+
+        // The next scene is built in this frame, and opens in the next. Meanwhile the spinner fades over the scene before, and
+        // the backdrop beneath it is painted from its picture.
+        Stage.Load("B");
+        spinner!.Require<Image>().Alpha = 0.5f;
+        Paint(whole: false);
+        Assert.True(Stage.IsLoading);
+        Assert.Equal(60 * 60 * 4, renderer.CopiedBytes);
+
+        void Paint(bool whole)
+        {
+            if (whole) renderer.Invalidate();
+            rig.Frames();
+            fixed (uint* address = pixels)
+            {
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 400, 300, 400 * 4));
+            }
+        }
+
+        static Node Picture(int index) =>
+            new("Picture", new Image(new Sprite("ramp", Texture.Create(100, 100, (x, y) => new Color(x / 100f, y / 100f, index / 2f)))));
+    }
+
+    [Fact]
     public void A_still_frame_paints_nothing_and_allocates_nothing()
     {
         using var rig = new Rig();

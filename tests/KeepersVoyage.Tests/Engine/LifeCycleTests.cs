@@ -127,6 +127,25 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_scene_asked_for_during_a_frame_is_built_at_its_end_and_opens_in_the_next()
+    {
+        using var rig = new Rig();
+        rig.World.Start(new LetteredScenes(() => [new Node("Old")], () =>
+        {
+            notes.Add("built B");
+            return [new Node("New")];
+        }));
+        rig.Add(new Node("Asker", new Probe([]) { EachFrame = () => Stage.Load("B") }).Keep(out var asker));
+
+        rig.Frames();
+        asker.Destroy();
+        Assert.Equal((1, "A"), (notes.Count(note => note == "built B"), Stage.ActiveName));
+
+        rig.Frames();
+        Assert.Equal((1, "B"), (notes.Count(note => note == "built B"), Stage.ActiveName));
+    }
+
+    [Fact]
     public void A_closed_scene_leaves_no_single_instance_behind_to_hold_what_it_held()
     {
         using var rig = new Rig();

@@ -74,6 +74,22 @@ public sealed class PictureDecodingTests : IDisposable
         Assert.Equal(Color.White, preview.ColorAt(1, 1));
     }
 
+    [Fact]
+    public async Task A_folder_read_ahead_has_its_pictures_opened_on_another_core_and_none_of_them_decoded()
+    {
+        var pier = Directory.CreateDirectory(Path.Combine(content.FullName, "Images", "Pier"));
+        File.WriteAllBytes(Path.Combine(pier.FullName, "mast.png"), Texture.Create(3, 7, (_, _) => Color.White).ToPng());
+        File.WriteAllText(Path.Combine(pier.FullName, "layout.xml"), "<layout/>");
+        using var rig = new PreloadingRig(content.FullName);
+
+        await Resources.ReadAhead("Images/Pier").WaitAsync(TimeSpan.FromSeconds(30));
+
+        // Its header was read before the file went, and asked for now the picture needs none.
+        File.Delete(Path.Combine(pier.FullName, "mast.png"));
+        var mast = Resources.Texture("Images/Pier/mast");
+        Assert.Equal((new Vector2(3, 7), false), (mast?.Size, mast?.IsDecoded));
+    }
+
     sealed class SealOnStart(Sprite seal) : Component
     {
         protected override void OnStart() => Node.Require<Image>().Sprite = seal;

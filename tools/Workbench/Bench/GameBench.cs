@@ -34,6 +34,10 @@ sealed class GameBench : IDisposable
         // The program plays its music all the while, and that is part of what it costs.
         sound = new SoundDevice(game.World.Mixer);
         game.FrameEnded = ShowFrame;
+
+        // Every frame of a load is paced as the program paces it, so that what is timed is the spinner's frames as a player sees
+        // them, none of them waiting for the decoding on other cores.
+        game.WaitsForPictures = false;
     }
 
     public static void Measure(Figures figures)

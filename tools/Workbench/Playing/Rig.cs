@@ -21,6 +21,13 @@ public class Rig : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? FrameEnded { get; set; }
 
+    /// <summary>
+    /// Whether a frame waits for the pictures of a scene on their way in, opened or decoded on other cores, which the rig's clock
+    /// would otherwise outrun. A host that paces its frames in real time, as the program does, turns this off: there the spinner
+    /// turns meanwhile.
+    /// </summary>
+    public bool WaitsForPictures { get; set; } = true;
+
     public IReadOnlyList<LogLine> LogLines
     {
         get
@@ -47,10 +54,13 @@ public class Rig : IDisposable
             ThrowIfFaulty();
             FrameEnded?.Invoke();
 
-            // Pictures are decoded in real time, which the rig's clock would outrun, above all while other tests keep every core busy.
-            if (World.Options.PreloadsPictures && Stage.IsDecoding) SpinWait.SpinUntil(() => !Stage.IsDecoding, TimeSpan.FromSeconds(30));
+            // Pictures are opened and decoded in real time, which the rig's clock would outrun, above all while other tests keep every
+            // core busy.
+            if (WaitsForPictures && ArePicturesOnTheirWay) SpinWait.SpinUntil(() => !ArePicturesOnTheirWay, TimeSpan.FromSeconds(30));
         }
     }
+
+    bool ArePicturesOnTheirWay => Resources.IsReadingAhead || (World.Options.PreloadsPictures && Stage.IsDecoding);
 
     public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
 

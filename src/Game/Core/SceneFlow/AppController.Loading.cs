@@ -18,7 +18,9 @@ public partial class AppController
     IEnumerable<Wait> SafeApplicationLoadLevel(int levelNum)
     {
         ShowActivity(true);
+        var readingAhead = ReadAhead(levelNum);
         yield return Wait.Seconds(IndicatorSeconds);
+        yield return Wait.Until(() => readingAhead.IsCompleted);
 
         QelUtils.QelDebugWarning($"AppCtrl: LoadLevel: {levelNum} scene:{LocationAtScene(levelNum)}");
         yield return Wait.For(WayTo(levelNum));
@@ -33,6 +35,14 @@ public partial class AppController
 
         return Finish(Stage.Load(levelNum));
     }
+
+    /// <summary>
+    /// While the spinner shows, another core opens the pictures of the location, so that the frame that builds it reads none of
+    /// their files: the Market has some two hundred. On a busy machine the spinner turns until that is done, rather than stop.
+    /// </summary>
+    Task ReadAhead(int levelNum) => LocationAtScene(levelNum) is { Length: > 0 } location
+        ? Resources.ReadAhead($"Images/{GetFolderNameForLevel(location)}")
+        : Task.CompletedTask;
 
     SceneLoad LoadByLoadingScreen()
     {
