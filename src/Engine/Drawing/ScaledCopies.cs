@@ -6,8 +6,7 @@ namespace KeepersVoyage.Engine;
 /// Keeps pictures at the size they are shown, because copying pixels costs a fraction of scaling them.
 /// A copy is made once a picture has kept its size for a few paintings, and paints the same pixels as the original.
 /// A picture shown texel for texel gets none: it is already at its size. When the copies would outgrow their budget, those that
-/// save the most painting for their memory are kept. Copies are made a few at a time, the worthiest first, so that a jigsaw's
-/// piece carried over others that earn theirs one after another is carried at an even pace.
+/// save the most painting for their memory are kept, and only a few in a painting take the place of others.
 /// </summary>
 sealed class ScaledCopies
 {
@@ -28,10 +27,11 @@ sealed class ScaledCopies
     const float WorthToGiveWay = 2;
 
     /// <summary>
-    /// Once copies of this much work have been made in a painting, the rest wait for the next: about 2 ms on a processor with no
-    /// GPU. The first is made whatever it costs.
+    /// Once copies of this much work have taken the place of others in a painting, any more that would have to wait for the
+    /// next: about 2 ms on a processor with no GPU. Copies that fit in the room left are made at once, as a scene that opens
+    /// wants them; the first to take a place is made whatever it costs.
     /// </summary>
-    const long WorkOfCopyingAPainting = 300_000;
+    const long WorkOfReplacingAPainting = 300_000;
 
     /// <summary>Nearer than this to whole pixels, a picture at its own size samples each texel with under 1/512 of a neighbour's.</summary>
     const float OnWholePixels = 1 / 512f;
@@ -73,22 +73,23 @@ sealed class ScaledCopies
             if (KeyOf(op) is { } key && IsWanted(key)) wanted.Add((key, Worth(op)));
         }
 
-        // The worthiest first, so that a scene that opens does not copy what it will free again at once; and no more in one painting
-        // than a few milliseconds' work, so that the frame in which a picture earns its copy is not the slowest of all.
+        // The worthiest first, so that a scene that opens does not copy what it will free again at once; and of those that take
+        // the place of others, no more in one painting than a few milliseconds' work, so that a piece carried over the pieces of a
+        // jigsaw, which earn their copies one after another, is carried at an even pace.
         wanted.Sort((a, b) => b.Worth.CompareTo(a.Worth));
         var budget = (long)(ScreensOfCopies * screen.X * screen.Y * 4);
         var least = LeastWorth();
-        var work = 0L;
+        var replacing = 0L;
         foreach (var (key, worth) in wanted)
         {
-            if (work >= WorkOfCopyingAPainting) break;
-            if (Bytes + BytesOf(key) > budget && least * WorthToGiveWay >= worth) continue;
+            var fits = Bytes + BytesOf(key) <= budget;
+            if (!fits && (replacing >= WorkOfReplacingAPainting || least * WorthToGiveWay >= worth)) continue;
             if (!MakeRoom(BytesOf(key), worth, budget)) continue;
 
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             (entry.Copy, entry.Worth) = (Copy(key), worth);
             Bytes += entry.Copy.Bytes;
-            work += WorkOfCopying(key);
+            if (!fits) replacing += WorkOfCopying(key);
         }
     }
 
@@ -174,7 +175,7 @@ sealed class ScaledCopies
             {
                 using var painter = new OpPainter(canvas);
                 painter.DrawImage(op);
-            }));
+            }), isFreedByOwner: true);
     }
 
     /// <summary>Counts the painting, and answers whether the picture has now earned a copy that it does not have.</summary>
@@ -203,7 +204,9 @@ sealed class ScaledCopies
             if (entry.Copy is not null && entry.Worth * WorthToGiveWay < worth) poorer.Add((key, entry.Worth));
         }
 
-        poorer.Sort((a, b) => a.Worth.CompareTo(b.Worth));
+        // Of copies worth the same, the smallest go first, so that what is freed is little more than what is needed, and the
+        // room left over does not call for a crowd of new copies in the paintings after.
+        poorer.Sort((a, b) => a.Worth != b.Worth ? a.Worth.CompareTo(b.Worth) : entries[a.Key].Copy!.Bytes.CompareTo(entries[b.Key].Copy!.Bytes));
         var count = 0;
         for (var freeable = 0L; freeable < over; count++)
         {

@@ -218,18 +218,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_painting_makes_copies_of_only_a_few_milliseconds_work_and_leaves_the_rest_to_the_next()
+    public void A_painting_makes_only_a_few_milliseconds_of_copies_in_place_of_others_and_leaves_the_rest_to_the_next()
     {
         using var rig = new Rig(size: new Vector2(400, 300));
-        rig.Add(new Node("Canvas", new Canvas()).With(Enumerable.Range(0, 12).Select(i => Ramp(i, Color.White).Sized(200, 150))));
+        var canvas = rig.Add(new Node("Canvas", new Canvas()));
         var renderer = new Renderer(rig.World);
 
-        // Each has earned its copy by its third painting, and all of them fit in the budget.
+        // Three plain pictures fill the budget of three windows: they fit, and are copied in one painting.
+        canvas.With(Enumerable.Range(0, 3).Select(i => Ramp(i, Color.White).Stretch()));
         PaintFrames(rig, renderer, 3);
-        Assert.InRange(renderer.CopiedBytes, 1, 11 * 200 * 150 * 4);
+        var plain = 400 * 300 * 4;
+        Assert.Equal(3 * plain, renderer.CopiedBytes);
+
+        // Two tinted shapes save far more, and each takes a plain copy's place; but a shape's copy is slow to make, and only one
+        // is made in the painting in which both have earned theirs.
+        canvas.With(Enumerable.Range(0, 2).Select(i =>
+        {
+            var disc = Texture.Union(Texture.Create(100, 100, (x, y) => (x - 50) * (x - 50) + (y - 50) * (y - 50) < 2500 - i ? Color.White : Color.Clear));
+            return new Node("Shape", new Image(new Sprite("disc", disc)) { Color = new Color(0.5f, 0.7f, 0.9f) }).Sized(300, 250);
+        }));
+        PaintFrames(rig, renderer, 3);
+        var tinted = 300 * 250 * 4;
+        Assert.Equal(2 * plain + tinted, renderer.CopiedBytes);
 
         PaintFrames(rig, renderer, 1);
-        Assert.Equal(12 * 200 * 150 * 4, renderer.CopiedBytes);
+        Assert.Equal(plain + 2 * tinted, renderer.CopiedBytes);
     }
 
     [Fact]
