@@ -6,7 +6,7 @@ namespace KeepersVoyage.Engine;
 /// Keeps pictures at the size they are shown, because copying pixels costs a fraction of scaling them.
 /// A copy is made once a picture has kept its size for a few paintings, and paints the same pixels as the original.
 /// A picture shown texel for texel gets none: it is already at its size. When the copies would outgrow their budget, those that
-/// save the most painting for their memory are kept.
+/// save the most painting for their memory are kept, and only a few in a painting take the place of others.
 /// </summary>
 sealed class ScaledCopies
 {
@@ -20,11 +20,24 @@ sealed class ScaledCopies
     /// </summary>
     const float ScreensOfCopies = 3;
 
+    /// <summary>
+    /// A copy gives way only to one that saves this many times as much for its memory. Making a copy costs a painting of it, and
+    /// two that save about as much would otherwise take each other's place in every frame that paints both.
+    /// </summary>
+    const float WorthToGiveWay = 2;
+
+    /// <summary>
+    /// Once copies of this much work have taken the place of others in a painting, any more that would have to wait for the
+    /// next: about 2 ms on a processor with no GPU. Copies that fit in the room left are made at once, as a scene that opens
+    /// wants them; the first to take a place is made whatever it costs.
+    /// </summary>
+    const long WorkOfReplacingAPainting = 300_000;
+
     /// <summary>Nearer than this to whole pixels, a picture at its own size samples each texel with under 1/512 of a neighbour's.</summary>
     const float OnWholePixels = 1 / 512f;
 
     readonly Dictionary<Key, Entry> entries = [];
-    readonly List<(Key Key, float Worth)> wanted = [];
+    readonly List<(Key Key, float Worth)> wanted = [], poorer = [];
     long painting;
 
     /// <summary>What the copies weigh now.</summary>
@@ -60,16 +73,23 @@ sealed class ScaledCopies
             if (KeyOf(op) is { } key && IsWanted(key)) wanted.Add((key, Worth(op)));
         }
 
-        // The worthiest first, so that a scene that opens does not copy what it will free again at once.
+        // The worthiest first, so that a scene that opens does not copy what it will free again at once; and of those that take
+        // the place of others, no more in one painting than a few milliseconds' work, so that a piece carried over the pieces of a
+        // jigsaw, which earn their copies one after another, is carried at an even pace.
         wanted.Sort((a, b) => b.Worth.CompareTo(a.Worth));
         var budget = (long)(ScreensOfCopies * screen.X * screen.Y * 4);
+        var least = LeastWorth();
+        var replacing = 0L;
         foreach (var (key, worth) in wanted)
         {
+            var fits = Bytes + BytesOf(key) <= budget;
+            if (!fits && (replacing >= WorkOfReplacingAPainting || least * WorthToGiveWay >= worth)) continue;
             if (!MakeRoom(BytesOf(key), worth, budget)) continue;
 
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             (entry.Copy, entry.Worth) = (Copy(key), worth);
             Bytes += entry.Copy.Bytes;
+            if (!fits) replacing += WorkOfCopying(key);
         }
     }
 
@@ -111,6 +131,20 @@ sealed class ScaledCopies
         return new Key(texture, op.Source, new Rect(op.Box.Min - Corner(op), op.Box.Size), look);
     }
 
+    /// <summary>The pixels of the copy, a shape's counted ten times: drawn through its opacities, each costs about as much as ten of colour.</summary>
+    static long WorkOfCopying(Key key) => (long)(SizeOf(key).X * SizeOf(key).Y) * (key.Texture.IsShape ? 10 : 1);
+
+    float LeastWorth()
+    {
+        var least = float.MaxValue;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Copy is not null && entry.Worth < least) least = entry.Worth;
+        }
+
+        return least;
+    }
+
     static Vector2 SizeOf(Key key) => Vector2.Max(Nearest(key.Box.Max), Vector2.One);
 
     static long BytesOf(Key key) => (long)SizeOf(key).X * (long)SizeOf(key).Y * 4;
@@ -141,7 +175,7 @@ sealed class ScaledCopies
             {
                 using var painter = new OpPainter(canvas);
                 painter.DrawImage(op);
-            }));
+            }), isFreedByOwner: true);
     }
 
     /// <summary>Counts the painting, and answers whether the picture has now earned a copy that it does not have.</summary>
@@ -154,23 +188,36 @@ sealed class ScaledCopies
         return ++entry.Paintings >= PaintingsBeforeCopy && entry.Copy is null;
     }
 
-    /// <summary>Frees copies that are worth less than a new one, the least worth first, until it fits.</summary>
+    /// <summary>
+    /// Frees copies that are worth clearly less than a new one, the least worth first, so that it fits; or frees none, when those
+    /// would not make room enough.
+    /// </summary>
     bool MakeRoom(long needed, float worth, long budget)
     {
+        var over = Bytes + needed - budget;
+        if (over <= 0) return true;
         if (needed > budget) return false;
 
-        while (Bytes + needed > budget)
+        poorer.Clear();
+        foreach (var (key, entry) in entries)
         {
-            Key? cheapest = null;
-            var least = worth;
-            foreach (var (key, entry) in entries)
-            {
-                if (entry.Copy is not null && entry.Worth < least) (cheapest, least) = (key, entry.Worth);
-            }
+            if (entry.Copy is not null && entry.Worth * WorthToGiveWay < worth) poorer.Add((key, entry.Worth));
+        }
 
-            if (cheapest is not { } freed) return false;
+        // Of copies worth the same, the smallest go first, so that what is freed is little more than what is needed, and the
+        // room left over does not call for a crowd of new copies in the paintings after.
+        poorer.Sort((a, b) => a.Worth != b.Worth ? a.Worth.CompareTo(b.Worth) : entries[a.Key].Copy!.Bytes.CompareTo(entries[b.Key].Copy!.Bytes));
+        var count = 0;
+        for (var freeable = 0L; freeable < over; count++)
+        {
+            if (count == poorer.Count) return false;
 
-            ref var poorest = ref CollectionsMarshal.GetValueRefOrNullRef(entries, freed);
+            freeable += entries[poorer[count].Key].Copy!.Bytes;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            ref var poorest = ref CollectionsMarshal.GetValueRefOrNullRef(entries, poorer[i].Key);
             Bytes -= poorest.Copy!.Bytes;
             poorest.Copy.Free();
             poorest.Copy = null;

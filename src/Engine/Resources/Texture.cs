@@ -17,7 +17,7 @@ public sealed class Texture
     /// <summary>The worlds whose stage shows this texture, or is about to.</summary>
     int showings;
 
-    unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isShape = false)
+    unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isShape = false, bool isFreedByOwner = false)
     {
         (Width, Height, IsOpaque, IsShape) = (width, height, isOpaque, isShape);
         var info = isShape
@@ -25,7 +25,7 @@ public sealed class Texture
             : new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         decode = () =>
         {
-            PictureMemory.Note(Bytes);
+            if (!isFreedByOwner) PictureMemory.Note(Bytes);
             using var memory = SKData.Create(Bytes);
             NativeMemory.Clear((void*)memory.Data, (nuint)Bytes);
             fill(info, memory.Data);
@@ -197,8 +197,12 @@ public sealed class Texture
         paint(surface.Canvas);
     });
 
-    internal static Texture Fill(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill) =>
-        new Texture(width, height, isOpaque, fill).Loaded();
+    /// <param name="isFreedByOwner">
+    /// Whether the one who asks for it frees it with <see cref="Free"/>, and surely does: a collection would find nothing of it to
+    /// free, and so it asks for none.
+    /// </param>
+    internal static Texture Fill(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isFreedByOwner = false) =>
+        new Texture(width, height, isOpaque, fill, isFreedByOwner: isFreedByOwner).Loaded();
 
     internal void Preload() => _ = Decoded;
 

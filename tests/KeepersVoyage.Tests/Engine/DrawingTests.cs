@@ -219,6 +219,69 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_copy_gives_way_only_to_one_that_saves_clearly_more_and_none_is_freed_for_one_that_would_not_fit()
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var canvas = rig.Add(new Node("Canvas", new Canvas()));
+        var renderer = new Renderer(rig.World);
+        var tint = new Color(0.5f, 0.7f, 0.9f);
+
+        // Three plain pictures hanging a little off the window, and so worth a little less than one shown whole, nearly fill
+        // the copies' budget of three windows.
+        var hanging = Enumerable.Range(0, 3).Select(i => Ramp(i, Color.White).At(Align.BottomLeft, -20, 0).Sized(380, 300)).ToList();
+        canvas.With(hanging);
+        PaintFrames(rig, renderer, 4);
+        Assert.Equal(3 * 380 * 300 * 4, renderer.CopiedBytes);
+
+        // A plain picture shown whole saves hardly more, and copying it in place of one of them would only cost a painting.
+        canvas.With(Ramp(3, Color.White).Sized(200, 150).Keep(out var whole));
+        PaintFrames(rig, renderer, 4);
+        Assert.Equal(3 * 380 * 300 * 4, renderer.CopiedBytes);
+
+        // Two tinted pictures and a plain one nearly fill it again.
+        foreach (var node in (Node[])[whole, hanging[1], hanging[2]]) node.Destroy();
+        canvas.With(Ramp(4, tint).At(Align.BottomLeft).Sized(400, 300), Ramp(5, tint).At(Align.BottomLeft).Sized(400, 300));
+        PaintFrames(rig, renderer, 4);
+        var filled = (2 * 400 * 300 + 380 * 300) * 4;
+        Assert.Equal(filled, renderer.CopiedBytes);
+
+        // A third tinted picture would save more than the plain one, but is larger than its copy and the room left together.
+        // It earns its copy in its third painting, and the plain one keeps its copy.
+        canvas.With(Ramp(6, tint).At(Align.BottomLeft).Sized(440, 330));
+        PaintFrames(rig, renderer, 3);
+        Assert.True(440 * 330 * 4 > 3 * 400 * 300 * 4 - 2 * 400 * 300 * 4);
+        Assert.Equal(filled, renderer.CopiedBytes);
+    }
+
+    [Fact]
+    public void A_painting_makes_only_a_few_milliseconds_of_copies_in_place_of_others_and_leaves_the_rest_to_the_next()
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var canvas = rig.Add(new Node("Canvas", new Canvas()));
+        var renderer = new Renderer(rig.World);
+
+        // Three plain pictures fill the budget of three windows: they fit, and are copied in one painting.
+        canvas.With(Enumerable.Range(0, 3).Select(i => Ramp(i, Color.White).Stretch()));
+        PaintFrames(rig, renderer, 3);
+        var plain = 400 * 300 * 4;
+        Assert.Equal(3 * plain, renderer.CopiedBytes);
+
+        // Two tinted shapes save far more, and each takes a plain copy's place; but a shape's copy is slow to make, and only one
+        // is made in the painting in which both have earned theirs.
+        canvas.With(Enumerable.Range(0, 2).Select(i =>
+        {
+            var disc = Texture.Union(Texture.Create(100, 100, (x, y) => (x - 50) * (x - 50) + (y - 50) * (y - 50) < 2500 - i ? Color.White : Color.Clear));
+            return new Node("Shape", new Image(new Sprite("disc", disc)) { Color = new Color(0.5f, 0.7f, 0.9f) }).Sized(300, 250);
+        }));
+        PaintFrames(rig, renderer, 3);
+        var tinted = 300 * 250 * 4;
+        Assert.Equal(2 * plain + tinted, renderer.CopiedBytes);
+
+        PaintFrames(rig, renderer, 1);
+        Assert.Equal(plain + 2 * tinted, renderer.CopiedBytes);
+    }
+
+    [Fact]
     public void A_still_frame_paints_nothing_and_allocates_nothing()
     {
         using var rig = new Rig();
@@ -263,6 +326,25 @@ public sealed class DrawingTests
         var texture = Texture.Create(64, 64, (_, _) => Color.Red);
         var node = rig.Add(new Node("Canvas", new Canvas()).With(new Node("Picture", new Image(new Sprite("red", texture))).Sized(64, 64)));
         return (node, new WeakReference<Texture>(texture));
+    }
+
+    static Node Ramp(int index, Color tint) =>
+        new("Picture", new Image(new Sprite("ramp", Texture.Create(100, 100, (x, y) => new Color(x / 100f, y / 100f, index / 8f)))) { Color = tint });
+
+    /// <summary>Paints the whole window this many times over, as a frame does that changes everything.</summary>
+    static unsafe void PaintFrames(Rig rig, Renderer renderer, int frames)
+    {
+        var size = rig.World.Display.Size;
+        var pixels = new uint[(int)size.X * (int)size.Y];
+        fixed (uint* address = pixels)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                renderer.Invalidate();
+                rig.Frames();
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, (int)size.X, (int)size.Y, (int)size.X * 4));
+            }
+        }
     }
 
     static Node Sheet(Color color) => new("Sheet", new Image { Color = color });
