@@ -105,15 +105,18 @@ public class VoyageStoryTests
     /// <summary>
     /// Wren's sheet on the map has its seal, the arrow that turns the page, over the Play button. Her line waits for the player,
     /// however long they read: a line that left by itself would hand a click meant for the seal to Play. The clicks come as the
-    /// window sends them: a quick one with its press and release in one frame, and one held for a few frames.
+    /// window sends them: a quick one with its press and release in one frame, one held for a few frames, and a double click,
+    /// whose second click comes as the sheet fades or just after it has gone.
     /// </summary>
     [Theory]
-    [InlineData("ShipCabin", 2.5f, 0)]
-    [InlineData("ShipCabin", 12, 0)]
-    [InlineData("ShipCabin", 12, 7)]
-    [InlineData("Greenhouse", 40, 7)]
+    [InlineData("ShipCabin", 2.5f, 0, 0)]
+    [InlineData("ShipCabin", 12, 0, 0)]
+    [InlineData("ShipCabin", 12, 7, 0)]
+    [InlineData("Greenhouse", 40, 7, 0)]
+    [InlineData("ShipCabin", 12, 0, 0.2f)]
+    [InlineData("Greenhouse", 12, 0, 0.45f)]
     public void A_click_on_the_seal_of_a_story_on_the_map_ends_the_story_and_presses_nothing_beneath_it(
-        string next, float reading, int heldFrames)
+        string next, float reading, int heldFrames, float againAfter)
     {
         using var game = Playtest.OnMap(new() { Stories = true, Prepare = () => Progress.Reach(next) });
         game.Until(() => LoadSceneAnimationController.Instance is { isSkipable: true }, what: "the story taking taps");
@@ -128,6 +131,15 @@ public class VoyageStoryTests
         game.Frames(heldFrames);
         mouse.Release(Key.Pointer);
         game.Frames(1);
+        if (againAfter > 0)
+        {
+            game.Wait(againAfter);
+            mouse.Press(Key.Pointer);
+            game.Frames(1);
+            mouse.Release(Key.Pointer);
+            game.Frames(1);
+        }
+
         game.Wait(1.5f);
 
         Assert.Equal(Voyage.Map, game.Scene);

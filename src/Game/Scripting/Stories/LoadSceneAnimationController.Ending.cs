@@ -5,6 +5,12 @@ public sealed partial class LoadSceneAnimationController
     const int SecondLocation = 3;
     const float MusicFadeTime = 1;
 
+    /// <summary>
+    /// How long the map's story, once faded, still keeps the pointer: the player's clicks on its arrow come in pairs as often as
+    /// not, and the second must not press the button that lay beneath the arrow.
+    /// </summary>
+    const float AfterClickSeconds = 0.5f;
+
     public bool loadSceneInProgress;
 
     public IEnumerable<Wait> OpenLevelOrHidePrescriptTask()
@@ -18,7 +24,7 @@ public sealed partial class LoadSceneAnimationController
 
         if (HelpFunctions.IsPreMenu()) LeaveStartScene();
         else if (HelpFunctions.IsLoadingScreen()) LeaveLoadingScene();
-        else if (HelpFunctions.IsMenu()) ReturnToMap();
+        else if (HelpFunctions.IsMenu()) yield return Wait.For(ReturnToMap());
         else if (HelpFunctions.IsPlayLevel()) ReturnToPlay();
         else MoveToMap();
     }
@@ -95,9 +101,11 @@ public sealed partial class LoadSceneAnimationController
         activityIndicator?.SetActive(App.loadSceneInProgress);
     }
 
-    void ReturnToMap()
+    IEnumerable<Wait> ReturnToMap()
     {
         ReportEnd();
+        yield return Wait.Seconds(AfterClickSeconds);
+
         Node.Parent?.SetActive(false);
         HideGamepadCursor(true);
         if (HelpFunctions.IsUsingJoystick()) MainMenuObjectHolder.Instance?.menuCanvas?.Get<UISelectionFixer>()?.SetCustomButtonSelected();
