@@ -131,8 +131,10 @@ sealed class ScaledCopies
         return new Key(texture, op.Source, new Rect(op.Box.Min - Corner(op), op.Box.Size), look);
     }
 
-    /// <summary>The pixels of the copy, a shape's counted ten times: drawn through its opacities, each costs about as much as ten of colour.</summary>
-    static long WorkOfCopying(Key key) => (long)(SizeOf(key).X * SizeOf(key).Y) * (key.Texture.IsShape ? 10 : 1);
+    /// <summary>
+    /// The pixels of the copy, a shape's counted four times: its opacities are made colour first, and then scaled as colour is.
+    /// </summary>
+    static long WorkOfCopying(Key key) => (long)(SizeOf(key).X * SizeOf(key).Y) * (key.Texture.IsShape ? 4 : 1);
 
     float LeastWorth()
     {
@@ -169,13 +171,23 @@ sealed class ScaledCopies
     static Texture Copy(Key key)
     {
         var size = SizeOf(key);
-        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = key.Texture, Source = key.Source, Box = key.Box };
-        return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
-            Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
-            {
-                using var painter = new OpPainter(canvas);
-                painter.DrawImage(op);
-            }), isFreedByOwner: true);
+
+        // A shape's opacities are scaled on a slow path, and as colour ten times quicker.
+        var original = key.Texture.IsShape ? key.Texture.InColour() : key.Texture;
+        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = original, Source = key.Source, Box = key.Box };
+        try
+        {
+            return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
+                Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
+                {
+                    using var painter = new OpPainter(canvas);
+                    painter.DrawImage(op);
+                }), isFreedByOwner: true);
+        }
+        finally
+        {
+            if (original != key.Texture) original.Free();
+        }
     }
 
     /// <summary>Counts the painting, and answers whether the picture has now earned a copy that it does not have.</summary>

@@ -204,6 +204,31 @@ public sealed class Texture
     internal static Texture Fill(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isFreedByOwner = false) =>
         new Texture(width, height, isOpaque, fill, isFreedByOwner: isFreedByOwner).Loaded();
 
+    /// <summary>
+    /// A shape as white of its opacities, four bytes to a texel, for the one who frees it. It paints the same pixels as the shape,
+    /// and is scaled in a tenth of the time: only colour is sampled on the quick path.
+    /// </summary>
+    internal unsafe Texture InColour() => Fill(Width, Height, isOpaque: false, (info, address) =>
+    {
+        var decoded = Decoded;
+        var opacities = OpacitiesOf(decoded);
+        var colours = new Span<uint>((void*)address, opacities.Length);
+        var i = 0;
+        for (; i + 16 <= opacities.Length; i += 16)
+        {
+            var (low, high) = Vector128.Widen(Vector128.Create(opacities.Slice(i, 16)));
+            var (a, b) = Vector128.Widen(low);
+            var (c, d) = Vector128.Widen(high);
+            (a * 0x01010101u).CopyTo(colours[i..]);
+            (b * 0x01010101u).CopyTo(colours[(i + 4)..]);
+            (c * 0x01010101u).CopyTo(colours[(i + 8)..]);
+            (d * 0x01010101u).CopyTo(colours[(i + 12)..]);
+        }
+
+        for (; i < opacities.Length; i++) colours[i] = opacities[i] * 0x01010101u;
+        GC.KeepAlive(decoded);
+    }, isFreedByOwner: true);
+
     internal void Preload() => _ = Decoded;
 
     /// <summary>Whether the texels are in memory: a file's picture is decoded at its first use.</summary>

@@ -84,6 +84,41 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(224f, 0f, false)]
+    [InlineData(224.6f, 0.3f, false)]
+    [InlineData(100f, 0f, true)]
+    public unsafe void The_copy_of_a_tinted_shape_paints_what_the_shape_does(float size, float offset, bool faded)
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var ring = Texture.Union(Texture.Create(440, 440, (x, y) => (x - 220) * (x - 220) + (y - 210) * (y - 210) is > 80 * 80 and < 200 * 200
+            ? Color.White : Color.Clear));
+        rig.Add(new Node("Canvas", new Canvas(), Sheet(new Color(0.2f, 0.1f, 0.3f)).Stretch(),
+            new Node("Piece", new Image(new Sprite("ring", ring)) { Color = new Color(0.9f, 0.6f, 0.3f), Alpha = faded ? 0.6f : 1 })
+                .At(Align.BottomLeft, 30 + offset, 40 + offset).Sized(size)));
+        var renderer = new Renderer(rig.World);
+        var (before, after) = (new uint[400 * 300], new uint[400 * 300]);
+
+        fixed (uint* address = before) Paint(address);
+        Assert.Equal(0, renderer.CopiedBytes);
+        fixed (uint* address = after)
+        {
+            for (var frame = 0; frame < 3; frame++) Paint(address);
+        }
+
+        Assert.True(renderer.CopiedBytes > 0);
+        var worst = before.Zip(after).Max(pair => Enumerable.Range(0, 4).Max(i => Math.Abs((int)(pair.First >> 8 * i & 0xff) - (int)(pair.Second >> 8 * i & 0xff))));
+        // Within two levels in 255: the copy scales colour and the shape opacities, each rounding its own way.
+        Assert.InRange(worst, 0, 2);
+
+        void Paint(uint* address)
+        {
+            renderer.Invalidate();
+            rig.Frames();
+            if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 400, 300, 400 * 4));
+        }
+    }
+
+    [Theory]
     [InlineData(0f, 1f, false)]
     [InlineData(0.0004f, 1f, false)]
     [InlineData(0.5f, 1f, true)]
