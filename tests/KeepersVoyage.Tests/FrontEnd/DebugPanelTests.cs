@@ -58,6 +58,8 @@ public class DebugPanelTests
     [InlineData("Attic", GameType.FindObject)]
     [InlineData("SeaChart", GameType.FindObject)]
     [InlineData("Postcard", GameType.FindObject)]
+    [InlineData("ClockTower", GameType.FindObject)]
+    [InlineData("LanternRoom", GameType.FindObject)]
     public void Pick_up_all_finishes_every_mode(string location, GameType mode)
     {
         using var game = Playtest.At(location, mode, DebugBuild);

@@ -55,6 +55,42 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Theory]
+    [InlineData(1280, 720, "en-US")]
+    [InlineData(1920, 1080, "de-DE")]
+    [InlineData(800, 450, "de-DE")]
+    [InlineData(800, 1280, "en-US")]
+    [InlineData(3840, 450, "de-DE")]
+    [InlineData(800, 2160, "de-DE")]
+    public void The_news_of_a_bonus_puzzle_covers_no_place_and_no_button(int width, int height, string language)
+    {
+        List<string> faults = [];
+        foreach (var reached in new[] { "SeaCave", "" })
+        {
+            using var game = Playtest.OnMap(new PlaytestOptions
+            {
+                Size = new Vector2(width, height),
+                Locale = language,
+                Prepare = () =>
+                {
+                    Progress.Reach(reached);
+                    GameData.SetInt("location_SeaChart_unlocked", 1);
+                },
+            });
+            game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
+            game.Wait(0.6f);
+
+            var news = game.Find("PlayPuzzleButtonInfo").ScreenRect;
+            var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
+            if (!new Rect(Vector2.Zero, Screen.Size).Contains(news)) faults.Add($"The news at {news} passes the window's edge");
+            if (buttons.Exists(news.Overlaps)) faults.Add($"The news at {news} lies over a button, reaching \"{reached}\"");
+            foreach (var (name, place) in Places(game.Find("Map")).Where(place => place.Outline.Overlaps(news)))
+                faults.Add($"The news at {news} covers {name}, reaching \"{reached}\"");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>The route's messages on the map: where each is due, and what makes it appear there.</summary>
     static readonly (string Reached, string Message, Action Raise)[] Messages =
     [

@@ -210,6 +210,37 @@ public sealed class TutorialTests
         Assert.True(GameData.HasKey(InfoPanelManager.ShownKey));
     }
 
+    /// <remarks>The help cannot open over chests that wait, so one press opens them and the help follows the last.</remarks>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_press_on_help_over_waiting_chests_opens_them_and_then_the_help(bool duringLessons)
+    {
+        using var game = Playtest.At("Workshop", options: new()
+        {
+            Prepare = () =>
+            {
+                if (duringLessons) GameData.DeleteKey(InfoPanelManager.ShownKey);
+                else GameData.SetInt(InfoPanelManager.ShownKey, 1);
+            },
+        });
+        game.Player.FindAll();
+        game.Player.WaitForEndScreen();
+        if (duringLessons) game.Until(() => game.Shows("ScoreInfo"));
+
+        game.World.Input.MoveMouse(game.Find("HelpButton").ScreenRect.Center);
+        game.World.Input.Press(Key.Pointer);
+        game.Frames();
+        game.World.Input.Release(Key.Pointer);
+        game.Until(() => game.Shows("LootboxPanel"));
+        Assert.False(game.Shows("ScoreInfo"));
+
+        game.Player.OpenChests();
+        game.Until(() => game.Shows("ScoreInfo"), seconds: 2, what: "the help after the last chest");
+        Assert.False(game.Shows("LootboxPanel"));
+        Assert.Equal("Workshop", game.Scene);
+    }
+
     [Fact]
     public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
     {

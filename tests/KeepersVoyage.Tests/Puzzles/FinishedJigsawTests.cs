@@ -50,4 +50,36 @@ public class FinishedJigsawTests
         Assert.DoesNotContain(ofPieces, texture => texture.TryGetTarget(out _));
         game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 2);
     }
+
+    /// <summary>The last frame with the pieces and the first with the whole picture, up to the moulding around it.</summary>
+    [Fact]
+    public void Nothing_in_the_frame_changes_at_once_when_the_whole_picture_takes_the_pieces_place()
+    {
+        using var game = Playtest.OnMap();
+        game.App.puzzleCount = 48;
+        game.GoTo("Workshop", GameType.JigsawPuzzle);
+        game.Player.SolvePuzzle();
+
+        var before = game.Screenshot();
+        while (game.Player.Pieces.Count > 0)
+        {
+            before = game.Screenshot();
+            game.Frames();
+        }
+
+        var after = game.Screenshot();
+        var opening = game.Find("back").ScreenRect;
+        List<string> popped = [];
+        for (var y = (int)opening.Y; y < opening.Top; y++)
+        {
+            for (var x = (int)opening.X; x < opening.Right; x++)
+            {
+                var (was, now) = (before.ColorAt(x, y), after.ColorAt(x, y));
+                var change = Math.Max(Math.Abs(was.R - now.R), Math.Max(Math.Abs(was.G - now.G), Math.Abs(was.B - now.B)));
+                if (change > 0.08f) popped.Add($"({x}, {y})");
+            }
+        }
+
+        Assert.True(popped.Count == 0, $"{popped.Count} points change at once, among them {string.Join(' ', popped.Take(8))}");
+    }
 }

@@ -7,7 +7,23 @@ public sealed class MapShots : ShotSeries
     {
         NewVoyage();
         UnderWay();
+        BonusNews();
         VoyageOver();
+    }
+
+    /// <summary>The news of a bonus puzzle, by the Sea Cave, where the map makes way for it.</summary>
+    void BonusNews()
+    {
+        using var game = Playtest.OnMap(Options with
+        {
+            Prepare = () =>
+            {
+                ReachWithTallies("SeaCave");
+                GameData.SetInt("location_SeaChart_unlocked", 1);
+            },
+        });
+        game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
+        ShootAfter(game, 0.6f, "bonus-news");
     }
 
     void NewVoyage()

@@ -22,6 +22,16 @@ static class LocationFinisher
             yield return Wait.Seconds(RefillSeconds);
             PickAll(find.activeItems);
         }
+
+        // Where keys still have to be fitted into their slots, the rules wait for the player, and no find would end the location:
+        // it is won as the last of those rules would win it.
+        if (RepositoryCatcher.Instance is not { } bar || !bar.KeySlots.Any()) yield break;
+
+        yield return Wait.Seconds(RefillSeconds);
+        if (bar.endGame || LevelParts.End is not { levelEnded: false, stop: false }) yield break;
+
+        HelpFunctions.LockScreen(true);
+        FlowActions.Complete();
     }
 
     /// <summary>The halves of a pair go one after the other. The list is copied, since a find takes its item off it.</summary>

@@ -31,7 +31,8 @@ public sealed partial class MapZoom
         // On the scene's first frame the buttons are not laid out in their rows yet.
         Layout.Update(panel);
         scroll.KeepWithinLimits();
-        List<Rect> covers = [.. panel.GetAllInChildren<Button>().Select(button => button.Node.ScreenRect.Grown(Clearance))];
+        List<Rect> covers = [.. panel.GetAllInChildren<Button>().Select(button => button.Node.ScreenRect), .. NewsOverTheMap(panel)];
+        covers = [.. covers.Select(cover => cover.Grown(Clearance))];
         var view = scroll.Viewport.ScreenRect;
         var (across, down) = Slack(view);
 
@@ -78,6 +79,10 @@ public sealed partial class MapZoom
             if (parts.Count > 0) yield return parts.Aggregate((outline, part) => outline.Union(part));
         }
     }
+
+    /// <summary>The bubbles that stand beside the buttons, over the map, as they will be once unrolled: a place hides under them too.</summary>
+    static IEnumerable<Rect> NewsOverTheMap(Node buttons) =>
+        buttons.GetInParents<Canvas>()?.Node.GetAllInChildren<PopupInfoBubbleManager>().Select(bubble => bubble.UnrolledRect) ?? [];
 
     /// <summary>Each bubble on the map, as it will be once unrolled, together with the place that it points at.</summary>
     IEnumerable<Rect> BubbleOutlines() =>

@@ -134,5 +134,8 @@ public sealed partial class MenuButtons : Component
 
         App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", BonusBubbleSeconds,
             PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, -1, true);
+
+        // The map makes way for the news, so that no place's name is read through it.
+        Holder?.gameMaps.FirstOrDefault()?.Get<MapZoom>()?.BringBubblesIntoView();
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class EndScreenController
     /// <summary>The lootbox panel is open.</summary>
     public bool lootboxOpened;
 
+    /// <summary>Help was asked for while chests waited.</summary>
+    bool helpAfterChests;
+
     public void Enqueue(Lootbox lootbox)
     {
         lootboxes.Add(lootbox);
@@ -67,13 +70,16 @@ public sealed partial class EndScreenController
         if (infoPanel is null || GameData.HasKey(InfoPanelManager.ShownKey)) CheckLootbox();
     }
 
-    static IEnumerable<Wait> InvokeNext()
+    IEnumerable<Wait> InvokeNext()
     {
         yield return Wait.Seconds(DeferredMoveSeconds);
-        if (GameButtonsPanel.Instance is not { } hud) yield break;
+        var hud = GameButtonsPanel.Instance;
+        if (hud?.delayNext == true) hud.InvokeNext();
+        if (hud?.delayReplay == true) hud.InvokeReplay();
 
-        if (hud.delayNext) hud.InvokeNext();
-        if (hud.delayReplay) hud.InvokeReplay();
+        // A move asked for as well leaves the screen, and the help with it.
+        if (helpAfterChests && hud is not { delayNext: true } and not { delayReplay: true }) OpenHelp();
+        helpAfterChests = false;
     }
 
     static string TitleOf(StandItemType challenge) => Wording.Of(challenge switch

@@ -48,10 +48,15 @@ public sealed partial class EndScreenController : Component
     public void HelpButton()
     {
         Answer(nameof(HelpButton));
-        if (infoPanel is null || !lootboxFinished) return;
+        if (infoPanel is null) return;
 
-        Dialogs.ActivateDialog(infoPanel);
-        infoPanel.Require<InfoPanelManager>().StartTeaching();
+        if (lootboxFinished) OpenHelp();
+        else
+        {
+            // The help cannot stand over chests that wait: they open first, and the help follows the last of them.
+            helpAfterChests = true;
+            CheckLootbox();
+        }
     }
 
     public void OpenStand(Node stand)
@@ -80,6 +85,14 @@ public sealed partial class EndScreenController : Component
         locationPreviewImage?.Node.SetActive(LocationPicture is not null);
         if (GameSettings.haveModes) standInLine?.OffsetMin = new Vector2(lineOffset, 0);
         BookPass();
+    }
+
+    void OpenHelp()
+    {
+        if (infoPanel is null) return;
+
+        Dialogs.ActivateDialog(infoPanel);
+        infoPanel.Require<InfoPanelManager>().StartTeaching();
     }
 
     static void Answer(string button)

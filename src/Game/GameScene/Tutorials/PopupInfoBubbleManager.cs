@@ -11,6 +11,9 @@ public sealed class PopupInfoBubbleManager : Component
     const float UnrollSeconds = 0.5f;
     const float HighestReach = 0.8f;
 
+    /// <summary>The most of the window's width that a bubble takes.</summary>
+    const float WidestShare = 0.5f;
+
     static readonly Vector2 Above = new(0.5f, 1), Below = new(0.5f, 0);
 
     public Sprite? centerBottomSprite, centerTopSprite, leftSprite, rightSprite;
@@ -87,7 +90,8 @@ public sealed class PopupInfoBubbleManager : Component
 
         var image = Require<Image>();
         var picture = image.Sprite?.Size ?? Node.Size;
-        var width = canvas.Node.Height * bubbleSizeMultiplier;
+        // In a tall window a bubble sized by the height alone would be wider than the window.
+        var width = Math.Min(canvas.Node.Height * bubbleSizeMultiplier, canvas.Node.Width * WidestShare);
         Node.Size = new Vector2(width, width * picture.Y / picture.X);
 
         var box = spot.ScreenRect;

@@ -47,6 +47,10 @@ static class PuzzleLook
         jigsaw.Solved = () =>
         {
             Reveal(jigsaw.items.Child("blackscreen"));
+
+            // The board gives way as the pieces melt, so that no seam between them, nor its rim at the frame, is left to vanish at once
+            // when the whole picture takes their place.
+            Reveal(jigsaw.puzzleBack);
             jigsaw.Run(ShowWholeOnceSettled(jigsaw, reliefs));
         };
 
