@@ -38,10 +38,14 @@ public static class Raster
         canvas.DrawImage(image, place, Smooth, paint);
     }
 
-    /// <summary>A quality of 100 loses nothing.</summary>
-    public static void SaveWebp(this SKBitmap bitmap, string file, int quality = 90) => Write(file, bitmap.PeekPixels().Encode(quality < 100
-        ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, quality)
-        : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 60)));
+    /// <summary>A quality of 100 loses nothing. A large picture's opacities are coded so that they decode in a byte a texel.</summary>
+    public static void SaveWebp(this SKBitmap bitmap, string file, int quality = 90)
+    {
+        using var encoded = bitmap.PeekPixels().Encode(quality < 100
+            ? new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, quality)
+            : new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 60)) ?? throw new InvalidDataException($"Could not encode {file}.");
+        File.WriteAllBytes(file, WebpAlpha.Recoded(encoded.ToArray()));
+    }
 
     public static void SavePng(this SKBitmap bitmap, string file) =>
         Write(file, bitmap.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1)));
