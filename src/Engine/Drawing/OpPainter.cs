@@ -30,7 +30,8 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
         canvas.Restore();
     }
 
-    public void DrawImage(in DrawOp op)
+    /// <param name="image">The texels to draw in place of the texture's own, which a worker holds on to while it draws.</param>
+    public void DrawImage(in DrawOp op, SKImage? image = null)
     {
         var brush = op.Brush;
         var copy = copies?.Of(op);
@@ -41,8 +42,8 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
 
         if (op.Texture is null) canvas.DrawRect(ToSkia(op.Box), paint);
         else if (copy is not null) canvas.DrawImage(copy.Image, ScaledCopies.Corner(op).X, ScaledCopies.Corner(op).Y, SKSamplingOptions.Default, paint);
-        else if (ScaledCopies.IsTexelForTexel(op)) DrawTexelForTexel(op);
-        else canvas.DrawImage(op.Texture.Image, ToSkia(op.Source), ToSkia(op.Box), SamplingFor(op), paint);
+        else if (ScaledCopies.IsTexelForTexel(op)) DrawTexelForTexel(op, image ?? op.Texture.Image);
+        else canvas.DrawImage(image ?? op.Texture.Image, ToSkia(op.Source), ToSkia(op.Box), SamplingFor(op), paint);
     }
 
     /// <summary>Whether the picture is drawn through its smaller levels, at under half its size.</summary>
@@ -53,10 +54,10 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
     static SKSamplingOptions SamplingFor(in DrawOp op) => Shrinks(op) ? Shrinking : Smooth;
 
     // Each pixel takes its texel as it is, which smooth sampling would blend with a trace of its neighbours' first.
-    void DrawTexelForTexel(in DrawOp op)
+    void DrawTexelForTexel(in DrawOp op, SKImage image)
     {
         var source = new Rect(Vector2.Round(op.Source.Min), Vector2.Round(op.Source.Size));
-        canvas.DrawImage(op.Texture!.Image, ToSkia(source), ToSkia(new Rect(ScaledCopies.Corner(op), source.Size)), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, ToSkia(source), ToSkia(new Rect(ScaledCopies.Corner(op), source.Size)), SKSamplingOptions.Default, paint);
     }
 
     static int LastThatHides(List<DrawOp> ops, Rect area)

@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace KeepersVoyage.Engine;
 
 /// <summary>Draws a world: records each frame, and paints only what differs from the last.</summary>
-public sealed class Renderer(World world)
+/// <param name="copying">Where copies of pictures at the size they are shown are made; another core by default.</param>
+public sealed class Renderer(World world, TaskScheduler? copying = null)
 {
     readonly List<Rect> damage = [];
-    readonly ScaledCopies copies = new();
+    readonly ScaledCopies copies = new(copying ?? TaskScheduler.Default);
     DisplayList shown = new();
     DisplayList next = new();
     bool isLost = true;
@@ -14,8 +15,11 @@ public sealed class Renderer(World world)
     /// <summary>What <see cref="Record"/> found changed, in pixels from the top left corner.</summary>
     public IReadOnlyList<Rect> Changed => damage;
 
-    /// <summary>What the copies of pictures at the size they are shown weigh, in bytes.</summary>
+    /// <summary>What the copies of pictures at the size they are shown weigh, in bytes, those still being made included.</summary>
     public long CopiedBytes => copies.Bytes;
+
+    /// <summary>How many of those copies are still being made: until each is done, its picture is painted from the original.</summary>
+    public int CopiesBeingMade => copies.BeingMade;
 
     /// <summary>A picture of the whole screen as it is now.</summary>
     public static Texture Screenshot(World world) =>

@@ -1,14 +1,17 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace KeepersVoyage.Engine;
 
 /// <summary>
 /// Keeps pictures at the size they are shown, because copying pixels costs a fraction of scaling them.
-/// A copy is made once a picture has kept its size for a few paintings, and paints the same pixels as the original.
+/// A copy is made once a picture has kept its size for a few paintings, and paints the same pixels as the original. Copies are
+/// made on another core, one after another, and the paintings meanwhile show the original.
 /// A picture shown texel for texel gets none: it is already at its size. When the copies would outgrow their budget, those that
 /// save the most painting for their memory are kept, and only a few in a painting take the place of others.
 /// </summary>
-sealed class ScaledCopies
+sealed class ScaledCopies(TaskScheduler making)
 {
     const int PaintingsBeforeCopy = 3;
     const int SmallestArea = 48 * 48;
@@ -38,10 +41,16 @@ sealed class ScaledCopies
 
     readonly Dictionary<Key, Entry> entries = [];
     readonly List<(Key Key, float Worth)> wanted = [], poorer = [];
+    readonly List<Key> pending = [];
+    readonly ConcurrentQueue<Making> queue = new();
+    int isMaking;
     long painting;
 
-    /// <summary>What the copies weigh now.</summary>
+    /// <summary>What the copies weigh now, those being made included.</summary>
     public long Bytes { get; private set; }
+
+    /// <summary>How many copies are being made, or wait their turn.</summary>
+    public int BeingMade => pending.Count;
 
     public static Vector2 Corner(in DrawOp op) => Nearest(op.Box.Min);
 
@@ -61,6 +70,7 @@ sealed class ScaledCopies
     public void Update(List<DrawOp> ops, List<Rect> areas, Vector2 screen)
     {
         painting++;
+        TakeTheMade();
         foreach (var op in ops)
         {
             if (KeyOf(op) is { } key) CollectionsMarshal.GetValueRefOrAddDefault(entries, key, out _).LastSeen = painting;
@@ -86,17 +96,23 @@ sealed class ScaledCopies
             if (!fits && (replacing >= WorkOfReplacingAPainting || least * WorthToGiveWay >= worth)) continue;
             if (!MakeRoom(BytesOf(key), worth, budget)) continue;
 
+            // A picture freed by its owner is shown no more.
+            if (key.Texture.BeginRead() is not { } image) continue;
+
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-            (entry.Copy, entry.Worth) = (Copy(key), worth);
-            Bytes += entry.Copy.Bytes;
+            (entry.Making, entry.Worth) = (new Making(key, image), worth);
+            Bytes += BytesOf(key);
+            pending.Add(key);
+            Make(entry.Making);
             if (!fits) replacing += WorkOfCopying(key);
         }
     }
 
-    /// <summary>Frees every copy at once.</summary>
+    /// <summary>Frees every copy at once; one being made is freed as soon as it is done.</summary>
     public void Clear()
     {
         painting++;
+        TakeTheMade();
         DropTheUnseen();
     }
 
@@ -107,9 +123,48 @@ sealed class ScaledCopies
             if (entry.LastSeen == painting) continue;
 
             entries.Remove(key);
+            if (entry.Making is { } making)
+            {
+                pending.Remove(key);
+                Bytes -= BytesOf(key);
+                making.Drop();
+            }
+
             Bytes -= entry.Copy?.Bytes ?? 0;
             entry.Copy?.Free();
         }
+    }
+
+    /// <summary>Shows the copies that are done from this painting on.</summary>
+    void TakeTheMade()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, pending[i]);
+            if (!entry.Making!.IsDone) continue;
+
+            entry.Copy = entry.Making.Copy;
+            if (entry.Copy is null) Bytes -= BytesOf(pending[i]);
+            entry.Making = null;
+            pending.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Queues a copy for the worker, which makes one at a time so that a painting keeps the other cores.</summary>
+    void Make(Making copy)
+    {
+        queue.Enqueue(copy);
+        if (Interlocked.Exchange(ref isMaking, 1) == 0) Task.Factory.StartNew(MakeTheQueued, CancellationToken.None, TaskCreationOptions.None, making);
+    }
+
+    void MakeTheQueued()
+    {
+        do
+        {
+            while (queue.TryDequeue(out var copy)) copy.Make();
+            Volatile.Write(ref isMaking, 0);
+        }
+        while (!queue.IsEmpty && Interlocked.Exchange(ref isMaking, 1) == 0);
     }
 
     // A pixel belongs to a shape when its centre does, and an edge through the centre goes up.
@@ -168,25 +223,26 @@ sealed class ScaledCopies
         return worth * Math.Clamp(shown.Width * shown.Height / (op.Box.Width * op.Box.Height), 0, 1);
     }
 
-    static Texture Copy(Key key)
+    /// <param name="image">The picture's texels, which its texture keeps for the copy until it is made.</param>
+    static Texture CopyOf(Key key, SKImage image)
     {
         var size = SizeOf(key);
 
         // A shape's opacities are scaled on a slow path, and as colour ten times quicker.
-        var original = key.Texture.IsShape ? key.Texture.InColour() : key.Texture;
-        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = original, Source = key.Source, Box = key.Box };
+        var colour = key.Texture.IsShape ? key.Texture.InColour() : null;
+        var op = new DrawOp(new Rect(Vector2.Zero, size), DrawKind.Image, key.Look) { Texture = colour ?? key.Texture, Source = key.Source, Box = key.Box };
         try
         {
             return Texture.Fill((int)size.X, (int)size.Y, key.Texture.IsOpaque, (info, address) =>
                 Bands.Paint(new PixelBuffer(address, info.Width, info.Height, info.RowBytes), [op.Bounds], [op], (canvas, _) =>
                 {
                     using var painter = new OpPainter(canvas);
-                    painter.DrawImage(op);
+                    painter.DrawImage(op, colour?.Image ?? image);
                 }), isFreedByOwner: true);
         }
         finally
         {
-            if (original != key.Texture) original.Free();
+            colour?.Free();
         }
     }
 
@@ -197,7 +253,7 @@ sealed class ScaledCopies
         if (entry.LastPainted == painting) return false;
 
         entry.LastPainted = painting;
-        return ++entry.Paintings >= PaintingsBeforeCopy && entry.Copy is null;
+        return ++entry.Paintings >= PaintingsBeforeCopy && entry is { Copy: null, Making: null };
     }
 
     /// <summary>
@@ -240,5 +296,48 @@ sealed class ScaledCopies
 
     readonly record struct Key(Texture Texture, Rect Source, Rect Box, Brush Look);
 
-    record struct Entry(long LastSeen, long LastPainted, long Paintings, Texture? Copy, float Worth);
+    record struct Entry(long LastSeen, long LastPainted, long Paintings, Texture? Copy, Making? Making, float Worth);
+
+    /// <summary>A copy on its way: made on the worker, and then shown, or freed when it is no longer wanted.</summary>
+    /// <remarks>
+    /// It holds on to the picture's texels only until the copy is made: a picture let go of between scenes is freed by the
+    /// collection that follows, which must not find it still held by a copy that waits to be shown.
+    /// </remarks>
+    sealed class Making(Key key, SKImage image)
+    {
+        const int Waiting = 0, Done = 1, Dropped = 2;
+        SKImage? image = image;
+        int state;
+
+        /// <summary>The copy, once <see cref="IsDone"/>; null when it could not be made.</summary>
+        public Texture? Copy { get; private set; }
+
+        public bool IsDone => Volatile.Read(ref state) == Done;
+
+        public void Make()
+        {
+            try
+            {
+                if (Volatile.Read(ref state) == Waiting && image is { } texels) Copy = CopyOf(key, texels);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A picture could not be copied at the size shown: {exception.Message}");
+            }
+            finally
+            {
+                image = null;
+                key.Texture.EndRead();
+            }
+
+            if (Interlocked.CompareExchange(ref state, Done, Waiting) == Dropped) Copy?.Free();
+        }
+
+        /// <summary>Frees the copy now if it is done, or else as soon as it is.</summary>
+        public void Drop()
+        {
+            image = null;
+            if (Interlocked.Exchange(ref state, Dropped) == Done) Copy?.Free();
+        }
+    }
 }

@@ -17,6 +17,10 @@ public sealed class Texture
     /// <summary>The worlds whose stage shows this texture, or is about to.</summary>
     int showings;
 
+    /// <summary>Readers on other threads, which the texels outlive; and whether the owner has freed them meanwhile.</summary>
+    int readers;
+    bool isFreed;
+
     unsafe Texture(int width, int height, bool isOpaque, Action<SKImageInfo, nint> fill, bool isShape = false, bool isFreedByOwner = false)
     {
         (Width, Height, IsOpaque, IsShape) = (width, height, isOpaque, isShape);
@@ -234,8 +238,50 @@ public sealed class Texture
     /// <summary>Whether the texels are in memory: a file's picture is decoded at its first use.</summary>
     public bool IsDecoded => Volatile.Read(ref texels) is not null;
 
-    /// <summary>Frees the texels at once, for an owner who knows that nobody else has the texture.</summary>
-    public void Free() => Image.Dispose();
+    /// <summary>
+    /// Frees the texels, for an owner who knows that nobody else shows the texture: at once, or when the last reader on another
+    /// thread is done.
+    /// </summary>
+    public void Free()
+    {
+        var image = Image;
+        lock (gate)
+        {
+            isFreed = true;
+            if (readers > 0) return;
+        }
+
+        image.Dispose();
+    }
+
+    /// <summary>
+    /// The texels, kept for a reader on another thread until it calls <see cref="EndRead"/>, even if the owner frees them
+    /// meanwhile; null when they have been freed already.
+    /// </summary>
+    internal SKImage? BeginRead()
+    {
+        var image = Image;
+        lock (gate)
+        {
+            if (isFreed) return null;
+
+            readers++;
+            return image;
+        }
+    }
+
+    internal void EndRead()
+    {
+        SKImage? freed;
+        lock (gate)
+        {
+            if (--readers > 0 || !isFreed) return;
+
+            freed = texels?.Image;
+        }
+
+        freed?.Dispose();
+    }
 
     internal bool IsShown => Volatile.Read(ref showings) > 0;
 

@@ -95,7 +95,7 @@ public sealed class DrawingTests
         rig.Add(new Node("Canvas", new Canvas(), Sheet(new Color(0.2f, 0.1f, 0.3f)).Stretch(),
             new Node("Piece", new Image(new Sprite("ring", ring)) { Color = new Color(0.9f, 0.6f, 0.3f), Alpha = faded ? 0.6f : 1 })
                 .At(Align.BottomLeft, 30 + offset, 40 + offset).Sized(size)));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var (before, after) = (new uint[400 * 300], new uint[400 * 300]);
 
         fixed (uint* address = before) Paint(address);
@@ -130,7 +130,7 @@ public sealed class DrawingTests
         var texture = Texture.Create(64, 64, (x, y) => new Color(x * 4 / 255f, y * 4 / 255f, (x ^ y) % 3 / 2f));
         rig.Add(new Node("Canvas", new Canvas(),
             new Node("Picture", new Image(new Sprite("weave", texture))).At(Align.BottomLeft, 100 + offset, 100).Sized(64 * scale)));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var pixels = new uint[400 * 300];
 
         fixed (uint* address = pixels)
@@ -167,7 +167,7 @@ public sealed class DrawingTests
             var texture = Texture.Create(100, 100, (x, y) => new Color(x / 100f, y / 100f, i / 40f));
             return new Node("Picture", new Image(new Sprite("ramp", texture))).At(Align.BottomLeft, i * 7, i * 3).Sized(width * 0.6f, height * 0.6f);
         })));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var pixels = new uint[width * height];
 
         fixed (uint* address = pixels)
@@ -188,7 +188,7 @@ public sealed class DrawingTests
     {
         using var rig = new Rig(size: new Vector2(400, 300));
         var canvas = rig.Add(new Node("Canvas", new Canvas()));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var pixels = new uint[400 * 300];
 
         // Three plain pictures scaled to the whole window fill the copies' budget of three windows.
@@ -225,7 +225,7 @@ public sealed class DrawingTests
         rig.World.Start(new LetteredScenes(
             () => [new Node("Canvas", new Canvas(), Picture(0).Stretch(), Picture(1).Sized(60).Keep(out spinner))],
             () => [new Node("Next")]));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var pixels = new uint[400 * 300];
 
         for (var frame = 0; frame < 4; frame++) Paint(whole: true);
@@ -258,7 +258,7 @@ public sealed class DrawingTests
     {
         using var rig = new Rig(size: new Vector2(400, 300));
         var canvas = rig.Add(new Node("Canvas", new Canvas()));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
         var tint = new Color(0.5f, 0.7f, 0.9f);
 
         // Three plain pictures hanging a little off the window, and so worth a little less than one shown whole, nearly fill
@@ -293,7 +293,7 @@ public sealed class DrawingTests
     {
         using var rig = new Rig(size: new Vector2(400, 300));
         var canvas = rig.Add(new Node("Canvas", new Canvas()));
-        var renderer = new Renderer(rig.World);
+        var renderer = new Renderer(rig.World, new HeldCopying());
 
         // Three plain pictures fill the budget of three windows: they fit, and are copied in one painting.
         canvas.With(Enumerable.Range(0, 3).Select(i => Ramp(i, Color.White).Stretch()));
@@ -314,6 +314,48 @@ public sealed class DrawingTests
 
         PaintFrames(rig, renderer, 1);
         Assert.Equal(plain + 2 * tinted, renderer.CopiedBytes);
+    }
+
+    [Fact]
+    public unsafe void A_frame_paints_the_original_while_its_copy_is_made_and_the_owner_may_free_the_picture_meanwhile()
+    {
+        using var rig = new Rig(size: new Vector2(400, 300));
+        var texture = Texture.Create(64, 64, (x, y) => new Color(x / 64f, y / 64f, (x ^ y) % 5 / 4f));
+        rig.Add(new Node("Canvas", new Canvas(), Sheet(Blue).Stretch(),
+            new Node("Picture", new Image(new Sprite("weave", texture)) { Color = new Color(0.9f, 0.8f, 0.6f) }).Sized(250, 200).Keep(out var picture)));
+        var copying = new HeldCopying { IsHeld = true };
+        var renderer = new Renderer(rig.World, copying);
+        var (shown, waiting) = (new uint[5][], new int[5]);
+
+        // The third painting earns the copy, and it is not done in the two after: those paint from the picture, as the first did.
+        for (var frame = 0; frame < 5; frame++) (shown[frame], waiting[frame]) = (Paint(), renderer.CopiesBeingMade);
+        Assert.Equal([0, 0, 1, 1, 1], waiting);
+        Assert.Equal(250 * 200 * 4, renderer.CopiedBytes);
+        Assert.All(shown, pixels => Assert.Equal(shown[0], pixels));
+
+        // Its owner frees the picture before the copy is made, and the copy is still made from it.
+        texture.Free();
+        copying.Release();
+        var copied = Paint();
+        Assert.Equal((0, 250 * 200 * 4L), (renderer.CopiesBeingMade, renderer.CopiedBytes));
+        Assert.InRange(shown[0].Zip(copied).Max(pair => Math.Abs((int)(pair.First >> 8 & 0xff) - (int)(pair.Second >> 8 & 0xff))), 0, 2);
+
+        picture.Destroy();
+        Paint();
+        Assert.Equal(0, renderer.CopiedBytes);
+
+        uint[] Paint()
+        {
+            var pixels = new uint[400 * 300];
+            renderer.Invalidate();
+            rig.Frames();
+            fixed (uint* address = pixels)
+            {
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 400, 300, 400 * 4));
+            }
+
+            return pixels;
+        }
     }
 
     [Fact]
@@ -383,6 +425,30 @@ public sealed class DrawingTests
     }
 
     static Node Sheet(Color color) => new("Sheet", new Image { Color = color });
+
+    /// <summary>Makes the copies of pictures on the thread that paints: each at once, or while held, when released.</summary>
+    sealed class HeldCopying : TaskScheduler
+    {
+        readonly Queue<Task> held = [];
+
+        public bool IsHeld { get; set; }
+
+        public void Release()
+        {
+            IsHeld = false;
+            while (held.TryDequeue(out var task)) TryExecuteTask(task);
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            if (IsHeld) held.Enqueue(task);
+            else TryExecuteTask(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks() => held;
+    }
 
     static Node RandomNode(int index)
     {
