@@ -4,6 +4,7 @@ namespace KeepersVoyage.Game;
 static class LocationFinisher
 {
     const float RefillSeconds = 0.5f;
+    const int IdleRounds = 6;
 
     public static void Finish()
     {
@@ -23,15 +24,44 @@ static class LocationFinisher
             PickAll(find.activeItems);
         }
 
-        // Where keys still have to be fitted into their slots, the rules wait for the player, and no find would end the location:
-        // it is won as the last of those rules would win it.
-        if (RepositoryCatcher.Instance is not { } bar || !bar.KeySlots.Any()) yield break;
+        // Where keys still have to be fitted into their slots, no find ends the location. Each key is tapped into the slot that
+        // waits for it, a lever that the hint points at is pulled once when no key fits, and whatever that brings to light is
+        // found, until the rules end the location as they would for a player, or nothing more happens for a while.
+        HashSet<PickItem> tried = [], pulled = [];
+        for (var idle = 0; idle < IdleRounds && RepositoryCatcher.Instance is { endGame: false } bar
+            && LevelParts.End is { levelEnded: false, stop: false }; idle++)
+        {
+            yield return Wait.Seconds(RefillSeconds);
+            if (HelpFunctions.isGamePaused()) idle = 0;
+            else if (find.activeItems.Items().Any(item => !item.isPick && tried.Add(item)))
+            {
+                PickAll(find.activeItems);
+                idle = 0;
+            }
+            else if (NextFit(bar) is var (key, slot))
+            {
+                key.CheckTappedSlot();
+                slot.ClickSlot();
+                yield return Wait.Until(() => key.currentState is not TransformKeys.ItemState.isMoving);
+                idle = 0;
+            }
+            else if (find.selectedItemToHint.Live()?.Get<PickItem>() is { type: GameSettings.ItemType.passive } lever && pulled.Add(lever))
+            {
+                lever.Pick();
+                idle = 0;
+            }
+        }
+    }
 
-        yield return Wait.Seconds(RefillSeconds);
-        if (bar.endGame || LevelParts.End is not { levelEnded: false, stop: false }) yield break;
-
-        HelpFunctions.LockScreen(true);
-        FlowActions.Complete();
+    /// <summary>An open slot that does not yet hold its key, and a key in the bar that it waits for.</summary>
+    static (TransformKeys Key, PlaceKeysController Slot)? NextFit(RepositoryCatcher bar)
+    {
+        var keys = bar.repoItemsName.Select(node => node.Require<TransformKeys>()).Where(key => key.isTargetable).ToList();
+        return (from slot in bar.KeySlots
+                where slot.IsOpen && !slot.waitID.Contains(slot.Key?.repoID ?? "")
+                from key in keys
+                where slot.waitID.Contains(key.repoID) && key.myCurrentPlace != slot.Node
+                select ((TransformKeys, PlaceKeysController)?)(key, slot)).FirstOrDefault();
     }
 
     /// <summary>The halves of a pair go one after the other. The list is copied, since a find takes its item off it.</summary>
