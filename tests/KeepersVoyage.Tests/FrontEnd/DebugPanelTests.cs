@@ -87,6 +87,18 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void Pick_up_all_takes_the_way_out_of_a_location_with_nothing_to_find()
+    {
+        using var game = Playtest.At("CliffPath", GameType.FindObject, DebugBuild);
+        game.Wait(8);
+
+        Press(game, "OpenDebug", "Pick Up All");
+        game.Until(() => game.Scene != "CliffPath", seconds: 10);
+
+        Assert.Equal(("MainMenu", GameSettings.starsMax), (game.Scene, HelpFunctions.GetStarsForLevel("CliffPath")));
+    }
+
+    [Fact]
     public void The_console_keeps_the_tail_of_the_log_and_can_be_filtered_paused_and_copied()
     {
         using var game = Playtest.OnMap(DebugBuild);

@@ -24,33 +24,44 @@ static class LocationFinisher
             PickAll(find.activeItems);
         }
 
-        // Where keys still have to be fitted into their slots, no find ends the location. Each key is tapped into the slot that
-        // waits for it, a lever that the hint points at is pulled once when no key fits, and whatever that brings to light is
-        // found, until the rules end the location as they would for a player, or nothing more happens for a while.
+        // Where the finds alone do not end the location, it is played on as its own rules would have a player play it: each key
+        // is tapped into the slot that waits for it, a lever that the hint points at is pulled once when no key fits, whatever
+        // that brings to light is found, and last of all the way out is taken, until the location ends or nothing more happens
+        // for a while.
         HashSet<PickItem> tried = [], pulled = [];
-        for (var idle = 0; idle < IdleRounds && RepositoryCatcher.Instance is { endGame: false } bar
-            && LevelParts.End is { levelEnded: false, stop: false }; idle++)
+        for (var idle = 0; idle < IdleRounds; idle++)
         {
             yield return Wait.Seconds(RefillSeconds);
+            if (LevelParts.End is not { levelEnded: false, stop: false } || RepositoryCatcher.Instance is { endGame: true }) yield break;
+
             if (HelpFunctions.isGamePaused()) idle = 0;
             else if (find.activeItems.Items().Any(item => !item.isPick && tried.Add(item)))
             {
                 PickAll(find.activeItems);
                 idle = 0;
             }
-            else if (NextFit(bar) is var (key, slot))
+            else if (RepositoryCatcher.Instance is { } bar && NextFit(bar) is var (key, slot))
             {
                 key.CheckTappedSlot();
                 slot.ClickSlot();
                 yield return Wait.Until(() => key.currentState is not TransformKeys.ItemState.isMoving);
                 idle = 0;
             }
-            else if (find.selectedItemToHint.Live()?.Get<PickItem>() is { type: GameSettings.ItemType.passive } lever && pulled.Add(lever))
+            else if (NextTap(find, pulled) is { } tap)
             {
-                lever.Pick();
+                tap.Pick();
                 idle = 0;
             }
         }
+    }
+
+    /// <summary>A lever that the hint points at, or else the way out, each tapped once.</summary>
+    static PickItem? NextTap(GameLogicFind find, HashSet<PickItem> tapped)
+    {
+        var lever = find.selectedItemToHint.Live()?.Get<PickItem>() is { type: GameSettings.ItemType.passive } pulled ? pulled : null;
+        var entrance = LevelParts.Picture?.GetAllInChildren<PickItem>()
+            .FirstOrDefault(item => item is { isEntrance: true, type: GameSettings.ItemType.active });
+        return new[] { lever, entrance }.FirstOrDefault(item => item is not null && tapped.Add(item));
     }
 
     /// <summary>An open slot that does not yet hold its key, and a key in the bar that it waits for.</summary>
