@@ -72,6 +72,33 @@ public class DebugPanelTests
     }
 
     [Fact]
+    public void Pick_up_all_wins_a_location_of_keys_as_its_rules_do_with_every_key_in_its_slot_and_nothing_left_over()
+    {
+        using var game = Playtest.At("ClockTower", GameType.FindObject, DebugBuild);
+        game.Wait(8);
+
+        Press(game, "OpenDebug", "Pick Up All");
+        game.Until(() => game.Shows("EndScreen"), seconds: 40);
+
+        var slots = RepositoryCatcher.Instance!.KeySlots.ToList();
+        Assert.All(slots, slot => Assert.Contains(slot.Key?.repoID ?? "(empty)", slot.waitID));
+        Assert.Equal((5, "Well done!", false), (slots.Count, game.TextOf("TextPanel"), game.Shows(RepositoryCatcher.TutorialBubble)));
+        Assert.True(game.Logged("Story ended"));
+    }
+
+    [Fact]
+    public void Pick_up_all_takes_the_way_out_of_a_location_with_nothing_to_find()
+    {
+        using var game = Playtest.At("CliffPath", GameType.FindObject, DebugBuild);
+        game.Wait(8);
+
+        Press(game, "OpenDebug", "Pick Up All");
+        game.Until(() => game.Scene != "CliffPath", seconds: 10);
+
+        Assert.Equal(("MainMenu", GameSettings.starsMax), (game.Scene, HelpFunctions.GetStarsForLevel("CliffPath")));
+    }
+
+    [Fact]
     public void The_console_keeps_the_tail_of_the_log_and_can_be_filtered_paused_and_copied()
     {
         using var game = Playtest.OnMap(DebugBuild);

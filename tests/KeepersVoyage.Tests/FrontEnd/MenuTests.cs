@@ -31,6 +31,23 @@ public class MenuTests
         Assert.Equal((location, GameType.FindObject), (HelpFunctions.GetSceneName(game.App.levelToLoad), game.App.gameType));
     }
 
+    [Fact]
+    public void The_news_of_a_bonus_puzzle_waits_under_the_menu_and_is_read_for_its_full_time_after()
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { Prepare = () => GameData.SetInt("location_SeaChart_unlocked", 1) });
+        game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
+        game.Wait(0.5f);
+
+        game.Player.OpenMenu();
+        game.Wait(5);
+        game.Player.CloseDialog("MenuPanel");
+        game.Wait(1.5f);
+        Assert.True(game.Shows("PlayPuzzleButtonInfo"), "The news went while the menu stood over it.");
+
+        game.Wait(1.5f);
+        Assert.False(game.Shows("PlayPuzzleButtonInfo"));
+    }
+
     [Theory]
     [InlineData("MapButton")]
     [InlineData("ContinueButton")]

@@ -125,17 +125,27 @@ public sealed partial class MenuButtons : Component
     }
 
     /// <summary>
-    /// Tells of the bonus at a quiet moment. The map's story begins with the scene, and as it ends a rule may point at a place
-    /// with a bubble of its own, which stays: the news would stand over either, and waits for a later visit.
+    /// Tells of the bonus at a quiet moment, for as long as the player can see it. The map's story begins with the scene, and as
+    /// it ends a rule may point at a place with a bubble of its own, which stays: the news would stand over either, and waits for
+    /// a later visit.
     /// </summary>
     IEnumerable<Wait> AnnounceBonus()
     {
         for (var quiet = 0; quiet < 2; quiet = MapIsBusy() ? 0 : quiet + 1) yield return Wait.Seconds(QuietCheckSeconds);
 
-        App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", BonusBubbleSeconds,
+        var news = App.CreatePopupBubble(Node, "You got a Bonus level", "PlayPuzzleButtonInfo", 0,
             PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, -1, true);
 
         // The map makes way for the news, so that no place's name is read through it.
         Holder?.gameMaps.FirstOrDefault()?.Get<MapZoom>()?.BringBubblesIntoView();
+
+        // Its time runs only while no dialog stands over it, so that a menu opened on top of it does not take it away unread.
+        for (var seen = 0f; seen < BonusBubbleSeconds; seen += KeyInputManager.Instance.isDialogOpened ? 0 : Clock.Delta)
+        {
+            yield return Wait.Frame;
+            if (news.Live() is null) yield break;
+        }
+
+        news?.Get<PopupInfoBubbleManager>()?.CloseBubble();
     }
 }
