@@ -20,6 +20,24 @@ public sealed class EndScreenTests
     }
 
     [Theory]
+    [InlineData("Greenhouse", GameType.Difference)]
+    [InlineData("Market", GameType.FindObject)]
+    public void The_arrows_to_more_picture_leave_with_the_search_and_stand_over_no_end_screen(string location, GameType mode)
+    {
+        using var game = Playtest.At(location, mode);
+        game.Wait(1);
+        static IEnumerable<Image> Arrows() => Node.AllActive()
+            .Where(node => node.Path.Contains("ScrollCues/") && node.Get<Image>() is not null).Select(node => node.Require<Image>());
+        Assert.Contains(Arrows(), arrow => arrow.Alpha > 0);
+
+        game.Player.FindAll();
+        game.Player.WaitForEndScreen();
+        game.Wait(1);
+
+        Assert.All(Arrows(), arrow => Assert.Equal(0, arrow.Alpha));
+    }
+
+    [Theory]
     [InlineData(false, 60, 2250, 3)]
     [InlineData(true, 60, 2250, 3)]
     [InlineData(false, 2, 2472, 3)]

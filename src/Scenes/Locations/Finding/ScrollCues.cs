@@ -15,11 +15,16 @@ sealed class ScrollCues(ScrollView view, Node? shelf) : Component
 
     readonly Image left = Arrow(180), right = Arrow(0), up = Arrow(90), down = Arrow(270);
 
+    /// <summary>Once the location is won there is nothing more to search for, and the end screen takes the screen.</summary>
+    EndGame? ending;
+
     public static Node Build(ScrollView view, Node? shelf = null)
     {
         var cues = new ScrollCues(view, shelf);
         return new Node("ScrollCues", cues, cues.left.Node, cues.right.Node, cues.up.Node, cues.down.Node).Stretch();
     }
+
+    protected override void OnStart() => ending = Node.Find("GameController")?.Get<EndGame>();
 
     protected override void OnFrame()
     {
@@ -28,6 +33,7 @@ sealed class ScrollCues(ScrollView view, Node? shelf) : Component
         var least = LeastBeyond * seen.Size;
         var (toLeft, toRight) = (isEndless || seen.X - picture.X > least.X, isEndless || picture.Right - seen.Right > least.X);
         var (toTop, toBottom) = (picture.Top - seen.Top > least.Y, seen.Y - picture.Y > least.Y);
+        if (ending is { stop: true } or { levelEnded: true }) toLeft = toRight = toTop = toBottom = false;
         if (shelf is not null)
         {
             var fit = Math.Min(1, shelf.Height * 0.8f / Side);
