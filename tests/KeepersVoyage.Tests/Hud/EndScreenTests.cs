@@ -26,8 +26,6 @@ public sealed class EndScreenTests
     {
         using var game = Playtest.At(location, mode);
         game.Wait(1);
-        static IEnumerable<Image> Arrows() => Node.AllActive()
-            .Where(node => node.Path.Contains("ScrollCues/") && node.Get<Image>() is not null).Select(node => node.Require<Image>());
         Assert.Contains(Arrows(), arrow => arrow.Alpha > 0);
 
         game.Player.FindAll();
@@ -36,6 +34,28 @@ public sealed class EndScreenTests
 
         Assert.All(Arrows(), arrow => Assert.Equal(0, arrow.Alpha));
     }
+
+    /// <remarks>The rules zoom in on the turning wheels after the crank, where the picture goes on beyond every side.</remarks>
+    [Fact]
+    public void No_arrow_to_more_picture_shows_from_the_clocks_winding_to_its_end_screen()
+    {
+        using var game = Playtest.At("ClockTower");
+        game.Player.PlayKeysUntil(GamePlayManager.Instance.IsCompletionUnderway);
+        var (brightest, zoomed, zoom) = (0f, false, game.Find("LevelCanvas").Require<CanvasScaler>());
+        game.FrameEnded += () =>
+        {
+            brightest = Math.Max(brightest, Arrows().Max(arrow => arrow.Alpha));
+            zoomed |= zoom.ScaleFactor > 1.4f;
+        };
+
+        game.Player.WaitForEndScreen();
+
+        Assert.True(zoomed);
+        Assert.Equal(0, brightest);
+    }
+
+    static IEnumerable<Image> Arrows() => Node.AllActive()
+        .Where(node => node.Path.Contains("ScrollCues/") && node.Get<Image>() is not null).Select(node => node.Require<Image>());
 
     [Theory]
     [InlineData(false, 60, 2250, 3)]

@@ -241,6 +241,38 @@ public sealed class TutorialTests
         Assert.Equal("Workshop", game.Scene);
     }
 
+    /// <remarks>Only the lessons on the shelf's own slots may stand over it; the others find room on another side.</remarks>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void The_help_after_the_chests_leaves_what_they_gave_in_view(int width, int height)
+    {
+        using var game = Playtest.At("Workshop", options: new()
+        {
+            Size = new Vector2(width, height),
+            Prepare = () => GameData.SetInt(InfoPanelManager.ShownKey, 1),
+        });
+        game.Player.FindAll();
+        game.Player.WaitForEndScreen();
+        game.Player.Click("HelpButton");
+        game.Player.OpenChests();
+        game.Until(() => game.Shows("ScoreInfo"), seconds: 2);
+        var (shelf, teaching) = (game.Find("StandInLinePanel").ScreenRect, game.Find("InfoPanel").Require<InfoPanelManager>());
+
+        List<string> clear = [];
+        for (game.Wait(0.6f); teaching.infoBubbles is [.., var lesson]; game.Wait(0.6f))
+        {
+            var covered = lesson.Require<PopupInfoBubbleManager>().UnrolledRect;
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(covered), $"{lesson.Name} reaches past the window.");
+            if (!covered.Overlaps(shelf)) clear.Add(lesson.Name);
+            game.Player.Click(Screen.Size * new Vector2(0.02f, 0.5f));
+            game.Until(() => !teaching.animationInProcess);
+        }
+
+        Assert.Equal(["ScoreInfo", "ReplayInfo", "NextInfo", "InfoInfo"], clear);
+    }
+
     [Fact]
     public void A_pause_over_a_hint_tutorial_does_not_restart_the_clock()
     {

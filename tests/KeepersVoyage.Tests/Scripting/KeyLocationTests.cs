@@ -38,6 +38,25 @@ public class KeyLocationTests
         Assert.True(HelpFunctions.FindInTime(location, AppController.GetTimeoutForLevel(location)[0]));
     }
 
+    /// <remarks>From the crank, or the lamp's last part, the rules' animations and stories play on before the end screen.</remarks>
+    [Theory]
+    [InlineData("ClockTower")]
+    [InlineData("LanternRoom")]
+    public void The_clock_stops_at_the_last_move_that_time_is_scored_and_the_clock_leaves_with_the_end_screen(string location)
+    {
+        using var game = Playtest.At(location);
+        game.Player.PlayKeysUntil(GamePlayManager.Instance.IsCompletionUnderway);
+        var (logic, bar, clock) = (GameLogicFind.Live!, RepositoryCatcher.Instance!, game.Find("InventoryClock").GetInChildren<Label>()!);
+        var won = (logic.timeSpend, bar.min * 60 + bar.sec, clock.Text);
+
+        game.Player.WaitForEndScreen();
+        game.Wait(1);
+
+        Assert.Equal(won, (logic.timeSpend, bar.min * 60 + bar.sec, clock.Text));
+        Assert.Equal((int)won.Item2, game.App.scoreValue);
+        Assert.False(clock.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_last_cog_cannot_be_had_until_the_lever_opens_the_hatch_also_on_a_replay()
     {

@@ -143,11 +143,12 @@ public class KeyTests
     {
         using var game = Playroom.Open("""<rule name="end"><action type="completed" /></rule>""");
         game.Wait(61);
-        Assert.Equal("01:01", game.TextOf("InventoryClock"));
+        var clock = game.Find("InventoryClock").GetInChildren<Label>()!;
+        Assert.Equal("01:01", clock.Text);
 
         Playroom.Call("end");
         game.Wait(2);
 
-        Assert.Equal((61, "01:01"), (game.App.ScoreValue, game.TextOf("InventoryClock")));
+        Assert.Equal((61, "01:01"), (game.App.ScoreValue, clock.Text));
     }
 }

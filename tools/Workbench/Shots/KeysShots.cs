@@ -29,6 +29,8 @@ public sealed class KeysShots : ShotSeries
         ShootAfter(game, 2.4f, "clock-running");
         ShootAfter(game, 3, "clock-striking");
         ShootLastWord(game, "clock");
+        game.Player.WaitForEndScreen();
+        ShootSettled(game, "clock-end-screen");
     }
 
     void ShootLanternRoom()

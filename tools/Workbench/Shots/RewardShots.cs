@@ -6,8 +6,27 @@ sealed class RewardShots : ShotSeries
     protected override void Play()
     {
         ShootFirstWin();
+        ShootHelpAfterChests();
         ShootBonus();
         ShootStarGate();
+    }
+
+    /// <summary>A press on help opens the chests first; the help then shows around what they gave.</summary>
+    void ShootHelpAfterChests()
+    {
+        using var game = Playtest.At("Workshop", options: Options with { Prepare = () => GameData.SetInt(InfoPanelManager.ShownKey, 1) });
+        game.Player.FindAll();
+        game.Player.WaitForEndScreen();
+        game.Player.Click("HelpButton");
+        game.Player.OpenChests();
+        game.Until(() => game.Shows("InfoPanel"));
+        var teaching = game.Find("InfoPanel").Require<InfoPanelManager>();
+        foreach (var lesson in new[] { "score", "replay", "next" })
+        {
+            game.Until(() => teaching is { animationInProcess: false, infoBubbles.Count: > 0 });
+            ShootSettled(game, $"help-{lesson}");
+            game.Player.Click(Screen.Size * new Vector2(0.02f, 0.5f));
+        }
     }
 
     void ShootBonus()

@@ -19,6 +19,12 @@ public sealed class InfoPanelManager : Component, IGestureHandler, IHitFilter
 
     readonly List<(string Name, string Text)> lessons = [];
 
+    /// <summary>The shelf of rewards: once its chests are open, only its own lessons stand over what they gave.</summary>
+    Node? shelf;
+
+    /// <summary>While chests still wait the first lessons leave the stars in view instead, which are still being given.</summary>
+    bool ShowsRewards => shelf is not null && EndScreenController.Instance is { lootboxFinished: true };
+
     /// <summary>Lets a hit test look past the teaching, at what it covers.</summary>
     bool peeking;
 
@@ -66,7 +72,8 @@ public sealed class InfoPanelManager : Component, IGestureHandler, IHitFilter
         Next = Teach(Shown("Next"), "NextInfo", "winscreen_help_nextlevel");
         HelpButton = Teach(Shown("HelpButton"), "InfoInfo", "winscreen_help_helpagain");
 
-        var slots = Shown("StandInLinePanel")?.Child("ViewportPanel/ContentPanel")?.Children.ElementAtOrDefault(0)?.Children ?? [];
+        shelf = Shown("StandInLinePanel");
+        var slots = shelf?.Child("ViewportPanel/ContentPanel")?.Children.ElementAtOrDefault(0)?.Children ?? [];
         contentPanel1 = Teach(slots.ElementAtOrDefault(0), "FirstAchievementInfo", "winscreen_help_gotreward");
         contentPanel2 = Teach(slots.ElementAtOrDefault(1), "SecondAchievementInfo", "winscreen_help_unlockreward");
     }
@@ -89,9 +96,16 @@ public sealed class InfoPanelManager : Component, IGestureHandler, IHitFilter
         QelUtils.QelDebugWarning($"Teaching: Open Bubble: {bubbleIndex}");
         yield return Wait.For(CloseShownBubble());
 
-        var (name, text) = lessons.ElementAtOrDefault(bubbleIndex);
-        if (Bubble.Show(infoObjects.ElementAtOrDefault(bubbleIndex), text, name) is { } bubble) infoBubbles.Add(bubble);
-        else QelUtils.QelDebugWarning("Fail add currentBubble");
+        var ((name, text), element) = (lessons.ElementAtOrDefault(bubbleIndex), infoObjects.ElementAtOrDefault(bubbleIndex));
+        if (Bubble.Show(element, text, name) is { } bubble)
+        {
+            if (ShowsRewards && element?.IsWithin(shelf!) == false) bubble.Require<PopupInfoBubbleManager>().KeepClearOf(shelf);
+            infoBubbles.Add(bubble);
+        }
+        else
+        {
+            QelUtils.QelDebugWarning("Fail add currentBubble");
+        }
     }
 
     IEnumerable<Wait> ClosePanel()

@@ -36,6 +36,9 @@ public sealed class PopupInfoBubbleManager : Component
     Node? target;
     BubbleArrowPosition arrow;
 
+    /// <summary>What an automatically placed bubble should not cover.</summary>
+    Node? keepClear;
+
     /// <summary>The side of the bubble on which its arrow sits.</summary>
     public enum BubbleArrowPosition { centerBottom, centerTop, left, right, leftBottom, rightBottom, leftTop, rightTop, auto }
 
@@ -95,7 +98,31 @@ public sealed class PopupInfoBubbleManager : Component
         Node.Size = new Vector2(width, width * picture.Y / picture.X);
 
         var box = spot.ScreenRect;
-        var (pivot, attachment, text, sprite) = ShapeFor(arrow is >= centerBottom and < auto ? arrow : ArrowThatFits(box, canvas));
+        var chosen = arrow is >= centerBottom and < auto ? arrow : ArrowThatFits(box, canvas);
+        Place(chosen, box, canvas, image);
+        if (arrow != auto || keepClear.Live() is not { ActiveInHierarchy: true } kept || !Covers(kept)) return;
+
+        foreach (var other in InsteadOf(chosen))
+        {
+            Place(other, box, canvas, image);
+            if (canvas.Area.Contains(UnrolledRect) && !Covers(kept)) return;
+        }
+
+        Place(chosen, box, canvas, image);
+    }
+
+    /// <summary>Leaves this uncovered where the target has room for the bubble on another side.</summary>
+    public void KeepClearOf(Node? what)
+    {
+        keepClear = what;
+        if (target.Live() is { } shown) PointAt(shown);
+    }
+
+    bool Covers(Node what) => UnrolledRect.Overlaps(what.ScreenRect);
+
+    void Place(BubbleArrowPosition position, Rect box, Canvas canvas, Image image)
+    {
+        var (pivot, attachment, text, sprite) = ShapeFor(position);
         Node.Pivot = pivot;
         Node.Position = box.Min + box.Size * attachment;
 
@@ -104,6 +131,18 @@ public sealed class PopupInfoBubbleManager : Component
         thisText?.Anchored(text.X, text.Y, text.Z, text.W);
         image.Sprite = sprite ?? image.Sprite;
     }
+
+    /// <summary>The other side of the target first, then beside it.</summary>
+    static BubbleArrowPosition[] InsteadOf(BubbleArrowPosition chosen) => chosen switch
+    {
+        centerTop => [centerBottom, right, left],
+        leftTop => [leftBottom, right, left],
+        rightTop => [rightBottom, right, left],
+        centerBottom => [centerTop, right, left],
+        leftBottom => [leftTop, right, left],
+        rightBottom => [rightTop, right, left],
+        _ => [],
+    };
 
     BubbleArrowPosition ArrowThatFits(Rect targetOnScreen, Canvas canvas)
     {

@@ -19,6 +19,9 @@ public partial class GameLogicFind
 
     bool IsBeingPlayed => isPrescriptEnds && !pauseScoreTimer;
 
+    /// <summary>Once the location is won, what follows until the end screen costs the player no time.</summary>
+    bool IsWon => Get<EndGame>() is { IsWon: true };
+
     /// <summary>A location with an inventory goes on after its last find, until every key is in its slot.</summary>
     static bool KeysRemain => RepositoryCatcher.Instance is { endGame: false };
 
@@ -50,7 +53,7 @@ public partial class GameLogicFind
             multi.Text = "";
             isEndGame = true;
         }
-        else if (IsBeingPlayed)
+        else if (IsBeingPlayed && !IsWon)
         {
             timeSpend += Clock.Delta;
         }
@@ -61,7 +64,7 @@ public partial class GameLogicFind
         if (!IsBeingPlayed || stopTimer) return;
 
         // The clock rests while the last entry leaves the panel, or a find in the last second would come too late.
-        if (!isEndGame) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
+        if (!isEndGame && !IsWon) secondsLeft = Math.Max(0, secondsLeft - Clock.Delta);
         if (isTimer) ShowClock();
         if (secondsLeft <= 0) RunOutOfTime();
         else if (isNullItems && !KeysRemain) RecordBeatenTimeouts();

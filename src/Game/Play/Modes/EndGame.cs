@@ -22,7 +22,16 @@ public sealed class EndGame : Component
     /// <summary>How the won location is about to be closed, once the wait after the last find is over.</summary>
     Action? closing;
 
+    /// <summary>A rule has set going what will complete the location.</summary>
+    bool completing;
+
     public bool ShowsDialog => dialog.Live()?.ActiveSelf == true || steamDialog.Live()?.ActiveSelf == true;
+
+    /// <summary>
+    /// The last move has been made: the last find, piece or key, or a rule's action that completes the location is on its way.
+    /// What follows, until the end screen, is only for the eye: the clocks stand still and nothing more is there to search.
+    /// </summary>
+    public bool IsWon => stop || levelEnded || completing || closing is not null;
 
     static AppController App => AppController.Instance;
 
@@ -78,6 +87,9 @@ public sealed class EndGame : Component
 
     /// <summary>Notes that the location is won and how it will be closed, so that a quit before then can close it at once.</summary>
     public void WillClose(Action close) => closing ??= close;
+
+    /// <summary>Notes that a rule has set the completion of the location going, however long its stories still take.</summary>
+    public void WillBeCompleted() => completing = true;
 
     /// <summary>Closes the won location after a pause, in which the player sees the last move.</summary>
     public void CloseAfter(float seconds)

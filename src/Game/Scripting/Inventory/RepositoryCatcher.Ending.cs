@@ -13,6 +13,8 @@ public sealed partial class RepositoryCatcher
     public Label? time;
     public bool endGame;
 
+    EndGame? ending;
+
     /// <summary>Ends the location if every slot holds a key that it waits for.</summary>
     public void CheckKeysAtPosition()
     {
@@ -60,7 +62,7 @@ public sealed partial class RepositoryCatcher
     protected override void OnFrame()
     {
         if (!Input.MousePresent && Input.Touches is [{ Phase: TouchPhase.Ended }, ..]) OnMouseUp();
-        if (!endGame && time is not null && LevelParts.IsPlaying) Tick(time);
+        if (!endGame && time is not null && LevelParts.IsPlaying && (ending ??= LevelParts.End) is not { IsWon: true }) Tick(time);
     }
 
     /// <summary>A key counts once it has arrived, not while it is still gliding there.</summary>

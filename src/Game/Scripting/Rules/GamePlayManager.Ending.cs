@@ -44,11 +44,21 @@ public sealed partial class GamePlayManager
     {
         waiting.RemoveAll(entry => !entry.Wait.IsRunning);
         waiting.Add((act.targetAction, act.Actor, wait));
+        NoticeCompletion();
     }
 
     void NoteStarted(GPAct act)
     {
-        if (act.targetAction.type is AT_Start or AT_Start2 && act.Actor is { } story) playing.Add(story);
+        if (act.targetAction.type is not (AT_Start or AT_Start2) || act.Actor is not { } story) return;
+
+        playing.Add(story);
+        NoticeCompletion();
+    }
+
+    /// <summary>From the moment that its completion is on its way, the location counts as won.</summary>
+    void NoticeCompletion()
+    {
+        if (LevelParts.End is { IsWon: false } end && IsCompletionUnderway()) end.WillBeCompleted();
     }
 
     void NoteFinished(Rule.EventType eventType, string? actorId)

@@ -47,7 +47,7 @@ static class ScoreBoard
     {
         var digits = Readout("Time", Lettering.Light with { Size = 16 }, out var label).Stretch(new Insets(8, 3));
         (time = label).Text = Numbers.ToClock(0);
-        return Picture(name, Skin.Well with { Density = 3.2f }, digits).At(Align.TopLeft, 6, -6).Sized(66, 29);
+        return Picture(name, Skin.Well with { Density = 3.2f }, digits, new GoesWithThePlay()).At(Align.TopLeft, 6, -6).Sized(66, 29);
     }
 
     public static Node Blackout() => Veil("Black", Color.Hex(0x07050d).WithAlpha(0.96f),
@@ -69,6 +69,19 @@ static class ScoreBoard
         group.Alpha = 0;
         yield return Tween.Progress(veil, Seconds, t => group.Alpha = Math.Min(t * Seconds / FallTime, (1 - t) * Seconds / LiftTime))
             .Eased(Ease.Linear);
+    }
+
+    /// <summary>The clock, stopped since the win, leaves as the end screen opens, which gives its own account of the play.</summary>
+    sealed class GoesWithThePlay : Component
+    {
+        EndGame? ending;
+
+        protected override void OnStart() => ending = Node.Find("GameController")?.Get<EndGame>();
+
+        protected override void OnFrame()
+        {
+            if (ending is { ShowsDialog: true }) Node.SetActive(false);
+        }
     }
 
     /// <summary>Makes a number jump when a find has raised it.</summary>

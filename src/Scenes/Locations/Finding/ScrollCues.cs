@@ -33,7 +33,7 @@ sealed class ScrollCues(ScrollView view, Node? shelf) : Component
         var least = LeastBeyond * seen.Size;
         var (toLeft, toRight) = (isEndless || seen.X - picture.X > least.X, isEndless || picture.Right - seen.Right > least.X);
         var (toTop, toBottom) = (picture.Top - seen.Top > least.Y, seen.Y - picture.Y > least.Y);
-        if (ending is { stop: true } or { levelEnded: true }) toLeft = toRight = toTop = toBottom = false;
+        if (ending is { IsWon: true }) toLeft = toRight = toTop = toBottom = false;
         if (shelf is not null)
         {
             var fit = Math.Min(1, shelf.Height * 0.8f / Side);
