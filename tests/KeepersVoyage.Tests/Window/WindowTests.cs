@@ -235,6 +235,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(("Cove", 3), (after.App.GetLocationOnRoute(), HelpFunctions.GetStarsForLevel("CliffPath")));
     }
 
+    /// <summary>
+    /// A shell runs a job in the background with interrupts ignored, and so may whatever runs the tests; the game that a test
+    /// starts would inherit that, and play on at the interrupt that the test sends it.
+    /// </summary>
+    [Fact]
+    public void A_game_started_where_interrupts_are_ignored_still_quits_at_one()
+    {
+        using var game = RealGame.StartedBy(display, ["env", "--ignore-signal=INT"], "--data-dir", DataFolder);
+        game.WaitForWindow();
+
+        VirtualDisplay.Signal(game.Process, "INT");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("unknown option", "--frobnicate")]
     [InlineData("no window size", "--size", "wide")]

@@ -23,9 +23,20 @@ public sealed class RealGame : IDisposable
     }
 
     RealGame(VirtualDisplay display, string program, IEnumerable<string> arguments)
+        : this(display, [], program, arguments)
+    {
+    }
+
+    /// <param name="launcher">A program that starts the line of the game's own, as whatever runs the tests starts them.</param>
+    RealGame(VirtualDisplay display, string[] launcher, string program, IEnumerable<string> arguments)
     {
         this.display = display;
-        Process = display.Run(program, arguments);
+
+        // Whatever runs the tests may have them ignore an interrupt, as a shell does for a job that it runs in the background,
+        // and a program inherits that: the game would not hear the interrupt that a test sends it, and play on. It is started
+        // as a terminal starts a program, with every signal at its default.
+        string[] command = [.. launcher, "env", "--default-signal", program, .. arguments];
+        Process = display.Run(command[0], command[1..]);
         Process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null) errors.Enqueue(line.Data);
@@ -40,6 +51,10 @@ public sealed class RealGame : IDisposable
     /// <summary>The program with one variable of its environment set otherwise than the tests' own.</summary>
     public static RealGame WithVariable(VirtualDisplay display, string variable, string value, params IEnumerable<string> arguments) =>
         new(display, "env", [$"{variable}={value}", Program, .. arguments]);
+
+    /// <summary>The program started by another, which hands on to it whatever it has set, such as signals that it ignores.</summary>
+    public static RealGame StartedBy(VirtualDisplay display, IEnumerable<string> launcher, params IEnumerable<string> arguments) =>
+        new(display, [.. launcher], Program, arguments);
 
     public Process Process { get; }
     public Vector2 Size { get; private set; } = new(1280, 720);
