@@ -48,8 +48,11 @@ public sealed partial class GameLogicJigsawPuzzle : PuzzleMode
     /// </summary>
     public void GatherInto(Rect screenArea, IReadOnlyList<Rect> covers)
     {
+        var (table, unit) = (Table, Unit);
         foreach (var piece in allActiveItems.Where(piece => piece.Require<PuzzlePick>() is { myCurrentPlace: null, checkPress: false }))
         {
+            // From where it was put down each time, so that it comes to the same place however the window has changed meanwhile.
+            if (cutSide != 0 && looseAt.TryGetValue(piece, out var share)) piece.AnchoredPosition = (table.Min + share * table.Size) * unit;
             var square = piece.ScreenRect;
             var place = PlaceClear(square, screenArea, covers);
             if (place != square.Min) piece.Position += place - square.Min;
