@@ -29,13 +29,78 @@ static partial class StartScene
         ];
     }
 
-    /// <summary>A narrow window crops more of the right side than of the left, so that Wren stays whole.</summary>
+    /// <summary>
+    /// What of the painting stays in view in a window of any shape, in shares of it from its lower left: Wren and her cat at the
+    /// left, the lighthouse at the right, from the lamp's vane down to Wren's boots.
+    /// </summary>
+    public static readonly Rect Heart = Rect.Between(new Vector2(0.035f, 0.17f), new Vector2(0.895f, 0.86f));
+
+    /// <summary>The night above the painting's sky and the dark water below its sea, into which it fades in a tall window.</summary>
+    static readonly Color Night = Color.Hex(0x272356), Deep = Color.Hex(0x2a2944);
+
+    /// <summary>How much of the painting's height fades into the night above it or the water below it.</summary>
+    const float FeatherShare = 0.14f;
+
+    /// <summary>
+    /// The painting covers the window as far as it can without losing its heart. Where a window is too tall for that, it fades
+    /// into the night above and the water below; where one is too wide, its outermost texels run on to the window's edges.
+    /// </summary>
     static Node Painting()
     {
-        const float lean = 0.055f;
-        var painting = Backdrop("Title", Skin.Load("Images/Story/title")).With(Mist(0.45f, 0.43f, 150, 17), Mist(0.78f, 0.3f, -190, 23));
+        var sprite = Skin.Load("Images/Story/title");
+        var (width, height) = (sprite.Rect.Width, sprite.Rect.Height);
+        Node[] feathers = [Feather("NightFeather", Night, top: true), Feather("DeepFeather", Deep, top: false)];
+        var painting = new Node("Title", new Image(sprite))
+            .With(Mist(0.45f, 0.43f, 150, 17), Mist(0.78f, 0.3f, -190, 23))
+            .With(feathers)
+            .With(Beyond(new Node("Night", new Image { Color = Night, CatchesPointer = false }), new Vector2(0, 1), Vector2.One))
+            .With(Beyond(new Node("Deep", new Image { Color = Deep, CatchesPointer = false }), Vector2.Zero, new Vector2(1, 0)))
+            .With(Beyond(RunOn("Left", sprite, new Rect(0, 0, 1, height)), Vector2.Zero, new Vector2(0, 1)))
+            .With(Beyond(RunOn("Right", sprite, new Rect(width - 1, 0, 1, height)), new Vector2(1, 0), Vector2.One))
+            .At(Align.Center);
         var easel = new Node("Easel", painting).Stretch();
-        return easel.With(new Follower(() => easel.AnchoredPosition = new Vector2(lean * (painting.Width - easel.Width), 0)));
+        return easel.With(new Follower(() => Fit(painting, feathers, sprite.Size, easel.Size)));
+    }
+
+    static Node RunOn(string name, Sprite painting, Rect strip) =>
+        new(name, new Image(painting with { Rect = strip }) { CatchesPointer = false });
+
+    /// <summary>Lays a node along one edge of the painting, outside it and far enough for any window.</summary>
+    static Node Beyond(Node node, Vector2 from, Vector2 to)
+    {
+        const float reach = 20000;
+        var outward = from + to - Vector2.One;
+        node.Anchored(from, to);
+        node.SetOffsets(Vector2.Min(outward, Vector2.Zero) * reach, Vector2.Max(outward, Vector2.Zero) * reach);
+        return node;
+    }
+
+    /// <summary>A colour that is whole at the painting's top or bottom edge and gone a little way in.</summary>
+    static Node Feather(string name, Color color, bool top)
+    {
+        const int rows = 64;
+        var fade = Texture.Create(1, rows, (_, y) => color.WithAlpha(Ease.InOutSine.At((top ? y : rows - 1 - y) / (rows - 1f))));
+        var (bottom, upper) = top ? (1 - FeatherShare, 1f) : (0f, FeatherShare);
+        return new Node(name, new Image(new Sprite(name, fade)) { CatchesPointer = false, Alpha = 0 }).Anchored(0, bottom, 1, upper);
+    }
+
+    static void Fit(Node painting, Node[] feathers, Vector2 size, Vector2 window)
+    {
+        if (window.X <= 0 || window.Y <= 0) return;
+
+        var covering = Math.Max(window.X / size.X, window.Y / size.Y);
+        var scale = Math.Min(covering, Math.Min(window.X / (Heart.Width * size.X), window.Y / (Heart.Height * size.Y)));
+        var shown = size * scale;
+
+        // The heart as near the middle as the painting allows while it still covers the window where it can.
+        var slack = Vector2.Max(shown - window, Vector2.Zero) / 2;
+        var place = Vector2.Clamp((new Vector2(0.5f) - Heart.Center) * shown, -slack, slack);
+        if (painting.ExtraSize != shown) painting.ExtraSize = shown;
+        if (painting.AnchoredPosition != place) painting.AnchoredPosition = place;
+
+        // The edges fade only as far as there is night and water beyond them to fade into.
+        var fading = Maths.Clamp01((window.Y - shown.Y) / (FeatherShare * shown.Y));
+        foreach (var feather in feathers) feather.Require<Image>().Alpha = fading;
     }
 
     static Node Mist(float x, float y, float drift, float seconds) =>

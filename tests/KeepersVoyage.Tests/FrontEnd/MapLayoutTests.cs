@@ -104,7 +104,8 @@ public class MapLayoutTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(800, 1280)]
-    public void A_message_on_the_map_stands_whole_in_the_window_and_clear_of_the_buttons(int width, int height)
+    [InlineData(1080, 1920)]
+    public void A_message_on_the_map_stands_whole_in_the_window_and_clear_of_the_buttons_and_the_other_places(int width, int height)
     {
         List<string> faults = [];
         foreach (var (reached, message, raise) in Messages)
@@ -127,6 +128,10 @@ public class MapLayoutTests
             var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
             if (!new Rect(Vector2.Zero, Screen.Size).Contains(bubble)) faults.Add($"\"{message}\" at {bubble} passes the window's edge");
             if (buttons.Exists(bubble.Overlaps)) faults.Add($"\"{message}\" at {bubble} lies under a button");
+            var pointedAt = game.Find(message).Require<PopupInfoBubbleManager>().Target?.Name;
+            var others = Places(game.Find("Map")).Where(place => place.Name != pointedAt && place.Name != message);
+            foreach (var (name, _) in others.Where(place => place.Outline.Overlaps(bubble)))
+                faults.Add($"\"{message}\" at {bubble} covers {name}");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

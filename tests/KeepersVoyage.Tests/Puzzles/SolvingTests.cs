@@ -180,4 +180,39 @@ public class SolvingTests
             Assert.InRange(Vector2.Distance(atStart.Min, game.Find("back").ScreenRect.Min), 0, 0.1f);
         }
     }
+
+    /// <summary>The bar's portholes and the drawer's tab rise above the bar, the more so in a tall window; the clock stands in the room.</summary>
+    [Theory]
+    [InlineData(800, 1280, 48)]
+    [InlineData(1080, 1920, 48)]
+    [InlineData(800, 2160, 24)]
+    [InlineData(3840, 450, 24)]
+    [InlineData(1280, 720, 48)]
+    public void Loose_jigsaw_pieces_lie_whole_in_the_room_and_clear_of_the_bar_and_the_clock(int width, int height, int count)
+    {
+        using var game = Open(Jigsaw, new PlaytestOptions
+        {
+            Seed = count,
+            Size = new Vector2(width, height),
+            Prepare = () => AppController.Instance.puzzleCount = count,
+        });
+        game.Player.WaitForPieces();
+        foreach (var (w, h) in new[] { (width, height), (height, width), (width, height) })
+        {
+            game.Resize(Math.Max(w, 800), Math.Max(h, 450));
+            game.Wait(0.5f);
+            var room = game.Find("LevelPanel").ScreenRect.Grown(0.01f);
+            var covers = new[] { "MenuButton", "Scope", "HintButton", "DrawerTab", "TimerPanel" }
+                .Select(name => (Name: name, Rect: game.Find(name).ScreenRect)).ToList();
+            List<string> faults = [];
+            foreach (var square in game.Player.LoosePieces.Select(piece => piece.Node.ScreenRect))
+            {
+                if (!room.Contains(square)) faults.Add($"{square} passes the edge of {room}");
+                faults.AddRange(covers.Where(cover => !cover.Rect.Intersect(square).Grown(-0.01f).IsEmpty)
+                    .Select(cover => $"{square} lies under {cover.Name}"));
+            }
+
+            Assert.True(faults.Count == 0, $"In {Screen.Width}x{Screen.Height}:\n" + string.Join('\n', faults));
+        }
+    }
 }

@@ -174,6 +174,38 @@ public class StartSceneTests
         game.WaitForScene(Voyage.Map);
     }
 
+    /// <summary>Points of the title's painting, in shares of it from its lower left, that the player must see.</summary>
+    static readonly (string What, Vector2 At)[] Heart =
+    [
+        ("the cat", new(0.065f, 0.22f)), ("Wren's boots", new(0.15f, 0.19f)), ("Wren's cap", new(0.15f, 0.54f)),
+        ("the lighthouse's vane", new(0.83f, 0.835f)), ("the lighthouse's foot", new(0.83f, 0.43f)),
+    ];
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 450)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 1280)]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 2160)]
+    [InlineData(3840, 1080)]
+    [InlineData(3840, 450)]
+    public void The_title_shows_Wren_and_the_lighthouse_in_a_window_of_any_shape(int width, int height)
+    {
+        using var game = Playtest.Start(new PlaytestOptions { Size = new Vector2(width, height) });
+        game.Player.LeavePromotion();
+        game.Wait(0.5f);
+
+        var painting = game.Find("Title").ScreenRect;
+        var window = new Rect(Vector2.Zero, Screen.Size).Grown(-0.01f * Math.Min(width, height));
+        var hidden = Heart.Where(point => !window.Contains(painting.Min + point.At * painting.Size)).Select(point => point.What);
+        Assert.True(!hidden.Any(), $"{string.Join(", ", hidden)} out of {painting} in {width}x{height}");
+
+        // Where the window's shape allows, the painting covers it all, as it was painted to.
+        var allows = width / (float)height is > 1.5f and < 2.5f;
+        Assert.True(!allows || painting.Contains(new Rect(Vector2.Zero, Screen.Size)), $"{painting} leaves some of {width}x{height} bare");
+    }
+
     static Playtest AtTitle()
     {
         var game = Playtest.Start();

@@ -112,6 +112,49 @@ public class ZoomTests
         Assert.InRange(start - art.AnchoredPosition.X, 80, 130);
     }
 
+    /// <summary>In a tall window the drawer's tab and the bar's portholes rise into the zones along the lower and the side edges.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 1280)]
+    public void A_pointer_resting_on_the_bar_s_buttons_scrolls_nothing_though_it_does_on_the_picture_beside_them(int width, int height)
+    {
+        using var game = Playtest.At("Workshop", options: new PlaytestOptions { Size = new Vector2(width, height) });
+        var art = game.Find("BackgroundArt");
+        game.Player.TurnWheel(10, at: Screen.Size / 2);
+        game.Wait(1);
+
+        // A spot of each where it rises above the bar into the lower zone, or into a side zone where the lower one leaves off.
+        var (bar, zone) = (game.Find("BottomPanel").ScreenRect.Top, 0.05f * height);
+        bool InAZone(Vector2 spot) => spot.Y > bar + 1 && spot.Y < bar + zone &&
+            (spot.X / width is > 0.19f and < 0.81f or < 0.025f or > 0.975f);
+        List<(string What, Vector2 Spot)> spots = [];
+        foreach (var name in new[] { "DrawerTab", "Scope", "HintButton" })
+        {
+            var rect = game.Find(name).ScreenRect;
+            var grid = from y in Enumerable.Range(0, 8)
+                       from x in Enumerable.Range(0, 40)
+                       select rect.Min + rect.Size * new Vector2((x + 0.5f) / 40, (y + 0.5f) / 8);
+            var found = grid.Where(InAZone).Where(spot => Input.HitAt(spot)?.GetInParents<Button>()?.Node == game.Find(name)).ToList();
+            if (found.Count > 0) spots.Add((name, found[found.Count / 2]));
+        }
+
+        Assert.True(spots.Count >= 2, $"only {string.Join(", ", spots)} rise into a zone");
+        foreach (var (what, spot) in spots)
+        {
+            var before = art.Position;
+            game.Player.MoveTo(spot);
+            game.Wait(1.5f);
+            Assert.True(before == art.Position, $"Resting on {what} at {spot} moved the picture from {before} to {art.Position}");
+        }
+
+        var beside = new Vector2(0.5f * width, bar + zone / 2);
+        while (Input.HitAt(beside)?.GetInParents<ZoomCanvas>() is null) beside.X -= 0.02f * width;
+        var still = art.Position;
+        game.Player.MoveTo(beside);
+        game.Wait(1.5f);
+        Assert.NotEqual(still, art.Position);
+    }
+
     [Fact]
     public void The_two_copies_stay_together_through_wheel_flicks_keys_and_hints()
     {

@@ -6,6 +6,7 @@ public sealed class MapShots : ShotSeries
     protected override void Play()
     {
         NewVoyage();
+        TravelOn();
         UnderWay();
         BonusNews();
         VoyageOver();
@@ -32,6 +33,14 @@ public sealed class MapShots : ShotSeries
         Shoot(game, "start");
         game.Player.PressLocation("Harbour");
         ShootAfter(game, 0.5f, "locked");
+    }
+
+    /// <summary>Back from the Workshop, the lesson that shows where the voyage goes on.</summary>
+    void TravelOn()
+    {
+        using var game = Playtest.OnMap(Options with { Prepare = () => ReachWithTallies("Harbour") });
+        GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, "to_Harbour");
+        ShootAfter(game, 1.5f, "travel-on");
     }
 
     void UnderWay()

@@ -68,13 +68,43 @@ public sealed partial class MapZoom
             map.Height > view.Height ? (view.Top - map.Top, view.Y - map.Y) : (0, 0));
     }
 
+    /// <summary>
+    /// Turns a bubble on the map, if need be, to the first side from which it hides no place but its own, beginning with the side
+    /// that it was given: a message hanging over a neighbouring place would hide what the player may be looking for.
+    /// </summary>
+    public void TurnClearOfPlaces(PopupInfoBubbleManager bubble)
+    {
+        if (bubble.Target is not { } target) return;
+
+        var given = bubble.Arrow;
+        List<Rect> others = [.. PlaceOutlines(except: target)];
+        foreach (var side in Sides.Prepend(given))
+        {
+            bubble.PointFrom(side);
+            if (!others.Exists(bubble.UnrolledRect.Overlaps)) return;
+        }
+
+        bubble.PointFrom(given);
+    }
+
+    /// <summary>The sides to try, nearest to the usual one below the place first.</summary>
+    static readonly PopupInfoBubbleManager.BubbleArrowPosition[] Sides =
+    [
+        PopupInfoBubbleManager.BubbleArrowPosition.leftTop, PopupInfoBubbleManager.BubbleArrowPosition.rightTop,
+        PopupInfoBubbleManager.BubbleArrowPosition.centerBottom, PopupInfoBubbleManager.BubbleArrowPosition.leftBottom,
+        PopupInfoBubbleManager.BubbleArrowPosition.rightBottom, PopupInfoBubbleManager.BubbleArrowPosition.left,
+        PopupInfoBubbleManager.BubbleArrowPosition.right,
+    ];
+
     /// <summary>Each drawn place on the map: a location's porthole, name and tallies, or a bunch's; not the pointer over it.</summary>
-    IEnumerable<Rect> PlaceOutlines()
+    IEnumerable<Rect> PlaceOutlines(Node? except = null)
     {
         var locations = thisRT.GetAllInChildren<SelectLevel>().Select(level => (level.Node, Marker: level.whiteBackground));
         var bunches = thisRT.GetAllInChildren<BunchButtonManager>().Select(bunch => (bunch.Node, Marker: bunch.currentLocationPointer));
         foreach (var (place, marker) in locations.Concat(bunches))
         {
+            if (except is not null && Holds(place, except)) continue;
+
             var parts = place.Children.Where(part => part.ActiveInHierarchy && part != marker).Select(part => part.ScreenRect).ToList();
             if (parts.Count > 0) yield return parts.Aggregate((outline, part) => outline.Union(part));
         }
@@ -112,6 +142,16 @@ public sealed partial class MapZoom
     /// <summary>How many bubbles would pass the view's edge, or lie under a button.</summary>
     static int Unread(List<Rect> bubbles, List<Rect> covers, Rect view, Vector2 shift) =>
         bubbles.Select(bubble => Moved(bubble, shift)).Count(bubble => !view.Contains(bubble) || covers.Exists(bubble.Overlaps));
+
+    static bool Holds(Node place, Node part)
+    {
+        for (var node = part; node is not null; node = node.Parent)
+        {
+            if (node == place) return true;
+        }
+
+        return false;
+    }
 
     static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 

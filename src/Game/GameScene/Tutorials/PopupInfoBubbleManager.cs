@@ -66,6 +66,16 @@ public sealed class PopupInfoBubbleManager : Component
 
     public void CloseBubble() => Node.Destroy();
 
+    /// <summary>The side of the bubble on which its arrow sits, as it was asked for.</summary>
+    public BubbleArrowPosition Arrow => arrow;
+
+    /// <summary>Points the bubble at its target from another side, from which it follows the target on.</summary>
+    public void PointFrom(BubbleArrowPosition position)
+    {
+        arrow = position;
+        if (target.Live() is { } spot) PointAt(spot);
+    }
+
     /// <summary>What the bubble points at, while it is there.</summary>
     public Node? Target => target.Live();
 

@@ -19,6 +19,9 @@ public sealed class PuzzleResiser : Layout
 
     Vector2 fittedRoom;
 
+    /// <summary>Where each thing that stands over the room stood when the loose pieces were last gathered.</summary>
+    readonly Rect[] covers = new Rect[5];
+
     public Node rect => Node;
 
     public void ResetSize()
@@ -36,7 +39,42 @@ public sealed class PuzzleResiser : Layout
         rect.At(Align.Center).Sized(size.X, size.Y);
         kZoom = Screen.Height / size.Y;
         puzzle.Rescale(factor);
-        (puzzle as GameLogicJigsawPuzzle)?.GatherInto(room.ScreenRect);
+        Gather();
+    }
+
+    /// <summary>Keeps the loose pieces of a jigsaw where they can be taken, clear of what stands over the room.</summary>
+    void Gather()
+    {
+        if (GameLogicJigsawPuzzle.Instance is not { } jigsaw || rect.Parent is not { } room) return;
+
+        var area = room.ScreenRect;
+        jigsaw.GatherInto(area, [.. covers.Where(area.Overlaps)]);
+    }
+
+    /// <summary>
+    /// Notes where the bar's buttons and the drawer's tab, which rise above the bar, and the clock stand now, and whether any
+    /// of them has moved since. The drawer settles a frame after the window changes; open, it takes no part.
+    /// </summary>
+    bool CoversMoved(PuzzleMode puzzle)
+    {
+        var (bar, hud) = (LevelParts.Hud, GameButtonsPanel.Instance);
+        var moved = false;
+        for (var which = 0; which < covers.Length; which++)
+        {
+            var node = which switch
+            {
+                0 => bar?.MenuButton,
+                1 => bar?.ScopeButton,
+                2 => bar?.HintButton,
+                3 => hud is { drawerOpen: false, moveScrollBar: false } ? hud.drawer?.Child("DrawerTab") : null,
+                _ => puzzle.timer?.Node.Parent,
+            };
+            var cover = node is { ActiveInHierarchy: true } ? node.ScreenRect : default;
+            moved |= cover != covers[which];
+            covers[which] = cover;
+        }
+
+        return moved;
     }
 
     protected override void OnStart()
@@ -46,7 +84,11 @@ public sealed class PuzzleResiser : Layout
 
     protected override void Arrange()
     {
-        if (rect.Parent is { } room && room.Size != fittedRoom) ResetSize();
+        if (rect.Parent is not { } room || PuzzleMode.Live is not { } puzzle) return;
+
+        var moved = CoversMoved(puzzle);
+        if (room.Size != fittedRoom) ResetSize();
+        else if (moved) Gather();
     }
 
     /// <summary>However the picture around it fits, the frame takes most of the room and leaves a little of it free.</summary>

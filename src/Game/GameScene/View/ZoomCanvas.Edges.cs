@@ -45,8 +45,14 @@ public sealed partial class ZoomCanvas
         moveTop = pointer.Y >= top;
         moveLeft = pointer.X <= left;
         moveRight = pointer.X >= right;
+
+        // The bar's portholes and the drawer's tab rise above the bar, the more so in a tall window, and the clock stands over the
+        // picture: a pointer that rests on one of them to press it moves nothing.
+        if (IsAtEdge && !IsOverPicture(pointer)) LeaveEdges();
         if (IsAtEdge && !moveDelayed) Run(CursorMoveDelay());
     }
+
+    static bool IsOverPicture(Vector2 pointer) => Input.HitAt(pointer) is not { } hit || hit.GetInParents<ZoomCanvas>() is not null;
 
     void LeaveEdges() => moveTop = moveBottom = moveLeft = moveRight = false;
 }

@@ -42,15 +42,48 @@ public sealed partial class GameLogicJigsawPuzzle : PuzzleMode
         foreach (var slot in allActiveSlots) Rescale(slot, factor, about);
     }
 
-    /// <summary>Brings back the loose pieces that a new shape of the window has left out of reach.</summary>
-    public void GatherInto(Rect screenArea)
+    /// <summary>
+    /// Brings back the loose pieces that a new shape of the window has left out of reach: each lies whole inside the room, and
+    /// clear of what stands over it there, such as the bar's buttons or the clock, so that it can be seen and taken.
+    /// </summary>
+    public void GatherInto(Rect screenArea, IReadOnlyList<Rect> covers)
     {
+        var (table, unit) = (Table, Unit);
         foreach (var piece in allActiveItems.Where(piece => piece.Require<PuzzlePick>() is { myCurrentPlace: null, checkPress: false }))
         {
-            var room = screenArea.Grown(-piece.ScreenRect.Width * Step / 2);
-            var place = Vector2.Max(room.Min, Vector2.Min(room.Max, piece.Position));
-            if (place != piece.Position) piece.Position = place;
+            // From where it was put down each time, so that it comes to the same place however the window has changed meanwhile.
+            if (cutSide != 0 && looseAt.TryGetValue(piece, out var share)) piece.AnchoredPosition = (table.Min + share * table.Size) * unit;
+            var square = piece.ScreenRect;
+            var place = PlaceClear(square, screenArea, covers);
+            if (place != square.Min) piece.Position += place - square.Min;
         }
+    }
+
+    /// <summary>The nearest lower left corner at which a square lies inside the room and, where the room allows, under no cover.</summary>
+    static Vector2 PlaceClear(Rect square, Rect room, IReadOnlyList<Rect> covers)
+    {
+        var (lowest, highest) = (room.Min, Vector2.Max(room.Min, room.Max - square.Size));
+        var start = Vector2.Clamp(square.Min, lowest, highest);
+        var place = start;
+        for (var tries = 0; tries < covers.Count + 1; tries++)
+        {
+            var at = new Rect(place, square.Size);
+            if (covers.FirstOrDefault(cover => cover.Overlaps(at)) is not { Width: > 0 } cover) return place;
+
+            // Out past whichever side of the cover is nearest, staying in the room; rather a place clear of every cover.
+            Vector2[] ways =
+            [
+                new(cover.X - square.Width, place.Y), new(cover.Right, place.Y),
+                new(place.X, cover.Y - square.Height), new(place.X, cover.Top),
+            ];
+            var inRoom = ways.Where(way => way == Vector2.Clamp(way, lowest, highest))
+                .OrderBy(way => Vector2.Distance(way, start)).ToList();
+            if (inRoom.Count == 0) return place;
+
+            place = inRoom.FirstOrDefault(way => !covers.Any(other => other.Overlaps(new Rect(way, square.Size))), inRoom[0]);
+        }
+
+        return place;
     }
 
     protected override void OnCreate()

@@ -38,8 +38,9 @@ static class HintActions
         var text = TextPanelWorker.MarkedText(message);
         var zoom = target.GetInParents<MapZoom>();
         var scale = MapBubbleScale / (zoom?.currentScale ?? 1);
-        AppController.Instance.CreatePopupBubble(
+        var bubble = AppController.Instance.CreatePopupBubble(
             target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, scale, false);
+        if (bubble?.Get<PopupInfoBubbleManager>() is { } popup) zoom?.TurnClearOfPlaces(popup);
 
         // A message that the player cannot read, beyond the window's edge or under a button, might as well not be there.
         zoom?.BringBubblesIntoView();
