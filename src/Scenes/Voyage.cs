@@ -9,6 +9,16 @@ public sealed class Voyage : ISceneSource
 
     public IReadOnlyList<string> Names { get; } = [Start, Map, .. Locations(), Loading];
 
+    /// <summary>
+    /// Begins to read on other cores what the first scene needs before it can be shown, while the window is still being made: the
+    /// face of the game's name, and the effects that are kept at hand.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        StartScene.GameName.Font.ReadAhead();
+        Resources.OpenAhead(Persistent.Effects);
+    }
+
     public IEnumerable<Node> Build(string name) => name switch
     {
         Start => [.. Persistent.Build(), .. StartScene.Build(), EventSystem()],
