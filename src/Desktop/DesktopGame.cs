@@ -21,6 +21,14 @@ public sealed class DesktopGame : IDisposable
     {
         NativeHeap.KeepLean();
         var content = ContentFolder.Find();
+        World = new World(new WorldOptions(content) { Seed = Random.Shared.Next(), IsDebugBuild = options.Debug, PreloadsPictures = true });
+        World.Logged += line => Print(line, options.Debug);
+
+        // Other cores read the settings, the icon and what the title screen needs first, while this one connects to the display
+        // and opens the window. The settings are read into this world, which logs what is wrong with them.
+        var settings = Task.Run(() => DesktopServices.ReadSettings(options.DataFolder));
+        var icon = GameWindow.PrepareIcon(() => Resources.Texture("Images/Skin/app_icon"));
+        Voyage.ReadAhead();
         GameWindow.ConnectToDisplay();
         try
         {
@@ -32,15 +40,13 @@ public sealed class DesktopGame : IDisposable
             throw;
         }
         window = new GameWindow(options.Size, options.FullScreen);
-        World = new World(new WorldOptions(content) { Seed = Random.Shared.Next(), IsDebugBuild = options.Debug, PreloadsPictures = true });
-        World.Logged += line => Print(line, options.Debug);
         renderer = new Renderer(World);
         events = new WindowEvents(window, World, renderer);
         sound = new SoundDevice(World.Mixer);
 
-        window.ShowIcon(Resources.Texture("Images/Skin/app_icon"));
+        window.ShowIcon(icon);
         window.Describe(World.Display);
-        DesktopServices.Install(World, options.DataFolder, new SdlShell(), dataFolder.StillHeld);
+        DesktopServices.Install(World, options.DataFolder, new SdlShell(), dataFolder.StillHeld, settings.GetAwaiter().GetResult());
         World.Start(new Voyage());
     }
 

@@ -7,7 +7,7 @@ static class Program
         ("shots", "DIR [--size WxH] [--language NAME] [--only SERIES,...]   a PNG of every screen", ShotsCommand.Run),
         ("check", "  every reference, text and item in content/", CheckCommand.Run),
         ("soak", "[--seeds N] [--from SEED] [--shots DIR]   random play, which the game must survive", Soak.Run),
-        ("bench", "  frame times, start, loading and memory, against the bare libraries", BenchCommand.Run),
+        ("bench", "[start [--game PROGRAM]]   frame times, start, loading and memory, against the bare libraries; or the start alone", BenchCommand.Run),
         ("kills", "[--times N]   kills the real program at random moments and loads its save", KillsCommand.Run),
     ];
 

@@ -4,10 +4,11 @@ namespace KeepersVoyage.Desktop;
 public static class DesktopServices
 {
     /// <summary>Call this before the world starts. A service provided afterwards takes the place of the desktop's.</summary>
-    public static void Install(World world, string dataFolder, IShell shell, Func<bool>? holdsDataFolder = null)
+    /// <param name="settings">The settings if they have been read already, with <see cref="ReadSettings"/>.</param>
+    public static void Install(World world, string dataFolder, IShell shell, Func<bool>? holdsDataFolder = null, ServiceSettings? settings = null)
     {
         var files = new DiskFiles(dataFolder, holdsDataFolder);
-        var settings = SettingsFile.Read(AppContext.BaseDirectory, dataFolder);
+        settings ??= ReadSettings(dataFolder);
         var device = new DesktopDevice(shell);
         var http = new HttpDownloads();
 
@@ -27,6 +28,9 @@ public static class DesktopServices
         world.Provide<IInstalledApps>(new NoStore());
         InstallDiagnostics(world, files, device);
     }
+
+    /// <summary>The settings beside the program, overridden by those in the data folder.</summary>
+    public static ServiceSettings ReadSettings(string dataFolder) => SettingsFile.Read(AppContext.BaseDirectory, dataFolder);
 
     static void InstallDiagnostics(World world, IFiles files, IDevice device)
     {

@@ -1,14 +1,14 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace KeepersVoyage.Desktop;
 
 /// <summary>Reads settings.json from beside the program; one in the data folder overrides it member by member.</summary>
-public static class SettingsFile
+public static partial class SettingsFile
 {
     public const string Name = "settings.json";
 
-    static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
     static readonly JsonNodeOptions AnyCase = new() { PropertyNameCaseInsensitive = true };
     static readonly JsonDocumentOptions HandWritten = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -19,10 +19,10 @@ public static class SettingsFile
     {
         try
         {
-            var merged = Parse(JsonSerializer.Serialize(settings));
+            var merged = Parse(JsonSerializer.Serialize(settings, Json.Default.ServiceSettings));
             foreach (var (name, value) in Parse(File.ReadAllText(path)))
                 merged[name] = value?.DeepClone();
-            return merged.Deserialize<ServiceSettings>(Json) ?? settings;
+            return merged.Deserialize(Json.Default.ServiceSettings) ?? settings;
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException || failure.IsFileFault())
         {
@@ -33,4 +33,9 @@ public static class SettingsFile
 
     static JsonObject Parse(string json) =>
         JsonNode.Parse(json, AnyCase, HandWritten) as JsonObject ?? throw new JsonException("It holds no object.");
+
+    /// <summary>Written at build time, which spares the start the reflection that would otherwise read the settings.</summary>
+    [JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true)]
+    [JsonSerializable(typeof(ServiceSettings))]
+    sealed partial class Json : JsonSerializerContext;
 }

@@ -78,20 +78,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present(Renderer renderer, Vector2 size) => presenter.Present(renderer, (int)size.X, (int)size.Y);
 
-    public void ShowIcon(Texture? icon)
+    /// <summary>Decodes the icon on another core, and lays out its pixels as the window wants them, while the window is made.</summary>
+    public static Task<Icon?> PrepareIcon(Func<Texture?> picture) => Task.Run(() => picture() is { } texture ? Icon.Of(texture) : null);
+
+    public void ShowIcon(Task<Icon?> prepared)
     {
-        if (icon is null) return;
+        if (prepared.GetAwaiter().GetResult() is not { } icon) return;
 
-        var surface = SDL_CreateSurface(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        for (var i = 0; i < icon.Width * icon.Height; i++)
+        fixed (uint* pixels = icon.Pixels)
         {
-            var (x, y) = (i % icon.Width, i / icon.Width);
-            var color = icon.ColorAt(x, icon.Height - 1 - y);
-            SDL_WriteSurfacePixelFloat(surface, x, y, color.R, color.G, color.B, color.A);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
         }
-
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
     }
 
     public void Dispose()

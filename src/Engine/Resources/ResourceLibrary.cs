@@ -12,7 +12,8 @@ public sealed class ResourceLibrary
     static readonly string[] SoundKinds = [".ogg", ".mp3", ".wav"];
     static readonly string[] AllKinds = [.. TextKinds, .. PictureKinds, .. SoundKinds];
     static readonly ConcurrentDictionary<string, ILookup<string, string>> Indexes = new();
-    static readonly ConcurrentDictionary<string, AudioClip?> Clips = new();
+    /// <summary>Opened once, by whoever asks first; a second asker waits for that one rather than opening the file again.</summary>
+    static readonly ConcurrentDictionary<string, Lazy<AudioClip?>> Clips = new();
     static readonly TextureCache<string> Textures = new(PictureBudget);
 
     readonly ILookup<string, string> files;
@@ -60,7 +61,14 @@ public sealed class ResourceLibrary
     /// <returns>How many bytes of texels were let go of.</returns>
     internal static long LetGoOfUnshown() => Textures.LetGoOfUnshown();
 
-    internal AudioClip? Clip(string path) => FileOf(path, SoundKinds) is { } file ? Clips.GetOrAdd(file, AudioClip.Open) : null;
+    internal AudioClip? Clip(string path) =>
+        FileOf(path, SoundKinds) is { } file ? Clips.GetOrAdd(file, static file => new Lazy<AudioClip?>(() => AudioClip.Open(file))).Value : null;
+
+    /// <summary>Opens sounds on another core, so that whoever asks for one of them finds it open, or waits for that one alone.</summary>
+    internal Task OpenAhead(IEnumerable<string> paths) => Task.Run(() =>
+    {
+        foreach (var path in paths) Clip(path);
+    });
 
     internal IEnumerable<string> In(string folder) => files.Select(group => group.Key).Union(replaced.Keys)
         .Where(key => key.StartsWith(folder + "/", StringComparison.Ordinal) && key.IndexOf('/', folder.Length + 1) < 0 && Exists(key))

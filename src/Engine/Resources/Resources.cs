@@ -26,6 +26,9 @@ public static class Resources
 
     public static AudioClip? Clip(string path) => Library.Clip(path);
 
+    /// <summary>Begins to open sounds on another core, for a scene about to be built that keeps them at hand.</summary>
+    public static Task OpenAhead(params IEnumerable<string> paths) => Library.OpenAhead([.. paths]);
+
     /// <summary>Opens the pictures directly inside a folder on another core, for a scene that is about to be built of them.</summary>
     public static Task ReadAhead(string folder) => Library.ReadAhead(folder);
 

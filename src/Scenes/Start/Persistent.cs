@@ -33,6 +33,10 @@ static partial class Persistent
             new Node("GamePlayManager", new GamePlayManager()));
     }
 
+    /// <summary>The effects that are kept at hand for the whole run.</summary>
+    public static IEnumerable<string> Effects =>
+        ((string[])["menu_button", "hint", "penalty", "found", "click", "rotate", "puzzle_placed"]).Select(EffectPath);
+
     static Node Sources(AudioManager audio) => new("Sounds",
         audio.BackgroundSource = new AudioSource { Loops = true },
         audio.MenuButonSource = Effect("menu_button"),
@@ -43,5 +47,7 @@ static partial class Persistent
         audio.RotateSource = Effect("rotate"),
         audio.PuzzlePlacedSource = Effect("puzzle_placed"));
 
-    static AudioSource Effect(string clip) => new(Resources.Clip("Sounds/" + clip));
+    static AudioSource Effect(string clip) => new(Resources.Clip(EffectPath(clip)));
+
+    static string EffectPath(string clip) => "Sounds/" + clip;
 }

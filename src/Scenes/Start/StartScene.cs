@@ -6,7 +6,7 @@ static partial class StartScene
     /// <summary>The buttons have faded in by the time that the scene may be left.</summary>
     const float ButtonsDelay = 1.5f;
 
-    static readonly Lettering GameName = new(Font.SerifBold, 92, Skin.Cream) { HasRim = true };
+    internal static readonly Lettering GameName = new(Font.SerifBold, 92, Skin.Cream) { HasRim = true };
 
     public static IEnumerable<Node> Build()
     {

@@ -123,6 +123,16 @@ public sealed class GalleryServerTests : IDisposable
     }
 
     [Fact]
+    public void A_null_in_the_list_is_an_empty_text_and_a_null_entry_is_left_out()
+    {
+        const string list = """{"gallery": [null, {"id": "example.new", "priority": 2, "NameKey": null, "Version": null}]}""";
+
+        var game = Assert.Single(GalleryData.Parse(list, "") ?? []);
+
+        Assert.Equal(("example.new", 2, "", ""), (game.id, game.priority, game.NameKey, game.Version));
+    }
+
+    [Fact]
     public void A_repeated_id_keeps_its_first_entry_and_a_file_is_neither_fetched_nor_opened()
     {
         const string list = """

@@ -178,6 +178,22 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>The settings are read on another core while the window opens, and what is wrong with them is still told.</summary>
+    [Fact]
+    public void A_broken_settings_file_in_the_data_folder_is_named_on_the_terminal_and_the_game_plays_on()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, SettingsFile.Name), """{ "galleryGamesURL": """);
+        using var game = new RealGame(display, "--data-dir", DataFolder);
+        game.WaitForWindow();
+        game.Until(() => game.Errors.Count > 0, "a complaint");
+
+        VirtualDisplay.Signal(game.Process, "TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains($"{SettingsFile.Name} is ignored", Assert.Single(game.Errors));
+    }
+
     [Fact]
     public void A_window_destroyed_from_outside_is_a_close_that_saves_and_ends_with_0()
     {

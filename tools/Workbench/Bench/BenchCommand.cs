@@ -18,17 +18,24 @@ static class BenchCommand
         if (arguments.Word(1) == "floor") Floor.Measure(figures);
         else if (arguments.Word(1) == "game") GameBench.Measure(figures);
         else if (arguments.Word(1) == "session") SessionBench.Measure(figures);
+        else if (arguments.Word(1) == "start") CompareStarts(arguments.Option("--game") ?? RealGame.Program);
         else Compare(figures);
         return 0;
+    }
+
+    /// <summary>The starts alone, which take seconds rather than minutes; the game may be another build's.</summary>
+    static void CompareStarts(string game)
+    {
+        using var display = new VirtualDisplay();
+        var (floorStart, gameStart) = TimeToFirstPictures(display, game);
+        Row("start to first picture", gameStart, "ms", 3 * floorStart, floorStart);
+        Console.WriteLine($"The floor: {floorStart:F0} ms to its first picture.");
     }
 
     static void Compare(Figures figures)
     {
         using var display = new VirtualDisplay();
-        var folder = Directory.CreateTempSubdirectory("keepers-voyage-").FullName;
-        var floorStart = TimeToFirstPicture(display, Workbench, "bench", "floor");
-        var gameStart = TimeToFirstPicture(display, RealGame.Program, "--size", "1920x1080", "--data-dir", folder);
-        Directory.Delete(folder, recursive: true);
+        var (floorStart, gameStart) = TimeToFirstPictures(display, RealGame.Program);
         foreach (var part in (string[])["floor", "game", "session"])
         {
             using var measuring = display.Run(Workbench, "bench", part);
@@ -66,7 +73,21 @@ static class BenchCommand
     static void Row(string what, double value, string unit, double limit, double? against = null) => Console.WriteLine(
         $"{what,-40}{value,8:F2} {unit,-3}{(against is null ? "" : $"x {value / against:F2}"),8}   {(value <= limit ? "within" : "MISSES")} {limit:0.#}");
 
-    static double TimeToFirstPicture(VirtualDisplay display, string program, params string[] arguments) => Enumerable.Range(0, Starts).Select(_ =>
+    /// <summary>
+    /// The medians of the floor's starts and the game's. They take turns, so that a machine busy for a moment slows both alike.
+    /// </summary>
+    static (double Floor, double Game) TimeToFirstPictures(VirtualDisplay display, string game)
+    {
+        var folder = Directory.CreateTempSubdirectory("keepers-voyage-").FullName;
+        var starts = Enumerable.Range(0, Starts).Select(_ => (Floor: TimeToFirstPicture(display, Workbench, "bench", "floor"),
+            Game: TimeToFirstPicture(display, game, "--size", "1920x1080", "--data-dir", folder))).ToList();
+        Directory.Delete(folder, recursive: true);
+        return (Median(starts.Select(start => start.Floor)), Median(starts.Select(start => start.Game)));
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(Starts / 2);
+
+    static double TimeToFirstPicture(VirtualDisplay display, string program, params string[] arguments)
     {
         while (IsPainted(display)) Thread.Sleep(5);
         var clock = Stopwatch.StartNew();
@@ -75,7 +96,7 @@ static class BenchCommand
         var took = clock.Elapsed.TotalMilliseconds;
         process.Kill();
         return took;
-    }).Order().ElementAt(Starts / 2);
+    }
 
     static bool IsPainted(VirtualDisplay display) => display.ColorAt(700, 500) != Color.Black;
 }

@@ -26,6 +26,9 @@ public sealed class Font
         typeface = new Lazy<SKTypeface>(() => FontFiles.Family(family, style, FontFiles.Read) ?? SKTypeface.FromFamilyName(null, style));
     }
 
+    /// <summary>Begins to read the typeface on another core, for text that is about to be set.</summary>
+    public Task ReadAhead() => Task.Run(() => typeface.Value);
+
     internal Font Bold => family == Sans.family ? SansBold : SerifBold;
 
     /// <summary>The font of a name or path such as "Fonts/NotoSerif-Bold"; null when there is none.</summary>

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace KeepersVoyage.Game;
 
 // Which music goes with which scene.
@@ -8,8 +10,10 @@ public partial class AppController
 
     AudioClip? musicBeforeMove;
 
-    public AudioClip? GetMenuBackgroundMusic() =>
-        xmlGamemap.First("sounds").Attr("defaultback") is { } sound ? HelpFunctions.LoadAsset<AudioClip>(MusicPath(sound)) : null;
+    public AudioClip? GetMenuBackgroundMusic() => MenuMusicPath(xmlGamemap) is { } path ? HelpFunctions.LoadAsset<AudioClip>(path) : null;
+
+    /// <summary>The map's music in a game map; null when it names none.</summary>
+    public static string? MenuMusicPath(XDocument? gamemap) => gamemap.First("sounds").Attr("defaultback") is { } sound ? MusicPath(sound) : null;
 
     /// <summary>The location's music. When that is playing already, as in a replay, the map's takes a turn.</summary>
     public AudioClip? GetMusicForLevel(int levelNum)

@@ -4,12 +4,10 @@ using System.Text.Json.Serialization;
 namespace KeepersVoyage.Game;
 
 /// <summary>The root of the gallery's JSON.</summary>
-public sealed class GalleryData
+public sealed partial class GalleryData
 {
     /// <summary>More than the maker has games. A server cannot make the game hold covers without end, for each stays in memory.</summary>
     const int MostGames = 32;
-
-    static readonly JsonSerializerOptions Json = new() { IncludeFields = true, Converters = { new NullAsEmptyText() } };
 
     public List<GalleryGame?>? gallery;
 
@@ -18,7 +16,7 @@ public sealed class GalleryData
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<GalleryData>(json, Json)?.gallery ?? [];
+            var entries = JsonSerializer.Deserialize(json, Json.Default.GalleryData)?.gallery ?? [];
             var games = entries.OfType<GalleryGame>().DistinctBy(game => game.id).ToList();
             if (games.Count > MostGames) QelUtils.QelDebugWarning($"The gallery lists {games.Count} games; only the first {MostGames} are kept");
             return [.. games.Take(MostGames)];
@@ -29,6 +27,11 @@ public sealed class GalleryData
             return null;
         }
     }
+
+    /// <summary>Written at build time, which spares the start some twenty milliseconds of reflection.</summary>
+    [JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(NullAsEmptyText)])]
+    [JsonSerializable(typeof(GalleryData))]
+    sealed partial class Json : JsonSerializerContext;
 
     sealed class NullAsEmptyText : JsonConverter<string>
     {
