@@ -23,6 +23,9 @@ public static class NativeHeap
 
         var set = (delegate* unmanaged<int, int, int>)function;
         set(MapThreshold, 128 << 10);
+
+        // The runtime's own threads have made arenas before the game starts, six besides the main one on a machine of 15 cores, and
+        // they stay; the cap only keeps the threads that come later, the painters' among them, from adding more.
         set(MostArenas, 2);
 
         if (trim != null || !NativeLibrary.TryGetExport(library, "malloc_trim", out var trimming)) return;
