@@ -145,6 +145,45 @@ public class MapLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(800, 1280, "de-DE")]
+    [InlineData(800, 2160, "en-US")]
+    [InlineData(800, 450, "de-DE")]
+    [InlineData(1280, 720, "en-US")]
+    [InlineData(1920, 1080, "de-DE")]
+    [InlineData(3840, 450, "en-US")]
+    public void The_village_opens_whole_in_the_window_with_its_close_button_and_stays_so_as_the_window_changes(
+        int width, int height, string language)
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { Size = new Vector2(width, height), Locale = language, Prepare = () => Progress.Reach("Market") });
+        game.Player.OpenDialog("Village", "BunchPanel");
+        game.Wait(1.2f);
+        List<string> faults = [];
+        Check($"{width}x{height}");
+
+        // The window changed while the village is open, from wide to tall or back.
+        var (other, otherHeight) = width * 1.2f > height ? (800, 1280) : (1920, 1080);
+        game.Resize(other, otherHeight);
+        game.Wait(0.5f);
+        Check($"{other}x{otherHeight}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Check(string size)
+        {
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            var card = game.Find("BackImage");
+            if (!window.Contains(card.ScreenRect)) faults.Add($"At {size} the village at {card.ScreenRect} passes the window's edge");
+            if (card.GetAllInChildren<Button>().Find(button => button.Node.Name == "Close") is not { } close)
+                faults.Add("The village has no close button");
+            else if (!window.Contains(close.Node.ScreenRect)) faults.Add($"At {size} the close button at {close.Node.ScreenRect} is out of view");
+            foreach (var member in new[] { "Market", "Greenhouse", "ClockTower" })
+            {
+                var place = game.Find($"BunchPanel/{member}").ScreenRect;
+                if (!card.ScreenRect.Contains(place)) faults.Add($"At {size} {member} at {place} is not on the village's card at {card.ScreenRect}");
+            }
+        }
+    }
+
     /// <summary>The route's messages on the map: where each is due, and what makes it appear there.</summary>
     static readonly (string Reached, string Message, Action Raise)[] Messages =
     [
