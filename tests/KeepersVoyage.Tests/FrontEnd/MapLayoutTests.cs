@@ -30,7 +30,8 @@ public class MapLayoutTests
                     GameData.SetInt("location_Postcard_unlocked", 1);
                 },
             });
-            game.Wait(1);
+            // As it opens, before any news of a bonus comes to make way for.
+            game.Wait(0.2f);
             var map = game.Find("Map");
             var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
             Assert.Contains(game.Find("PlayPuzzleButton").ScreenRect, buttons);
@@ -78,7 +79,7 @@ public class MapLayoutTests
                 },
             });
             game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
-            game.Wait(0.6f);
+            game.Wait(1);
 
             var news = game.Find("PlayPuzzleButtonInfo").ScreenRect;
             var buttons = game.Find("MapButtons").GetAllInChildren<Button>().Select(button => button.Node.ScreenRect).ToList();
@@ -89,6 +90,98 @@ public class MapLayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en-US")]
+    [InlineData(1920, 1080, "de-DE")]
+    [InlineData(800, 450, "en-US")]
+    [InlineData(800, 1280, "de-DE")]
+    public void The_map_glides_by_the_least_that_clears_the_news_and_keeps_in_view_what_was(int width, int height, string language)
+    {
+        // Back from the Market with the bonus chart won: the news comes up over the Cliff Path's name.
+        using var game = Playtest.OnMap(new PlaytestOptions
+        {
+            Size = new Vector2(width, height),
+            Locale = language,
+            Prepare = () =>
+            {
+                Progress.Reach("Market");
+                GameData.SetInt("location_SeaChart_unlocked", 1);
+            },
+        });
+        game.Wait(1);
+        game.GoTo("Harbour");
+        game.GoTo(Voyage.Map);
+        var map = game.Find("Map");
+        var view = game.Find("MapView").ScreenRect;
+        List<float> steps = [];
+        var last = map.ScreenRect.Min;
+        game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
+        var shown = Places(map).Where(place => view.Contains(place.Outline)).Select(place => place.Name).ToList();
+        last = map.ScreenRect.Min;
+        var start = last;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            steps.Add(Vector2.Distance(map.ScreenRect.Min, last));
+            last = map.ScreenRect.Min;
+        }
+
+        List<string> faults = [];
+        var news = game.Find("PlayPuzzleButtonInfo").ScreenRect;
+        foreach (var (name, place) in Places(map))
+        {
+            if (place.Overlaps(news)) faults.Add($"The news at {news} covers {name}");
+            if (shown.Contains(name) && !view.Contains(place)) faults.Add($"{name} was pushed out of view, to {place}");
+        }
+
+        // A calm glide: no frame takes more than a tenth of the way, nor a sixth of the way to the news's height.
+        var moved = Vector2.Distance(start, last);
+        if (steps.Max() > Math.Max(moved / 10, 2)) faults.Add($"The map jumped {steps.Max():0} px in a frame of its {moved:0} px");
+        if (moved > news.Height / 6 && steps.Count(step => step > 0.5f) * Rig.FrameSeconds < 0.4f)
+            faults.Add($"The map moved {moved:0} px in {steps.Count(step => step > 0.5f)} frames");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData(800, 1280, "de-DE")]
+    [InlineData(800, 2160, "en-US")]
+    [InlineData(800, 450, "de-DE")]
+    [InlineData(1280, 720, "en-US")]
+    [InlineData(1920, 1080, "de-DE")]
+    [InlineData(3840, 450, "en-US")]
+    public void The_village_opens_whole_in_the_window_with_its_close_button_and_stays_so_as_the_window_changes(
+        int width, int height, string language)
+    {
+        using var game = Playtest.OnMap(new PlaytestOptions { Size = new Vector2(width, height), Locale = language, Prepare = () => Progress.Reach("Market") });
+        game.Player.OpenDialog("Village", "BunchPanel");
+        game.Wait(1.2f);
+        List<string> faults = [];
+        Check($"{width}x{height}");
+
+        // The window changed while the village is open, from wide to tall or back.
+        var (other, otherHeight) = width * 1.2f > height ? (800, 1280) : (1920, 1080);
+        game.Resize(other, otherHeight);
+        game.Wait(0.5f);
+        Check($"{other}x{otherHeight}");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Check(string size)
+        {
+            var window = new Rect(Vector2.Zero, Screen.Size);
+            var card = game.Find("BackImage");
+            if (!window.Contains(card.ScreenRect)) faults.Add($"At {size} the village at {card.ScreenRect} passes the window's edge");
+            if (card.GetAllInChildren<Button>().Find(button => button.Node.Name == "Close") is not { } close)
+                faults.Add("The village has no close button");
+            else if (!window.Contains(close.Node.ScreenRect)) faults.Add($"At {size} the close button at {close.Node.ScreenRect} is out of view");
+            foreach (var member in new[] { "Market", "Greenhouse", "ClockTower" })
+            {
+                var place = game.Find($"BunchPanel/{member}").ScreenRect;
+                if (!card.ScreenRect.Contains(place)) faults.Add($"At {size} {member} at {place} is not on the village's card at {card.ScreenRect}");
+            }
+        }
     }
 
     /// <summary>The route's messages on the map: where each is due, and what makes it appear there.</summary>

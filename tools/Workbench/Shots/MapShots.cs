@@ -24,7 +24,7 @@ public sealed class MapShots : ShotSeries
             },
         });
         game.Until(() => game.Shows("PlayPuzzleButtonInfo"), what: "the news of the bonus");
-        ShootAfter(game, 0.6f, "bonus-news");
+        ShootAfter(game, 1, "bonus-news");
     }
 
     void NewVoyage()

@@ -10,54 +10,85 @@ public sealed partial class MapZoom
     /// <summary>Screen pixels kept between a bubble and the view's edge.</summary>
     const float Margin = 12;
 
+    /// <summary>How long the map takes to make way for a bubble that appears on it.</summary>
+    const float GlideSeconds = 0.7f;
+
     /// <summary>Set when the map opens, wherever it opens, after a change of the screen, and when a bubble appears on it.</summary>
     bool clearancePending = true;
+
+    /// <summary>Set when a bubble appears on the map, which then glides clear rather than jump.</summary>
+    bool clearanceGlides;
+
+    /// <summary>The way that the map has still to go to make way for a bubble, in its own units, and how far along it it is.</summary>
+    Vector2 glide;
+    float glided = 1;
 
     static Node? buttons => MainMenuObjectHolder.Instance?.mobileUIPanel;
 
     /// <summary>Comes to rest again once a bubble has been pointed at a place, so that it and its place can be read.</summary>
-    public void BringBubblesIntoView() => clearancePending = true;
+    public void BringBubblesIntoView() => clearancePending = clearanceGlides = true;
 
     /// <summary>
     /// Moves the map, within its limits, by the least that shows every bubble on it whole, with its place, in the view and clear of
-    /// the buttons, and then leaves the fewest places under a button.
+    /// the buttons, and then leaves the fewest places unseen: under a button or a bubble, or pushed out of the view that showed them.
     /// </summary>
     void StandClearOfButtons()
     {
-        clearancePending = false;
+        var glides = clearanceGlides;
+        clearancePending = clearanceGlides = false;
+        glided = 1;
         if (thisRT.Parent is not { } space || space.Get<ScrollView>() is not { } scroll || buttons is not { ActiveInHierarchy: true } panel)
             return;
 
         // On the scene's first frame the buttons are not laid out in their rows yet.
         Layout.Update(panel);
         scroll.KeepWithinLimits();
-        List<Rect> covers = [.. panel.GetAllInChildren<Button>().Select(button => button.Node.ScreenRect), .. NewsOverTheMap(panel)];
-        covers = [.. covers.Select(cover => cover.Grown(Clearance))];
+        List<Rect> news = [.. NewsOverTheMap(panel).Select(cover => cover.Grown(Clearance))];
+        List<Rect> covers = [.. panel.GetAllInChildren<Button>().Select(button => button.Node.ScreenRect.Grown(Clearance)), .. news];
         var view = scroll.Viewport.ScreenRect;
         var (across, down) = Slack(view);
 
-        // Only a place that some shift could bring under a button has a say.
+        // Only a place that some shift could bring under a button has a say; and once the player looks at the map, as a bubble comes
+        // onto it, each place wholly in view too, which the shift should keep there.
         var reach = new Vector2(Math.Max(-across.Min, across.Max), Math.Max(-down.Min, down.Max));
-        List<Rect> places = [.. PlaceOutlines().Where(place => covers.Exists(cover => cover.Overlaps(Grown(place, reach))))];
+        List<Rect> places = [], shown = [];
+        foreach (var place in PlaceOutlines())
+        {
+            if (glides && view.Contains(place)) shown.Add(place);
+            else if (covers.Exists(cover => cover.Overlaps(Grown(place, reach)))) places.Add(place);
+        }
+
         List<Rect> bubbles = [.. BubbleOutlines()];
         var inside = view.Grown(-Margin);
 
-        var best = (Unread: Unread(bubbles, covers, inside, Vector2.Zero), Hidden: Hidden(places, covers, Vector2.Zero), Shift: Vector2.Zero);
-        if (best is { Unread: 0, Hidden: 0 }) return;
+        var (best, bestShift) = (Score(bubbles, places, shown, covers, news, view, inside, glides, Vector2.Zero), Vector2.Zero);
+        if (best is { Unread: 0, UnderNews: 0, Hidden: 0, Lost: 0 }) return;
 
-        var xs = Stops(across, places, bubbles, covers, inside, rect => (rect.X, rect.Right));
-        foreach (var y in Stops(down, places, bubbles, covers, inside, rect => (rect.Y, rect.Top)))
+        var xs = Stops(across, places, shown, bubbles, covers, view, inside, rect => (rect.X, rect.Right));
+        foreach (var y in Stops(down, places, shown, bubbles, covers, view, inside, rect => (rect.Y, rect.Top)))
         {
             foreach (var x in xs)
             {
                 var shift = new Vector2(x, y);
-                var tried = (Unread: Unread(bubbles, covers, inside, shift), Hidden: Hidden(places, covers, shift), Shift: shift);
-                if ((tried.Unread, tried.Hidden, tried.Shift.LengthSquared()).CompareTo((best.Unread, best.Hidden, best.Shift.LengthSquared())) < 0)
-                    best = tried;
+                var tried = Score(bubbles, places, shown, covers, news, view, inside, glides, shift);
+                if (tried.CompareTo(best) < 0) (best, bestShift) = (tried, shift);
             }
         }
 
-        thisRT.AnchoredPosition += best.Shift / space.ScreenScale;
+        var move = bestShift / space.ScreenScale;
+        if (!glides) thisRT.AnchoredPosition += move;
+        else (glide, glided) = (move, 0);
+    }
+
+    /// <summary>
+    /// One frame of the glide by which the map makes way for a bubble: it eases in and out, and only adds its own step to where the
+    /// map is, so that a player who drags meanwhile keeps the drag.
+    /// </summary>
+    void Glide()
+    {
+        var before = Ease.InOutSine.At(glided);
+        glided = Math.Min(1, glided + Clock.Delta / GlideSeconds);
+        thisRT.AnchoredPosition += glide * (Ease.InOutSine.At(glided) - before);
     }
 
     /// <summary>How far the map may go each way on screen, its limits kept.</summary>
@@ -121,19 +152,42 @@ public sealed partial class MapZoom
         select bubble.UnrolledRect.Union(bubble.Target!.ScreenRect);
 
     /// <summary>
-    /// No shift, the two limits, every shift that just brings a place's or a bubble's edge clear of a button's, and every shift that
-    /// just brings a bubble's edge inside the view.
+    /// No shift, the two limits, every shift that just brings a place's or a bubble's edge clear of a button's, every shift that
+    /// just brings a bubble's edge inside the view, and every shift that takes a place in view just to the view's edge.
     /// </summary>
     static List<float> Stops(
-        (float Min, float Max) range, List<Rect> places, List<Rect> bubbles, List<Rect> covers, Rect view,
+        (float Min, float Max) range, List<Rect> places, List<Rect> shown, List<Rect> bubbles, List<Rect> covers, Rect view, Rect inside,
         Func<Rect, (float Low, float High)> side)
     {
         List<float> stops = [0, range.Min, range.Max];
-        foreach (var (shape, cover) in places.Concat(bubbles).SelectMany(shape => covers.Select(cover => (side(shape), side(cover)))))
+        foreach (var (shape, cover) in places.Concat(shown).Concat(bubbles).SelectMany(shape => covers.Select(cover => (side(shape), side(cover)))))
             stops.AddRange([cover.Low - shape.High, cover.High - shape.Low]);
-        var (low, high) = side(view);
+        var (low, high) = side(inside);
         foreach (var bubble in bubbles.Select(side)) stops.AddRange([low - bubble.Low, high - bubble.High]);
+        (low, high) = side(view);
+        foreach (var place in shown.Select(side)) stops.AddRange([low - place.Low, high - place.High]);
         return [.. stops.Where(stop => stop >= range.Min && stop <= range.Max).Distinct()];
+    }
+
+    /// <summary>
+    /// What a shift leaves wrong, the worst first: the bubbles that could not be read; the places under the bubbles beside the
+    /// buttons; the places under a button; the places that the view showed whole and would no longer; and then how far it goes. While
+    /// the player looks at the map, a place that would show less than half of itself is not counted under a button, since the way to
+    /// clear its sliver would push whole places out of the view.
+    /// </summary>
+    static (int Unread, int UnderNews, int Hidden, int Lost, float Length) Score(
+        List<Rect> bubbles, List<Rect> places, List<Rect> shown, List<Rect> covers, List<Rect> news, Rect view, Rect inside, bool watched,
+        Vector2 shift) =>
+        (Unread(bubbles, covers, inside, shift), Hidden(places, news, shift) + Hidden(shown, news, shift),
+            places.Concat(shown).Select(place => Moved(place, shift))
+                .Count(place => covers.Exists(place.Overlaps) && (!watched || ShareInside(place, view) >= 0.5f)),
+            shown.Count(place => !view.Contains(Moved(place, shift))), shift.LengthSquared());
+
+    /// <summary>The share of a rectangle that lies inside another.</summary>
+    static float ShareInside(Rect rect, Rect view)
+    {
+        var common = rect.Intersect(view);
+        return Math.Max(0, common.Width) * Math.Max(0, common.Height) / (rect.Width * rect.Height);
     }
 
     static int Hidden(List<Rect> places, List<Rect> covers, Vector2 shift) =>

@@ -52,6 +52,7 @@ public sealed partial class MapZoom : Component, IGestureHandler
     {
         if (isMoving && firstMove) Arrive();
         if (clearancePending) StandClearOfButtons();
+        if (glided < 1) Glide();
 
         if (!(Input.MousePresent || HelpFunctions.IsUsingJoystick()) || stand is { ActiveInHierarchy: true })
         {
