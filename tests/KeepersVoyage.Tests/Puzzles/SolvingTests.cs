@@ -86,6 +86,25 @@ public class SolvingTests
         game.Until(() => Puzzle.Require<EndGame>().ShowsDialog, seconds: 10);
     }
 
+    /// <summary>
+    /// A puzzle cut from the location as the camera sees it owns that photograph, as large as the region: nothing else shows it
+    /// once the scene is closed, and a collection that happens to come late would leave it beside the next scene's pictures.
+    /// </summary>
+    [Theory]
+    [InlineData("Market", GameType.Puzzle)]
+    [InlineData("Market", GameType.JigsawPuzzle)]
+    public void The_photograph_that_a_puzzle_is_cut_from_is_freed_as_its_scene_closes(string location, GameType mode)
+    {
+        using var game = Playtest.At(location, mode);
+        game.Player.WaitForPieces();
+        var photograph = Puzzle.currentfonTexture!;
+        Assert.True(photograph.IsDecoded);
+
+        game.GoTo("Harbour");
+
+        Assert.False(photograph.IsDecoded);
+    }
+
     [Theory]
     [InlineData(Swap, 1)]
     [InlineData(SwapAndRotate, 2)]

@@ -25,6 +25,9 @@ public abstract partial class PuzzleMode
 
     public Texture? currentfonTexture;
 
+    /// <summary>The region as the camera saw it, which this mode made and nothing outlives: it is freed with the mode.</summary>
+    Texture? photograph;
+
     /// <summary>The whole picture, which lies behind the pieces except during a preview.</summary>
     public Node? currentAutoPuzzle;
 
@@ -79,6 +82,8 @@ public abstract partial class PuzzleMode
         return region;
     }
 
+    protected override void OnDestroy() => photograph?.Free();
+
     /// <summary>Removes the location's items, which are part of the picture now.</summary>
     public IEnumerable<Wait> RemoveImages()
     {
@@ -108,7 +113,7 @@ public abstract partial class PuzzleMode
         var region = rects[passCount];
 
         RemoveInactiveItems();
-        currentfonTexture = GetCanvasRenderTexture(region);
+        currentfonTexture = photograph = GetCanvasRenderTexture(region);
         Run(RemoveImages());
         currentAutoPuzzle = MakeFullPicture();
         Node.Find("BackgroundArt")?.Size = region.Size;
