@@ -57,6 +57,59 @@ public class KeyLocationTests
         Assert.False(clock.Node.ActiveInHierarchy);
     }
 
+    /// <remarks>
+    /// A line is read for up to nine seconds, and the clock goes on when the last has gone. The stories that the rules start
+    /// in these locations come with the win, so the one in mid-play tells the opening again.
+    /// </remarks>
+    [Theory]
+    [InlineData("ClockTower", 6)]
+    [InlineData("LanternRoom", 13)]
+    public void The_clock_rests_while_a_story_is_read_at_the_start_of_every_visit_and_in_mid_play(string location, int step)
+    {
+        var scene = $"""
+            <scene name="{location}" game_type="keys" baseScore="10000" baseTime="360" pre_script_{step}="opening">
+              <items><item actionId="aside"><image path="opening" /></item></items>
+            </scene>
+            """;
+        using var game = Playtest.At(location, options: new()
+        {
+            Stories = true,
+            Prepare = () => Progress.Reach(location),
+            BeforeStart = world => world.Library.Replace($"Levels/{location}", scene),
+        });
+        for (var visit = 0; visit < 2; visit++)
+        {
+            if (visit > 0)
+            {
+                game.GoTo("MainMenu");
+                game.GoTo(location);
+            }
+
+            var (logic, bar) = (GameLogicFind.Live!, RepositoryCatcher.Instance!);
+            game.Wait(8);
+            Assert.True(game.Player.IsInStory);
+            Assert.Equal((0f, 0f, "00:00"), (logic.timeSpend, bar.min * 60 + bar.sec, bar.time?.Text));
+
+            game.Player.PassStory();
+            game.Wait(3);
+            Assert.InRange(bar.sec, 2.5f, 3.5f);
+            Assert.InRange(logic.timeSpend, 2.5f, 3.5f);
+        }
+
+        // An action starts at the next frame, and the story with it.
+        var (find, keys) = (GameLogicFind.Live!, RepositoryCatcher.Instance!);
+        GamePlayManager.Instance.DoAction(new GPAct(new GPAction(GPAction.ActType.AT_Start, "aside", default, 0), null), location);
+        game.Wait(0.5f);
+        var before = (find.timeSpend, keys.sec, keys.time?.Text);
+        game.Wait(8);
+        Assert.True(game.Player.IsInStory);
+        Assert.Equal(before, (find.timeSpend, keys.sec, keys.time?.Text));
+
+        game.Player.PassStory();
+        game.Wait(2);
+        Assert.InRange(keys.sec - before.sec, 1.5f, 2.5f);
+    }
+
     [Fact]
     public void The_last_cog_cannot_be_had_until_the_lever_opens_the_hatch_also_on_a_replay()
     {
