@@ -236,13 +236,7 @@ public sealed class Texture
     internal void Preload() => _ = Decoded;
 
     /// <summary>Whether the texels are in memory: a file's picture is decoded at its first use, and its owner may free them.</summary>
-    public bool IsDecoded
-    {
-        get
-        {
-            lock (gate) return texels is not null && !isFreed;
-        }
-    }
+    public bool IsDecoded => Volatile.Read(ref texels) is not null && !Volatile.Read(ref isFreed);
 
     /// <summary>
     /// Frees the texels, for an owner who knows that nobody else shows the texture: at once, or when the last reader on another
