@@ -11,12 +11,20 @@ static class Bands
     /// <summary>Less work than this is done sooner than another thread is woken. A pixel counts each time it is painted over.</summary>
     const int PixelsToABand = 250_000;
 
-    /// <summary>Calls <paramref name="paint"/> with canvases clipped to parts that together make up the areas.</summary>
-    public static void Paint(PixelBuffer buffer, List<Rect> areas, List<DrawOp> ops, Action<SKCanvas, Rect> paint)
+    /// <summary>
+    /// Calls <paramref name="paint"/> with canvases clipped to parts that together make up the areas, and answers how many
+    /// parts there were.
+    /// </summary>
+    /// <param name="isPaintedAlone">
+    /// Picks out a step that would cost every painter that draws it a great deal of memory of its own; while one is among the
+    /// steps, each area is painted whole by one painter.
+    /// </param>
+    public static int Paint(PixelBuffer buffer, List<Rect> areas, List<DrawOp> ops, Action<SKCanvas, Rect> paint, Predicate<DrawOp>? isPaintedAlone = null)
     {
-        var bands = areas.SelectMany(area => Split(area, Work(area, ops))).ToList();
+        var bands = isPaintedAlone is not null && IsAnyAmong(ops, areas, isPaintedAlone) ? areas : areas.SelectMany(area => Split(area, Work(area, ops))).ToList();
         if (bands.Count == areas.Count) bands.ForEach(PaintBand);
         else Parallel.ForEach(bands, PaintBand);
+        return bands.Count;
 
         void PaintBand(Rect band)
         {
@@ -25,6 +33,21 @@ static class Bands
             surface.Canvas.ClipRect(new SKRect(band.X, band.Y, band.Right, band.Top));
             paint(surface.Canvas, band);
         }
+    }
+
+    static bool IsAnyAmong(List<DrawOp> ops, List<Rect> areas, Predicate<DrawOp> which)
+    {
+        foreach (var op in ops)
+        {
+            if (!which(op)) continue;
+
+            foreach (var area in areas)
+            {
+                if (area.Overlaps(op.Bounds)) return true;
+            }
+        }
+
+        return false;
     }
 
     static float Work(Rect area, List<DrawOp> ops) => ops.Sum(op => op.Bounds.Intersect(area) is { IsEmpty: false } part ? part.Width * part.Height : 0);

@@ -9,6 +9,9 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrinking = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Texels from which a picture's smaller levels weigh more than a megabyte.</summary>
+    const long LargePicture = 1 << 20;
+
     readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint masked = new() { BlendMode = SKBlendMode.SrcIn };
 
@@ -45,6 +48,14 @@ sealed class OpPainter(SKCanvas canvas, ScaledCopies? copies = null) : IDisposab
         else if (ScaledCopies.IsTexelForTexel(op)) DrawTexelForTexel(op, image ?? op.Texture.Image);
         else canvas.DrawImage(image ?? op.Texture.Image, ToSkia(op.Source), ToSkia(op.Box), SamplingFor(op), paint);
     }
+
+    /// <summary>
+    /// Whether drawing the picture makes the drawing library build the smaller levels of a large picture. It builds them anew for
+    /// each painter that draws the picture, and its cache is too small to keep them: a panorama's take 9 MB, and a frame painted
+    /// in seven bands would hold 60 MB of them at once.
+    /// </summary>
+    public static bool BuildsLargeLevels(in DrawOp op) =>
+        op.Texture is { } texture && (long)texture.Width * texture.Height >= LargePicture && Shrinks(op) && !ScaledCopies.IsTexelForTexel(op);
 
     /// <summary>Whether the picture is drawn through its smaller levels, at under half its size.</summary>
     public static bool Shrinks(in DrawOp op) => op.Box.Height * new Vector2(op.Brush.Matrix.M21, op.Brush.Matrix.M22).Length() < op.Source.Height * 0.49f;

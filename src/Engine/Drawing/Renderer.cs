@@ -21,6 +21,12 @@ public sealed class Renderer(World world, TaskScheduler? copying = null)
     /// <summary>How many of those copies are still being made: until each is done, its picture is painted from the original.</summary>
     public int CopiesBeingMade => copies.BeingMade;
 
+    /// <summary>
+    /// How many painters shared the last painting. A large picture shown at under half its size with no copy to paint from yet, as
+    /// after the window has shrunk, is painted by one painter alone.
+    /// </summary>
+    public int Painters { get; private set; }
+
     /// <summary>A picture of the whole screen as it is now.</summary>
     public static Texture Screenshot(World world) =>
         Photograph(world.Canvases.InDrawingOrder(), (int)world.Display.Size.X, (int)world.Display.Size.Y);
@@ -49,7 +55,7 @@ public sealed class Renderer(World world, TaskScheduler? copying = null)
         // While a scene loads only what changes over the scene before is painted, its spinner and what fades, and only their
         // copies are kept: the others would hold the memory that the next scene decodes into.
         copies.Update(world.Stage.IsLoading ? [.. shown.Ops.Where(IsChanged)] : shown.Ops, damage, shown.Size);
-        Paint(buffer, shown, damage, copies);
+        Painters = Paint(buffer, shown, damage, copies);
     }
 
     /// <summary>Whether the step lies whole within what this frame paints.</summary>
@@ -72,9 +78,9 @@ public sealed class Renderer(World world, TaskScheduler? copying = null)
             Paint(new PixelBuffer(address, width, height, info.RowBytes), list, [new Rect(0, 0, width, height)], null));
     }
 
-    static void Paint(PixelBuffer buffer, DisplayList list, List<Rect> areas, ScaledCopies? copies) => Bands.Paint(buffer, areas, list.Ops, (canvas, band) =>
+    static int Paint(PixelBuffer buffer, DisplayList list, List<Rect> areas, ScaledCopies? copies) => Bands.Paint(buffer, areas, list.Ops, (canvas, band) =>
     {
         using var painter = new OpPainter(canvas, copies);
         painter.Paint(list.Ops, band);
-    });
+    }, op => OpPainter.BuildsLargeLevels(op) && copies?.Of(op) is null);
 }

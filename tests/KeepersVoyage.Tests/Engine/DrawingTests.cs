@@ -84,6 +84,39 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(1100, true)]
+    [InlineData(900, false)]
+    public unsafe void A_large_picture_shown_at_under_half_its_size_is_painted_by_one_painter_until_its_copy_is_made(int side, bool isLarge)
+    {
+        // The drawing library would build the picture's smaller levels once for each painter, each into memory of its own.
+        using var rig = new Rig(size: new Vector2(800, 600));
+        var texture = Texture.Create(side, side, (x, y) => new Color(x % 7 / 6f, y % 5 / 4f, 0.5f));
+        rig.Add(new Node("Canvas", new Canvas(), Sheet(Blue).Stretch(), new Node("Picture", new Image(new Sprite("big", texture))).Sized(400)));
+        var copying = new HeldCopying { IsHeld = true };
+        var renderer = new Renderer(rig.World, copying);
+        var pixels = new uint[800 * 600];
+
+        var painters = new int[4];
+        for (var frame = 0; frame < 4; frame++) painters[frame] = Paint();
+        Assert.Equal(isLarge ? [1, 1, 1, 1] : [2, 2, 2, 2], painters);
+
+        copying.Release();
+        Assert.Equal(2, Paint());
+
+        int Paint()
+        {
+            renderer.Invalidate();
+            rig.Frames();
+            fixed (uint* address = pixels)
+            {
+                if (renderer.Record()) renderer.Paint(new PixelBuffer((nint)address, 800, 600, 800 * 4));
+            }
+
+            return renderer.Painters;
+        }
+    }
+
+    [Theory]
     [InlineData(224f, 0f, false)]
     [InlineData(224.6f, 0.3f, false)]
     [InlineData(100f, 0f, true)]

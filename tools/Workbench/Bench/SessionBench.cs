@@ -5,8 +5,8 @@ namespace KeepersVoyage.Workbench;
 /// <summary>
 /// Memory over a long session as a player has it, in a real window with the real renderer and sound: from a new save the whole
 /// route, the bonus pictures, every mode of the locations that offer several, the reward stand, the chests, changes of language
-/// and a dozen window sizes; and then all of it again. Prints the resident memory after each location, so that a leak and a spike
-/// each show.
+/// and a dozen window sizes on the map and in the cove; and then all of it again. Prints the resident memory after each location,
+/// so that a leak and a spike each show.
 /// </summary>
 sealed class SessionBench : IDisposable
 {
@@ -132,6 +132,8 @@ sealed class SessionBench : IDisposable
             game.WaitForScene(location);
         }
 
+        // The cove's panorama, the largest picture of the voyage, is shown at under half its size in the smaller windows.
+        if (location == "Cove" && mode == GameType.FindObject) DragTheWindowAbout();
         game.Player.WinLocation();
         if (game.Scene == location) game.Player.FinishLocation();
         plays++;
