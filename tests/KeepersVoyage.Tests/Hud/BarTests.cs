@@ -89,6 +89,25 @@ public sealed class BarTests
         Assert.Equal((true, false), (game.Hud().skipButton is { ActiveInHierarchy: true }, game.Hud().drawerOpen));
     }
 
+    [Theory]
+    [InlineData("Workshop", GameType.FindObject, "search")]
+    [InlineData("Harbour", GameType.Difference, "search")]
+    [InlineData("Harbour", GameType.Puzzle, "puzzle")]
+    [InlineData("Market", GameType.JigsawPuzzle, "puzzle")]
+    [InlineData("Observatory", GameType.FindObject, "puzzle")]
+    public void Leaving_for_the_map_warns_that_the_play_of_its_own_kind_will_start_over(string location, GameType mode, string kind)
+    {
+        using var game = Playtest.At(location, mode, new PlaytestOptions { Locale = "de-DE" });
+
+        foreach (var button in new[] { "MenuButton", "ToMap" }) game.Player.Click(button);
+        game.Wait(0.6f);
+
+        Assert.Equal("ConfirmDialog", game.TopDialog());
+        var expected = LanguageController.Instance.GetString($"This {kind} will start over next time.");
+        Assert.Equal(expected, game.TextOf("ConfirmDialog/Box/Text"));
+        Assert.DoesNotContain("will start over", expected);
+    }
+
     [Fact]
     public void Thinking_better_of_leaving_resumes_play()
     {

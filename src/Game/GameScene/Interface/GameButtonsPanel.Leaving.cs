@@ -12,6 +12,11 @@ public sealed partial class GameButtonsPanel
 
     static bool RewardsFinished => EndScreenController.Instance?.lootboxFinished ?? true;
 
+    /// <summary>What the question before leaving for the map says will be lost: a search, or a picture half put together.</summary>
+    public string LeavingNotice => levelType is GameSettings.LevelType.Puzzle or GameSettings.LevelType.Jigsaw
+        ? "This puzzle will start over next time."
+        : "This search will start over next time.";
+
     public void OpenMainMenu()
     {
         MenuSound.Click();
