@@ -355,6 +355,45 @@ public sealed class TutorialTests
         Assert.False(game.Shows("Tip"));
     }
 
+    /// <summary>A lesson of a location and a message of the map, each with what it says in German and in Japanese.</summary>
+    public static TheoryData<string, string, string, string> LessonsInTwoLanguages => new()
+    {
+        { "Harbour", "PhotoHintInfoTab", "Klicke hier für eine Vorschau auf einen Gegenstand", "ここをクリックすると探し物の絵を見られます" },
+        { "", "Click here to travel on", "Klicke hier, um weiterzureisen", "ここをクリックして旅を続けよう" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LessonsInTwoLanguages))]
+    public void A_lesson_on_screen_speaks_the_language_that_the_player_turns_to_and_still_fits_its_bubble(
+        string location, string bubbleName, string german, string japanese)
+    {
+        using var game = location.Length > 0
+            ? Playtest.At(location, options: NewSave)
+            : Playtest.OnMap(new PlaytestOptions { Prepare = () => Progress.Reach("Harbour") });
+        if (location.Length == 0) Finish("to_Harbour");
+        game.Until(() => game.Shows(bubbleName), what: bubbleName);
+        game.Wait(0.6f);
+        var english = game.TextOf(bubbleName);
+
+        List<string> faults = [];
+        foreach (var (language, words) in new[] { ("german", german), ("japanese", japanese), ("english", english) })
+        {
+            LanguageController.Instance.CheckLanguage(language);
+            game.Frames(2);
+
+            var bubble = game.Find(bubbleName);
+            var label = bubble.GetInChildren<Label>()!;
+            var target = bubble.Require<PopupInfoBubbleManager>().Target!.ScreenRect;
+            if (!label.Text.Contains(words)) faults.Add($"In {language} the bubble says \"{label.Text}\"");
+            if (!label.Fits) faults.Add($"In {language} \"{label.Text}\" does not fit its bubble");
+            if (label.Node.ScreenRect.Overlaps(target)) faults.Add($"In {language} the text covers what the bubble points at");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static void Finish(string story) => GamePlayManager.Instance.RiseEvent(Rule.EventType.ET_didScriptFinished, story);
+
     static void WaitForTheOpening(Playtest game) =>
         game.Until(() => !game.Shows(ZoomInfoManager.WaitingName) && !game.Shows(ZoomInfoManager.OpenName), what: "the opening's end");
 

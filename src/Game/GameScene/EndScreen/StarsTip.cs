@@ -28,6 +28,7 @@ static class StarsTip
 
         var star = screen.stars.ElementAtOrDefault(AnchorStar)?.Node;
         var bubble = Bubble.Show(star, Text, "GetMoreStarsBubble", PopupInfoBubbleManager.BubbleArrowPosition.centerTop, ShownSeconds);
+        bubble?.Require<PopupInfoBubbleManager>().WordWith(() => Text);
 
         // It stays a while, so it goes just over the end screen's box and under any dialog that opens meanwhile.
         bubble?.SetParent(screen.Node, keepPlace: false);

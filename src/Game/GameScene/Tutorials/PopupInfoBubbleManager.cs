@@ -39,6 +39,11 @@ public sealed class PopupInfoBubbleManager : Component
     /// <summary>What an automatically placed bubble should not cover.</summary>
     Node? keepClear;
 
+    /// <summary>The bubble's text in the language shown, worded anew whenever the player chooses another.</summary>
+    Func<string> wording = () => "";
+
+    bool followsLanguage;
+
     /// <summary>The side of the bubble on which its arrow sits.</summary>
     public enum BubbleArrowPosition { centerBottom, centerTop, left, right, leftBottom, rightBottom, leftTop, rightTop, auto }
 
@@ -48,14 +53,29 @@ public sealed class PopupInfoBubbleManager : Component
         if (scale != OwnSize) bubbleSizeMultiplier = scale;
         (target, arrow) = (targetObject, position);
 
-        var label = Node.GetInChildren<Label>();
-        label?.Text = LanguageController.Instance.GetString(popupText);
-        thisText = label?.Node;
+        thisText = Node.GetInChildren<Label>()?.Node;
+        wording = () => LanguageController.Instance.GetString(popupText);
+        if (!followsLanguage) LanguageController.Instance.Follow(this, (_, _) => Reword());
+        followsLanguage = true;
 
         if (setParentToCanvas && targetObject.GetInParents<Canvas>() is { } canvas) Node.SetParent(canvas.Node, keepPlace: false);
-        PointAt(targetObject);
+        Reword();
         Unroll();
         if (hideTimeInSecond != 0) Run(HideBubble(hideTimeInSecond));
+    }
+
+    /// <summary>Words the bubble from a text that is made of more than its key, such as marked words or a number.</summary>
+    public void WordWith(Func<string> words)
+    {
+        wording = words;
+        Reword();
+    }
+
+    /// <summary>Shows the text in the language of the moment, and places the bubble again for it.</summary>
+    void Reword()
+    {
+        thisText?.Get<Label>()?.Text = wording();
+        if (target.Live() is { } spot) PointAt(spot);
     }
 
     public IEnumerable<Wait> HideBubble(float time)

@@ -40,7 +40,11 @@ static class HintActions
         var scale = MapBubbleScale / (zoom?.currentScale ?? 1);
         var bubble = AppController.Instance.CreatePopupBubble(
             target, text, message, 0, PopupInfoBubbleManager.BubbleArrowPosition.centerTop, scale, false);
-        if (bubble?.Get<PopupInfoBubbleManager>() is { } popup) zoom?.TurnClearOfPlaces(popup);
+        if (bubble?.Get<PopupInfoBubbleManager>() is { } popup)
+        {
+            popup.WordWith(() => TextPanelWorker.MarkedText(message));
+            zoom?.TurnClearOfPlaces(popup);
+        }
 
         // A message that the player cannot read, beyond the window's edge or under a button, might as well not be there.
         zoom?.BringBubblesIntoView();
